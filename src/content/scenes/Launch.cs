@@ -1,0 +1,21 @@
+namespace Forecourt.Content;
+
+/// <summary>How this run was started.</summary>
+public sealed record LaunchOptions
+{
+    public required string DataFolder { get; init; }
+
+    public bool ShowsFrameRate { get; init; }
+
+    public bool StartsAdSample { get; init; }
+}
+
+/// <summary>Puts the game together. The window and the workbench both start it from here.</summary>
+public static class Launch
+{
+    /// <summary>Completes a host that has its clock, seed, log and sound output.</summary>
+    public static Host Configure(Host host, LaunchOptions options) => host with
+    {
+        Scenes = [new Template(() => LoadingScene.Build(options))],
+    };
+}

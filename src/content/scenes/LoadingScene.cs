@@ -1,0 +1,11 @@
+namespace Forecourt.Content;
+
+/// <summary>Scene 0: the loading screen, and the services that outlive it.</summary>
+public static class LoadingScene
+{
+    public static SceneObject Build(LaunchOptions options)
+    {
+        var scene = new SceneObject("Loading");
+        return scene;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Forecourt.Engine;
+
+/// <summary>Work done on a worker thread whose result comes back on the main thread, in a later frame.</summary>
+public sealed class BackgroundWork
+{
+    private const int HeadlessFrames = 2;
+
+    private readonly List<(Task Task, long DueFrame, Action Deliver)> jobs = [];
+
+    /// <summary>Call on the main thread. If <paramref name="work"/> fails, that is logged and <paramref name="done"/> gets null.</summary>
+    public static void Run<T>(Func<T> work, Action<T?> done)
+        where T : class
+    {
+        var world = World.Current;
+        var task = Task.Run(work);
+        var dueFrame = Time.Frame + (world.Host.IsHeadless ? HeadlessFrames : 1);
+        world.Background.jobs.Add((task, dueFrame, () => done(ResultOf(task))));
+    }
+
+    internal void Deliver()
+    {
+        var world = World.Current;
+        for (var i = 0; i < jobs.Count && !world.IsPaused; i++)
+        {
+            var job = jobs[i];
+            if (Time.Frame < job.DueFrame || !(world.Host.IsHeadless || job.Task.IsCompleted))
+                continue;
+
+            jobs.RemoveAt(i--);
+            Log.Guard(job.Deliver);
+        }
+    }
+
+    private static T? ResultOf<T>(Task<T> task)
+        where T : class
+    {
+        try
+        {
+            return task.GetAwaiter().GetResult();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"Building a {typeof(T).Name} failed: {error.Message}", error);
+            return null;
+        }
+    }
+}

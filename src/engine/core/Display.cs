@@ -1,0 +1,35 @@
+namespace Forecourt.Engine;
+
+/// <summary>The size of the window, in pixels and in layout units.</summary>
+public static class Display
+{
+    /// <summary>The least the canvas ever is; it grows along one axis to fill the window.</summary>
+    public static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    public static int Width => PerRun<State>.Value.Width;
+
+    public static int Height => PerRun<State>.Value.Height;
+
+    public static float PixelsPerUnit => MathF.Min(Width / ReferenceSize.X, Height / ReferenceSize.Y);
+
+    public static Vector2 CanvasSize => new Vector2(Width, Height) / PixelsPerUnit;
+
+    public static Listeners Resized => PerRun<State>.Value.Resized;
+
+    public static void Resize(int width, int height)
+    {
+        var state = PerRun<State>.Value;
+        if (width <= 0 || height <= 0 || (width, height) == (state.Width, state.Height))
+            return;
+
+        (state.Width, state.Height) = (width, height);
+        state.Resized.Invoke();
+    }
+
+    private sealed class State
+    {
+        public readonly Listeners Resized = new();
+        public int Width = 1280;
+        public int Height = 720;
+    }
+}

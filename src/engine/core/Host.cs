@@ -1,0 +1,23 @@
+namespace Forecourt.Engine;
+
+/// <summary>All that a run takes from outside. The same host and the same steps give the same run.</summary>
+public sealed record Host
+{
+    /// <summary>The scenes by number. The world opens the first one.</summary>
+    public IReadOnlyList<Template> Scenes { get; init; } = [];
+
+    public int Seed { get; init; }
+
+    /// <summary>The wall clock and the time zone.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public ILogSink? Log { get; init; }
+
+    public IAudioOutput? Audio { get; init; }
+
+    /// <summary>Background work is delivered after a fixed number of frames, however long it really takes.</summary>
+    public bool IsHeadless { get; init; }
+
+    /// <summary>Runs before the first scene opens: the place to provide what the scenes take from <see cref="Services"/>.</summary>
+    public Action? SetUp { get; init; }
+}

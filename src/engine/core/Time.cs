@@ -1,0 +1,46 @@
+namespace Forecourt.Engine;
+
+public enum Clock
+{
+    /// <summary>Follows the time scale and stands still during a pause.</summary>
+    Game,
+
+    /// <summary>Ignores the time scale and stands still during a pause.</summary>
+    Real,
+
+    /// <summary>Never stands still: for what is shown over a paused game.</summary>
+    Host,
+}
+
+public static class Time
+{
+    public const float FixedStep = 0.02f;
+
+    public static float Scale
+    {
+        get => Clocks.Scale;
+        set => Clocks.Scale = value;
+    }
+
+    /// <summary>Game seconds since the previous frame.</summary>
+    public static float Delta => DeltaOf(Clock.Game);
+
+    /// <summary>Game seconds since launch.</summary>
+    public static float Now => NowOf(Clock.Game);
+
+    /// <summary>Game seconds since launch, counted in whole fixed steps.</summary>
+    public static float FixedNow => Clocks.ToSeconds(Clocks.FixedTicks);
+
+    public static long Frame => Clocks.Frame;
+
+    /// <summary>What the device's clock reads, in its own time zone.</summary>
+    public static DateTime LocalNow => World.Current.Host.Clock.GetLocalNow().DateTime;
+
+    public static DateTimeOffset UtcNow => World.Current.Host.Clock.GetUtcNow();
+
+    private static Clocks Clocks => World.Current.Clocks;
+
+    public static float DeltaOf(Clock clock) => Clocks.ToSeconds(Clocks.Delta(clock));
+
+    public static float NowOf(Clock clock) => Clocks.ToSeconds(Clocks.Now(clock));
+}

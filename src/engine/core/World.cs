@@ -1,0 +1,117 @@
+namespace Forecourt.Engine;
+
+/// <summary>One run of the game. There is one at a time; the engine's static classes all speak of <see cref="Current"/>.</summary>
+public sealed class World : IDisposable
+{
+    private static World? current;
+
+    private readonly List<SceneObject> destroyed = [];
+    private int pauseCount;
+
+    public World(Host host)
+    {
+        if (current is not null)
+            throw new InvalidOperationException("A world is already running; dispose of it first.");
+
+        current = this;
+        Host = host;
+        Random = new Random(host.Seed);
+        host.SetUp?.Invoke();
+        Scenes.OpenFirst();
+    }
+
+    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+
+    public Host Host { get; }
+
+    public bool IsPaused => pauseCount > 0;
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    internal static World? Running => current;
+
+    internal Random Random { get; }
+
+    internal Clocks Clocks { get; } = new();
+
+    internal Hooks Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal BackgroundWork Background { get; } = new();
+
+    /// <summary>Runs one frame, all but the drawing.</summary>
+    public void Step(float seconds)
+    {
+        Input.Dispatch();
+        Clocks.Advance(seconds, IsPaused);
+        Background.Deliver();
+        Hooks.RunFirstFrames();
+        while (Clocks.BeginFixedStep())
+            Hooks.Run(Hook.FixedStep);
+
+        Hooks.Run(Hook.Frame);
+        Routines.ResumeDue();
+        Tweens.Advance();
+        Hooks.Run(Hook.Animate);
+        Hooks.Run(Hook.AfterFrame);
+        RemoveDestroyed();
+    }
+
+    /// <summary>Pauses the game until the result is disposed of. Pauses nest.</summary>
+    public IDisposable Pause()
+    {
+        if (pauseCount++ == 0)
+        {
+            Input.ReleaseAll();
+            Hooks.Broadcast(component => component.OnPauseChanged(true));
+        }
+
+        return new PauseHold(this);
+    }
+
+    /// <summary>Ends the run in good order: the quit hooks run first.</summary>
+    public void Quit()
+    {
+        Hooks.Broadcast(component => component.OnQuit());
+        Dispose();
+    }
+
+    /// <summary>Ends the run without a hook, as when the process is killed.</summary>
+    public void Dispose()
+    {
+        if (current != this)
+            return;
+
+        PerRun.EndAll();
+        current = null;
+    }
+
+    internal void RemoveAtEndOfFrame(SceneObject sceneObject) => destroyed.Add(sceneObject);
+
+    private void RemoveDestroyed()
+    {
+        // By index: a destruction hook may destroy more.
+        for (var i = 0; i < destroyed.Count; i++)
+            destroyed[i].FinishDestruction();
+
+        destroyed.Clear();
+    }
+
+    private sealed class PauseHold(World world) : IDisposable
+    {
+        private bool released;
+
+        public void Dispose()
+        {
+            if (released || current != world)
+                return;
+
+            released = true;
+            if (--world.pauseCount == 0)
+                world.Hooks.Broadcast(component => component.OnPauseChanged(false));
+        }
+    }
+}

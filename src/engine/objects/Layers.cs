@@ -1,0 +1,12 @@
+namespace Forecourt.Engine;
+
+/// <summary>An object is on one layer; cameras and ray casts take a set of them.</summary>
+[Flags]
+public enum Layers
+{
+    None = 0,
+    Default = 1,
+    Wall = 2,
+    Player = 4,
+    All = ~0,
+}

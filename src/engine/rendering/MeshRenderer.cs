@@ -1,0 +1,31 @@
+namespace Forecourt.Engine;
+
+public enum Shadow
+{
+    None,
+
+    /// <summary>Casts into the sun's shadow map, which is redrawn whenever such a thing appears, moves or goes.</summary>
+    Fixed,
+
+    /// <summary>A soft patch on the ground under its bounds: for whatever keeps moving.</summary>
+    Contact,
+}
+
+public sealed class MeshRenderer : Tracked<MeshRenderer>
+{
+    public required Mesh Mesh { get; init; }
+
+    /// <summary>One for each part of the mesh. The array may be shared: to change it, assign a copy.</summary>
+    public Material[] Materials { get; set; } = [Material.Plain];
+
+    public Shadow Shadow { get; set; } = Shadow.Fixed;
+
+    /// <summary>
+    /// The joints of a figure that is drawn in one go. Each vertex follows one joint rigidly and is given in the figure's
+    /// rest pose; <see cref="Bone.RestPosition"/> says where the joint then is.
+    /// </summary>
+    public Bone[] Bones { get; init; } = [];
+}
+
+/// <param name="RestPosition">Where the unturned joint lies in the mesh's own space.</param>
+public readonly record struct Bone(SceneObject Joint, Vector3 RestPosition);
