@@ -1,3 +1,5 @@
+using Forecourt.Platform;
+
 namespace Forecourt.Content;
 
 /// <summary>How this run was started.</summary>
@@ -17,5 +19,16 @@ public static class Launch
     public static Host Configure(Host host, LaunchOptions options) => host with
     {
         Scenes = [new Template(() => LoadingScene.Build(options))],
+        SetUp = () =>
+        {
+            ProvidePlatform(options);
+            host.SetUp?.Invoke();
+        },
     };
+
+    private static void ProvidePlatform(LaunchOptions options)
+    {
+        var settings = PlatformSettings.Load(options.DataFolder);
+        Services.Provide(settings);
+    }
 }

@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Forecourt.Platform;
+
+/// <summary>
+/// The optional "platform.json" of the data folder, a section for each provider. Without it everything works and nothing
+/// leaves the machine. It may hold keys, so sections are classes rather than records: nothing prints their values.
+/// </summary>
+public sealed class PlatformSettings
+{
+    public const string FileName = "platform.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        RespectNullableAnnotations = true,
+    };
+
+    public MaxSettings Max { get; init; } = new();
+
+    public AdmobSettings Admob { get; init; } = new();
+
+    /// <summary>A file that cannot be read gives a warning and the defaults.</summary>
+    public static PlatformSettings Load(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Format) ?? new() : new();
+        }
+        catch (JsonException error)
+        {
+            // Not the parser's message, which may quote a key.
+            Log.Warning($"{FileName} is ignored: line {error.LineNumber + 1} cannot be read.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{FileName} is ignored: {error.Message}");
+        }
+
+        return new();
+    }
+}
