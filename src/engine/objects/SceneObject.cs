@@ -55,6 +55,13 @@ public partial class SceneObject(string name) : IPresence
         return component;
     }
 
+    /// <summary>Takes a component off for good; it gets no further hooks.</summary>
+    public void Remove(Component component)
+    {
+        component.Enabled = false;
+        components.Remove(component);
+    }
+
     public T? Get<T>()
         where T : class
     {
