@@ -1,0 +1,31 @@
+namespace Forecourt.Content;
+
+/// <summary>A finished mesh with the material of each of its parts. Build it once; any number of objects can show it.</summary>
+public sealed class Model(Mesh mesh, Material[] materials)
+{
+    public Mesh Mesh => mesh;
+
+    public IReadOnlyList<Material> Materials => materials;
+
+    public Bounds Bounds => mesh.Bounds;
+
+    public MeshRenderer NewRenderer(Shadow shadow = Shadow.Fixed, Bone[]? bones = null) =>
+        new() { Mesh = mesh, Materials = materials, Shadow = shadow, Bones = bones ?? [] };
+
+    /// <summary>An object that shows the model and has no parent yet.</summary>
+    public SceneObject NewObject(string name, Shadow shadow = Shadow.Fixed)
+    {
+        var shown = new SceneObject(name);
+        shown.Add(NewRenderer(shadow));
+        return shown;
+    }
+
+    /// <summary>Adds a child that shows the model.</summary>
+    public SceneObject AddTo(SceneObject parent, string name, Xyz at = default, Xyz euler = default, Shadow shadow = Shadow.Fixed)
+    {
+        var shown = NewObject(name, shadow);
+        shown.LocalPosition = at;
+        shown.LocalEuler = euler;
+        return parent.Attach(shown);
+    }
+}
