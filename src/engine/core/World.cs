@@ -40,6 +40,8 @@ public sealed class World : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    internal Triggers Triggers { get; } = new();
+
     internal BackgroundWork Background { get; } = new();
 
     /// <summary>Runs one frame, all but the drawing.</summary>
@@ -50,7 +52,10 @@ public sealed class World : IDisposable
         Background.Deliver();
         Hooks.RunFirstFrames();
         while (Clocks.BeginFixedStep())
+        {
             Hooks.Run(Hook.FixedStep);
+            Triggers.Step();
+        }
 
         Hooks.Run(Hook.Frame);
         Routines.ResumeDue();

@@ -17,6 +17,9 @@ public static class Vectors
 
     public static Vector2 XZ(this Vector3 v) => new(v.X, v.Z);
 
+    /// <summary>A point of the plan (x, z) as a point on the ground.</summary>
+    public static Vector3 OnGround(this Vector2 v) => new(v.X, 0, v.Y);
+
     /// <summary>Of length 1, or zero if it is too short to have a direction.</summary>
     public static Vector3 Normalised(this Vector3 v) => v.Length() < Shortest ? Vector3.Zero : Vector3.Normalize(v);
 }
