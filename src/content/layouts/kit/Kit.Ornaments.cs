@@ -1,0 +1,49 @@
+namespace Forecourt.Content;
+
+public static partial class Kit
+{
+    private static readonly Colour Sunlight = Colour.Hex(0xffe27a);
+
+    /// <summary>The red dot that says something is waiting.</summary>
+    public static UiRect Dot(this UiRect parent, Xy at, string name = "Dot")
+    {
+        var dot = parent.Surface(name, Sprites.RoundButton(Tone.Red), (52, 52), at).With(new Pulse { Swell = 0.12f });
+        dot.Label("!", at: (0, 2), fontSize: 30, width: 40);
+        return dot;
+    }
+
+    /// <summary>A sunburst to stand behind a prize. It turns by itself unless the screen is to turn it.</summary>
+    public static UiRect Rays(this UiRect parent, float size, Xy at = default, Colour? colour = null, bool spins = true)
+    {
+        var rays = parent.Surface("Rays", Sprites.Rays, (size, size), at, colour ?? Sunlight);
+        return spins ? rays.With(new Spin()) : rays;
+    }
+
+    /// <summary>Twinkling stars around the edge of an area.</summary>
+    public static UiRect Sparkles(this UiRect parent, Xy size, Xy at = default, int count = 7, Colour? colour = null)
+    {
+        // Steps of the golden angle spread any number of them evenly, with no pattern to see.
+        const float GoldenAngle = 2.39996f;
+        var area = parent.AddRect("Sparkles", size, at);
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = MathF.SinCos(0.6f + i * GoldenAngle);
+            var (reach, span) = (0.5f - i % 3 * 0.05f, 56 - i % 4 * 8f);
+            area.Surface("Sparkle", Sprites.Sparkle, (span, span), (cos * size.X * reach, sin * size.Y * reach), colour ?? Sunlight)
+                .Add(new Pulse { Swell = 0.7f, Seconds = 1.5f, Phase = i * 0.37f });
+        }
+
+        return area;
+    }
+
+    /// <summary>The purple and gold of a limited edition, filling a card. Add it before the card's contents.</summary>
+    public static UiRect LimitedFrame(this UiRect card) => card.Cover("Limited", Sprites.LimitedFrame).Rect;
+
+    /// <summary>A bright frame, hollow, that stands a little outside a cell of this size.</summary>
+    public static UiRect SelectionMarker(this UiRect parent, Xy cellSize, Xy at = default) =>
+        parent.Surface("Selection", Sprites.Selection, (cellSize.X + 28, cellSize.Y + 28), at);
+
+    /// <summary>Darkens a card that is out of reach.</summary>
+    public static UiRect Veil(this UiRect card, string name = "Veil") =>
+        card.Cover(name, Sprites.Rounded, tint: Ink.WithAlpha(0.55f)).Rect;
+}

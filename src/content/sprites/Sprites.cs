@@ -1,0 +1,98 @@
+using static Forecourt.Content.SvgFiles;
+
+namespace Forecourt.Content;
+
+/// <summary>Every drawing of the interface, loaded when it is first asked for.</summary>
+public static class Sprites
+{
+    // Surfaces, which stretch.
+    public static VectorSprite Panel => Load("panel", new Vector4(72));
+    public static VectorSprite DarkPanel => Load("dark-panel", new Vector4(40));
+    public static VectorSprite Well => Load("well", new Vector4(36));
+    public static VectorSprite Card => Load("card", new Vector4(36));
+    public static VectorSprite LimitedFrame => Load("limited-frame", new Vector4(48));
+    public static VectorSprite Selection => Load("selection", new Vector4(48));
+    public static VectorSprite Track => Load("track", Ends(30));
+    public static VectorSprite Pill => Load("pill", Ends(42));
+
+    // Plain white shapes, to be tinted.
+    public static VectorSprite Rounded => Load("rounded", new Vector4(30));
+    public static VectorSprite Capsule => Load("capsule", Ends(32));
+    public static VectorSprite Disc => Load("disc");
+    public static VectorSprite Ring => Load("ring");
+    public static VectorSprite Glow => Load("glow");
+    public static VectorSprite Rays => Load("rays");
+    public static VectorSprite Sparkle => Load("sparkle");
+
+    // Parts of controls.
+    public static VectorSprite Knob => Load("knob");
+    public static VectorSprite JoystickBase => Load("joystick-base");
+    public static VectorSprite JoystickHandle => Load("joystick-handle");
+    public static VectorSprite Hand => Load("hand");
+    public static VectorSprite Logo => Load("logo");
+
+    // Icons.
+    public static VectorSprite Money => Load("money");
+    public static VectorSprite Income => Load("income");
+    public static VectorSprite Video => Load("video");
+    public static VectorSprite Lock => Load("lock");
+    public static VectorSprite Tick => Load("tick");
+    public static VectorSprite Cross => Load("cross");
+    public static VectorSprite TickBadge => Load("tick-badge");
+    public static VectorSprite CrossBadge => Load("cross-badge");
+    public static VectorSprite Gear => Load("gear");
+    public static VectorSprite Calendar => Load("calendar");
+    public static VectorSprite Clock => Load("clock");
+    public static VectorSprite Gift => Load("gift");
+    public static VectorSprite Shirt => Load("shirt");
+    public static VectorSprite Garage => Load("garage");
+    public static VectorSprite Wrench => Load("wrench");
+    public static VectorSprite Showroom => Load("showroom");
+    public static VectorSprite Jump => Load("jump");
+    public static VectorSprite Music => Load("music");
+    public static VectorSprite Sound => Load("sound");
+    public static VectorSprite WifiOff => Load("wifi-off");
+    public static VectorSprite StarFull => Load("star-full");
+    public static VectorSprite StarEmpty => Load("star-empty");
+    public static VectorSprite ArrowLeft => Load("arrow-left");
+    public static VectorSprite ArrowRight => Load("arrow-right");
+    public static VectorSprite ArrowUp => Load("arrow-up");
+    public static VectorSprite ArrowDown => Load("arrow-down");
+    public static VectorSprite MoneySmall => Load("money-small");
+    public static VectorSprite MoneyMedium => Load("money-medium");
+    public static VectorSprite MoneyLarge => Load("money-large");
+    public static VectorSprite Crown => Load("crown");
+    public static VectorSprite SaleTag => Load("sale-tag");
+    public static VectorSprite Customer => Load("customer");
+    public static VectorSprite Car => Load("car");
+    public static VectorSprite Wheel => Load("wheel");
+    public static VectorSprite Tail => Load("tail");
+    public static VectorSprite Paint => Load("paint");
+    public static VectorSprite Shield => Load("shield");
+
+    /// <summary>Four for a right part, four for a wrong one, four for a limited one, and one for nothing chosen.</summary>
+    public static IReadOnlyList<VectorSprite> Faces =>
+    [
+        Load("face-smile"), Load("face-grin"), Load("face-wink"), Load("face-laugh"),
+        Load("face-sad"), Load("face-angry"), Load("face-cry"), Load("face-dizzy"),
+        Load("face-love"), Load("face-starstruck"), Load("face-cool"), Load("face-rich"),
+        Load("face-asleep"),
+    ];
+
+    public static VectorSprite Button(Tone tone) => Load("button", Ends(52), tone);
+
+    public static VectorSprite RoundButton(Tone tone) => Load("round-button", tone: tone);
+
+    public static VectorSprite Ribbon(Tone tone) => Load("ribbon", Ends(120), tone);
+
+    /// <summary>A coloured card.</summary>
+    public static VectorSprite Tile(Tone tone) => Load("tile", new Vector4(40), tone);
+
+    /// <summary>What fills a <see cref="Track"/>.</summary>
+    public static VectorSprite Bar(Tone tone) => Load("bar", Ends(24), tone);
+
+    /// <summary>A small outlined pill.</summary>
+    public static VectorSprite Tag(Tone tone) => Load("tag", Ends(30), tone);
+
+    private static Vector4 Ends(float width) => new(width, 0, width, 0);
+}
