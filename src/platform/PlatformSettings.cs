@@ -21,6 +21,17 @@ public sealed class PlatformSettings
 
     public AdmobSettings Admob { get; init; } = new();
 
+    public FirebaseSettings Firebase { get; init; } = new();
+
+    public RemoteConfigSettings RemoteConfig { get; init; } = new();
+
+    public AttributionSettings Attribution { get; init; } = new();
+
+    public ConsentSettings Consent { get; init; } = new();
+
+    /// <summary>Any server that sends a Date header. While this is empty, the clock is not checked.</summary>
+    public string ClockProbeUrl { get; init; } = "";
+
     /// <summary>A file that cannot be read gives a warning and the defaults.</summary>
     public static PlatformSettings Load(string dataFolder)
     {

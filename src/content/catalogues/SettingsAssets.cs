@@ -9,9 +9,10 @@ public static class SettingsAssets
     private const BuildSettings.RuntimeEnvironment Environment = BuildSettings.RuntimeEnvironment.Production;
 #endif
 
-    public static void AddToResources()
+    public static void AddToResources(PlatformSettings platform)
     {
         Resources.Add(nameof(GameSettings), new GameSettings());
         Resources.Add(nameof(BuildSettings), new BuildSettings { runtimeEnvironment = Environment });
+        Resources.Add(nameof(ConsentFlowSettings), new ConsentFlowSettings { PolicyUrl = platform.Consent.PolicyUrl });
     }
 }

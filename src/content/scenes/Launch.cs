@@ -1,5 +1,3 @@
-using Forecourt.Platform;
-
 namespace Forecourt.Content;
 
 /// <summary>How this run was started.</summary>
@@ -21,6 +19,7 @@ public static class Launch
         Scenes = [new Template(() => LoadingScene.Build(options))],
         SetUp = () =>
         {
+            DataFolder.Provide(options.DataFolder);
             ProvidePlatform(options);
             host.SetUp?.Invoke();
         },
@@ -30,5 +29,7 @@ public static class Launch
     {
         var settings = PlatformSettings.Load(options.DataFolder);
         Services.Provide(settings);
+        SettingsAssets.AddToResources(settings);
+        PlatformServices.Provide(settings);
     }
 }

@@ -6,6 +6,7 @@ public static class LoadingScene
     public static SceneObject Build(LaunchOptions options)
     {
         var scene = new SceneObject("Loading");
+        PlatformServices.AddTo(scene);
         return scene;
     }
 }

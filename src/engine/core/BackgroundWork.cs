@@ -11,11 +11,12 @@ public sealed class BackgroundWork
     public static void Run<T>(Func<T> work, Action<T?> done)
         where T : class
     {
-        var world = World.Current;
         var task = Task.Run(work);
-        var dueFrame = Time.Frame + (world.Host.IsHeadless ? HeadlessFrames : 1);
-        world.Background.jobs.Add((task, dueFrame, () => done(ResultOf(task))));
+        Add(task, () => done(ResultOf(task)));
     }
+
+    /// <summary>For an answer that takes no work, but must not come before its caller has moved on.</summary>
+    public static void Later(Action done) => Add(Task.CompletedTask, done);
 
     internal void Deliver()
     {
@@ -29,6 +30,12 @@ public sealed class BackgroundWork
             jobs.RemoveAt(i--);
             Log.Guard(job.Deliver);
         }
+    }
+
+    private static void Add(Task task, Action deliver)
+    {
+        var world = World.Current;
+        world.Background.jobs.Add((task, Time.Frame + (world.Host.IsHeadless ? HeadlessFrames : 1), deliver));
     }
 
     private static T? ResultOf<T>(Task<T> task)

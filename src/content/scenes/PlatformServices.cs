@@ -1,0 +1,43 @@
+using Norra.Firebase;
+using Norra.Firebase.RemoteConfig;
+
+namespace Forecourt.Content;
+
+/// <summary>Analytics, attribution, remote configuration and consent: their providers, and their objects that last the whole run.</summary>
+public static class PlatformServices
+{
+    public static void Provide(PlatformSettings settings)
+    {
+        var folder = Services.Get<DataFolder>();
+        Services.Provide<INetworkSettings>(new DesktopNetworkSettings());
+        Services.Provide<IDependencyCheck>(new LocalDependencyCheck(settings.Firebase));
+        Services.Provide<IAnalytics>(new LocalAnalytics(folder));
+        Services.Provide<IAttribution>(new LocalAttribution(folder));
+        Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder, settings.RemoteConfig));
+    }
+
+    public static void AddTo(SceneObject scene)
+    {
+        var attribution = Services.Get<PlatformSettings>().Attribution;
+        var firebase = AddKept(scene, new FirebaseManager());
+        AddKept(scene, new GAManager());
+        AddKept(scene, new ConsentFlow());
+
+        // Under the start-up check's object, which is kept: switched off, it could not keep itself.
+        var remoteConfig = firebase.Object.AddChild(nameof(RemoteConfigManager)).Add(new RemoteConfigManager());
+        remoteConfig.Object.Active = false;
+        firebase.AddOnInitSucceedListener(remoteConfig.OnFirebaseAvailable);
+        firebase.AddOnInitFailedListener(remoteConfig.OnFirebaseUnavailable);
+
+        var appsFlyer = AddKept(scene, new AppsFlyerManager());
+        appsFlyer._appsFlyerObjectScript = appsFlyer.Object.AddChild("AppsFlyerObject")
+            .Add(new AttributionStarter { devKey = attribution.DevKey, isDebug = attribution.IsDebug, Enabled = false });
+    }
+
+    private static T AddKept<T>(SceneObject scene, T service)
+        where T : Norra.Utilities.SingletonBehaviour<T>
+    {
+        service.keepAcrossScenes = true;
+        return scene.AddChild(typeof(T).Name).Add(service);
+    }
+}

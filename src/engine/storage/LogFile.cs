@@ -1,0 +1,14 @@
+namespace Forecourt.Engine;
+
+/// <summary>The log in the data folder. Whoever makes the host owns it, and disposes of it after the world.</summary>
+public sealed class LogFile(string dataFolder, LogLevel threshold = LogLevel.Info) : ILogSink, IDisposable
+{
+    private readonly LineFile lines = new(Path.Combine(dataFolder, "logs", "forecourt.log"));
+
+    public LogLevel Threshold => threshold;
+
+    public void Write(LogLevel level, string message, Exception? error) =>
+        lines.Append($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}{(error is null ? "" : $"\n{error}")}");
+
+    public void Dispose() => lines.Dispose();
+}

@@ -1,0 +1,42 @@
+using System.Collections.ObjectModel;
+
+namespace Norra.AppsFlyerManager;
+
+/// <summary>Starts attribution and sends its events. Until it has started, events are dropped.</summary>
+public sealed class AppsFlyerManager : SingletonServiceManager<AppsFlyerManager>
+{
+    private static readonly Wait SdkStartTime = Wait.Seconds(0.5f);
+
+    /// <summary>Authored switched off.</summary>
+    public AttributionStarter? _appsFlyerObjectScript;
+
+    /// <summary>Safe on any thread.</summary>
+    public static void LogEvent(string eventName, IReadOnlyDictionary<string, string>? eventValues = null)
+    {
+        if (!Instance.isInitialized)
+            return;
+
+        var attribution = Services.Get<IAttribution>();
+        attribution.DebugLog(eventName);
+        attribution.SendEvent(eventName, eventValues ?? ReadOnlyDictionary<string, string>.Empty);
+    }
+
+    protected override IEnumerator<Wait> Start()
+    {
+        yield return StartRoutine(base.Start());
+        Log.Info("AppsFlyerManager: startSDK");
+        if (!_appsFlyerObjectScript.IsPresent() || string.IsNullOrEmpty(_appsFlyerObjectScript.devKey))
+        {
+            Log.Error(_appsFlyerObjectScript.IsPresent()
+                ? "AppsFlyerManager: missing dev key"
+                : "AppsFlyerManager: _appsFlyerObjectScript is null");
+            OnInitFailedHandler();
+            yield break;
+        }
+
+        _appsFlyerObjectScript.Enabled = true;
+        yield return SdkStartTime;
+        Services.Get<IAttribution>().StartAdRevenue(_appsFlyerObjectScript.isDebug);
+        OnInitSucceedHandler();
+    }
+}

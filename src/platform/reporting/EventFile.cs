@@ -1,0 +1,30 @@
+using System.Text.Json.Nodes;
+
+namespace Forecourt.Platform;
+
+/// <summary>A bounded file of lines such as <c>{"time":"…","event":"name","parameters":{…}}</c>. Safe on any thread.</summary>
+internal sealed class EventFile(string path) : IDisposable
+{
+    private readonly TimeProvider clock = World.Current.Host.Clock;
+
+    // A headless run writes at once, so that it can read back what it has just reported.
+    private readonly LineFile lines = new(path, inBackground: !World.Current.Host.IsHeadless);
+
+    public void Append(string kind, string name, IEnumerable<Parameter> parameters)
+    {
+        var values = new JsonObject();
+        foreach (var parameter in parameters)
+        {
+            values[parameter.Name] = parameter.Value switch
+            {
+                long whole => (JsonNode)whole,
+                double number when double.IsFinite(number) => (JsonNode)number,
+                var other => (JsonNode?)other?.ToString(),
+            };
+        }
+
+        lines.Append(new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString());
+    }
+
+    public void Dispose() => lines.Dispose();
+}
