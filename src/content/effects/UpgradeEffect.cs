@@ -1,0 +1,111 @@
+namespace Forecourt.Content;
+
+/// <summary>The dust, confetti and fireworks in which a new showroom rises. It is over within three seconds.</summary>
+public static class UpgradeEffect
+{
+    private const float Seconds = 3;
+    private const float HalfPlot = 8;
+
+    private static readonly Vector3 PlotCentre = new(2.75f, 0, -31.1f);
+    private static readonly Colour[] Party = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Cyan, Palette.Magenta, Palette.White];
+
+    private static readonly (float Seconds, Vector3 At, Colour Colour)[] Fireworks =
+    [
+        (0.7f, new(-5.5f, 5.5f, 3), Palette.Yellow),
+        (1.0f, new(5.5f, 6, -2), Palette.Magenta),
+        (1.3f, new(0, 6.5f, 0), Palette.Amber),
+        (1.55f, new(5, 5, 5), Palette.Lime),
+        (1.8f, new(-5, 6, -4), Palette.Coral),
+    ];
+
+    public static Template Template { get; } = new(() =>
+    {
+        var effect = new SceneObject("ShowroomUpgrade") { LocalPosition = PlotCentre };
+        var show = effect.Add(new Show());
+        show.Cue(0, Vector3.UnitY * 0.4f, Dust());
+        show.Cue(0.6f, Vector3.UnitY * 0.4f, Dust());
+        show.Cue(0.3f, Vector3.UnitY, Sparkles());
+        show.Cue(1.3f, Vector3.UnitY * 3, Sparkles());
+        show.Cue(0.2f, Vector3.UnitY, [.. ParticleSprites.Confetti.Select(Confetti)]);
+        foreach (var (seconds, at, colour) in Fireworks)
+            show.Cue(seconds, at, Firework(colour));
+
+        return effect;
+    });
+
+    private static ParticleEmitter Dust() => new()
+    {
+        Blend = Blend.Alpha,
+        Burst = 70,
+        Life = (1.2f, 2.2f),
+        Speed = (0.6f, 1.8f),
+        Size = (2, 3.6f),
+        Spread = 75,
+        Radius = (HalfPlot, HalfPlot * 1.3f),
+        Colours = [Palette.Cream.WithAlpha(0.8f), Palette.Sandstone.WithAlpha(0.7f)],
+    };
+
+    private static ParticleEmitter Sparkles() => new()
+    {
+        Sprite = ParticleSprites.Twinkle,
+        Blend = Blend.Alpha,
+        Burst = 60,
+        Life = (0.8f, 1.6f),
+        Speed = (1, 4),
+        Size = (0.4f, 1),
+        Spread = 20,
+        Radius = (2, HalfPlot * 1.2f),
+        Colours = [Palette.Lemon, Palette.Yellow, Colour.White],
+    };
+
+    private static ParticleEmitter Confetti(Sprite scrap) => new()
+    {
+        Sprite = scrap,
+        Blend = Blend.Alpha,
+        Burst = 170,
+        Life = (2.2f, 2.7f),
+        Speed = (4.5f, 9),
+        Size = (0.25f, 0.45f),
+        Spread = 24,
+        Radius = (1, HalfPlot),
+        Gravity = 5,
+        Colours = Party,
+    };
+
+    private static ParticleEmitter Firework(Colour colour) => new()
+    {
+        Blend = Blend.Alpha,
+        Burst = 90,
+        Life = (0.8f, 1.1f),
+        Speed = (2.6f, 3.8f),
+        Size = (0.14f, 0.22f),
+        Spread = 155,
+        Gravity = 1.6f,
+        StreakSeconds = 0.25f,
+        Colours = [colour, colour, colour.Lighter, Colour.White],
+    };
+
+    /// <summary>Sets off each burst at its time, and switches everything off at the end: a copy may never be destroyed.</summary>
+    private sealed class Show : Component
+    {
+        private readonly List<(float Seconds, SceneObject Burst)> cues = [];
+
+        public void Cue(float seconds, Vector3 at, params ParticleEmitter[] emitters)
+        {
+            var burst = Object.AddChild("Burst", at);
+            burst.Active = false;
+            foreach (var emitter in emitters)
+                burst.Add(emitter);
+
+            cues.Add((seconds, burst));
+        }
+
+        protected override void OnFirstFrame()
+        {
+            foreach (var (seconds, burst) in cues)
+                Tween.After(seconds, Clock.Game, () => burst.Active = true, Object);
+
+            Tween.After(Seconds, Clock.Game, () => Object.Active = false, Object);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+namespace Forecourt.Content;
+
+/// <summary>The stereo tape on which a clip is put together. On a loop, whatever rings past the end sounds at the start.</summary>
+internal sealed class Mix
+{
+    private const int Channels = SoundClip.Channels;
+    private const float Ceiling = 0.8f;
+    private const float LoudnessWindowSeconds = 0.15f;
+    private const float ReverbTailSeconds = 2;
+    private const float FadeOutShare = 0.2f;
+
+    private readonly float[] samples;
+    private readonly float[] toReverb;
+    private readonly bool loops;
+
+    private Mix(float seconds, bool loops)
+    {
+        toReverb = new float[Signal.Frames(seconds)];
+        samples = new float[toReverb.Length * Channels];
+        this.loops = loops;
+    }
+
+    /// <param name="loudness">The RMS level of the clip's loudest moment, as far as its peaks allow.</param>
+    public static SoundClip Once(string name, float seconds, float loudness, Action<Mix> record) =>
+        Clip(name, seconds, loudness, record, loops: false);
+
+    /// <inheritdoc cref="Once"/>
+    public static SoundClip Loop(string name, float seconds, float loudness, Action<Mix> record) =>
+        Clip(name, seconds, loudness, record, loops: true);
+
+    /// <param name="pan">From -1 (left) to 1 (right).</param>
+    public Mix Add(float[] sound, float at = 0, float level = 1, float pan = 0, float reverb = 0.2f) =>
+        Sweep(sound, at, level, (pan, pan), reverb);
+
+    /// <summary>Adds a sound that travels from one side to the other.</summary>
+    public Mix Sweep(float[] sound, float at, float level, (float From, float To) pan, float reverb)
+    {
+        var frame = Signal.Frames(at);
+        for (var i = 0; i < sound.Length && (loops || frame < toReverb.Length); i++, frame++)
+        {
+            if (frame >= toReverb.Length)
+                frame %= toReverb.Length;
+
+            var sample = sound[i] * level;
+            var right = (1 + float.Lerp(pan.From, pan.To, (float)i / sound.Length)) / 2;
+            samples[frame * Channels] += sample * MathF.Sqrt(1 - right);
+            samples[frame * Channels + 1] += sample * MathF.Sqrt(right);
+            toReverb[frame] += sample * reverb;
+        }
+
+        return this;
+    }
+
+    /// <summary>Plays a phrase in the notation of <see cref="Notation"/>, with steps of this many seconds.</summary>
+    public Mix Play(Part part, float step, string phrase, float at = 0)
+    {
+        foreach (var note in Notation.Steps(phrase))
+        {
+            foreach (var pitch in Notation.Pitches(note.Symbol))
+                Play(part, pitch, at + note.Start * step, note.Length * step);
+        }
+
+        return this;
+    }
+
+    public void Play(Part part, int pitch, float at, float seconds, float force = 1) =>
+        Add(part.Note(pitch, seconds), at, part.Level * force, part.PanOf(pitch), part.Reverb);
+
+    private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops) => new(name, seconds, () =>
+    {
+        var mix = new Mix(seconds, loops);
+        record(mix);
+        mix.AddReverb();
+        mix.Master(loudness);
+        return mix.samples;
+    });
+
+    private void AddReverb()
+    {
+        var reverb = new Reverb();
+        if (loops)
+        {
+            foreach (var sample in toReverb.AsSpan(Math.Max(0, toReverb.Length - Signal.Frames(ReverbTailSeconds))))
+                reverb.Next(sample);
+        }
+
+        for (var frame = 0; frame < toReverb.Length; frame++)
+        {
+            var (left, right) = reverb.Next(toReverb[frame]);
+            samples[frame * Channels] += left;
+            samples[frame * Channels + 1] += right;
+        }
+    }
+
+    private void Master(float loudness)
+    {
+        var window = Math.Min(samples.Length, Signal.Frames(LoudnessWindowSeconds) * Channels);
+        double energy = 0, mostEnergy = 0;
+        var peak = 0f;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
+            mostEnergy = Math.Max(mostEnergy, energy);
+            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+        }
+
+        var gain = MathF.Min(loudness / (float)Math.Sqrt(mostEnergy / window), Ceiling / peak);
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] *= loops ? gain : gain * Signal.Rise(samples.Length - i, samples.Length * FadeOutShare);
+    }
+}
