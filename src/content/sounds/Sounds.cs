@@ -54,7 +54,7 @@ public static class Sounds
         .Add(Noises.Arc(0.42f, fade: 0.04f, seed: 3), pan: -0.3f)
         .Add(Noises.Arc(0.3f, fade: 0.08f, seed: 4), at: 0.02f, level: 0.7f, pan: 0.4f));
 
-    public static SoundClip WeldingLoop { get; } = Mix.Loop("welding-loop", 3, Clear, mix => mix
+    public static SoundClip WeldingLoop { get; } = Mix.Loop("welding-loop", 3, Soft, mix => mix
         .Add(Noises.Arc(3.2f, fade: 0.2f, seed: 5), at: 0.7f, pan: -0.5f)
         .Add(Noises.Arc(3.2f, fade: 0.2f, seed: 6), at: 2.2f, pan: 0.5f));
 
