@@ -24,12 +24,13 @@ public static class Sprites
     public static VectorSprite Rays => Load("rays");
     public static VectorSprite Sparkle => Load("sparkle");
 
-    // Parts of controls.
+    // Parts of controls and screens.
     public static VectorSprite Knob => Load("knob");
     public static VectorSprite JoystickBase => Load("joystick-base");
     public static VectorSprite JoystickHandle => Load("joystick-handle");
     public static VectorSprite Hand => Load("hand");
     public static VectorSprite Logo => Load("logo");
+    public static VectorSprite Chequers => Load("chequers");
 
     // Icons.
     public static VectorSprite Money => Load("money");
