@@ -1,0 +1,160 @@
+using System.Runtime.CompilerServices;
+
+namespace Norra.AdsManager;
+
+// App-open ads, interstitials and rewarded videos. A show that answers true is queued: the ad comes up at the next drain.
+public sealed partial class AdsManager
+{
+    // Moments of Time.FixedNow.
+    public float timeToUnlockAppOpenAd;
+    public float timeToUnlockInterAd;
+    public float timeToUnlockRewardedAd;
+
+    /// <summary>Set when the player leaves the game for an ad, so that coming back does not bring up another.</summary>
+    public volatile bool skipAppOpenAdOnNextShowRequest;
+
+    private Action? rewardAdsAction;
+
+    public AdsManager()
+    {
+        AppOpen = new("AppOpenAd", GetAppOpenAdUnitInfo, IsAppOpenAdsRemoved)
+        {
+            AdapterHoldsAd = (adapter, id) => adapter.IsAppOpenAdReady(id),
+            AdapterLoad = (adapter, id) => adapter.LoadAppOpenAd(id),
+            AdapterShow = (adapter, id) => adapter.ShowAppOpenAd(id),
+            LogsStart = false,
+        };
+        Inter = new("InterAd", GetInterAdUnitInfo, IsInterAdsRemoved)
+        {
+            AdapterHoldsAd = (adapter, id) => adapter.IsInterAdReady(id),
+            AdapterLoad = (adapter, id) => adapter.LoadInterAd(id),
+            AdapterShow = (adapter, id) => adapter.ShowInterAd(id),
+            LoadingLine = "loading $",
+        };
+        Rewarded = new("RewardedAd", GetRewardedAdUnitInfo, IsRewardedAdsRemoved)
+        {
+            AdapterHoldsAd = (adapter, id) => adapter.IsRewardedAdReady(id),
+            AdapterLoad = (adapter, id) => adapter.LoadRewardedAd(id),
+            AdapterShow = (adapter, id) => adapter.ShowRewardedAd(id),
+            ReportEmptyId = Log.Warning,
+        };
+    }
+
+    private FullScreenFormat AppOpen { get; }
+
+    private FullScreenFormat Inter { get; }
+
+    private FullScreenFormat Rewarded { get; }
+
+    public static float GetTimeToUnlockAppOpenAd() => Instance.timeToUnlockAppOpenAd;
+    public static float GetTimeToUnlockInterAd() => Instance.timeToUnlockInterAd;
+    public static float GetTimeToUnlockRewardedAd() => Instance.timeToUnlockRewardedAd;
+
+    public static void SetTimeToUnlockAppOpenAd(float time) => Instance.timeToUnlockAppOpenAd = time;
+    public static void SetTimeToUnlockInterAd(float time) => Instance.timeToUnlockInterAd = time;
+    public static void SetTimeToUnlockRewardedAd(float time) => Instance.timeToUnlockRewardedAd = time;
+
+    public static bool IsSkipAppOpenAdOnNextShowRequest() => Instance.skipAppOpenAdOnNextShowRequest;
+    public static void SkipAppOpenAdOnNextShowRequest() => Instance.skipAppOpenAdOnNextShowRequest = true;
+    public static void DontSkipAppOpenAdOnNextShowRequest() => Instance.skipAppOpenAdOnNextShowRequest = false;
+
+    public static void LoadAppOpenAd(string adUnitId) => Instance.AppOpen.Load(adUnitId);
+    public static void LoadInterAd(string adUnitId) => Instance.Inter.Load(adUnitId);
+    public static void LoadRewardedAd(string adUnitId) => Instance.Rewarded.Load(adUnitId);
+
+    public static bool CheckInterPassedCappingTime() => !Instance.IsInterAdsRemoved() && Time.FixedNow > GetTimeToUnlockInterAd();
+
+    public static bool CheckInterAvailable(string adUnitId) => Instance.Inter.IsAvailable(adUnitId);
+
+    public static bool IsAppOpenAdReady(string appOpenAdUnitId) =>
+        IsGiven(appOpenAdUnitId) && Instance.AppOpen.IsAvailable(appOpenAdUnitId)
+        && Time.FixedNow >= GetTimeToUnlockAppOpenAd() && !IsSkipAppOpenAdOnNextShowRequest();
+
+    public static bool IsInterAdReady(string adUnitId) =>
+        IsGiven(adUnitId) && CheckInterAvailable(adUnitId) && CheckInterPassedCappingTime();
+
+    /// <summary>Also true while rewarded ads are removed: the reward is then there for the asking.</summary>
+    public static bool IsRewardedAdReady(string adUnitId) =>
+        IsGiven(adUnitId)
+        && ((Instance.Rewarded.HoldsAd(adUnitId) && Time.FixedNow > GetTimeToUnlockRewardedAd()) || Instance.IsRewardedAdsRemoved());
+
+    public static bool ShowAppOpenAd(string adUnitId, Action? preShowAction = null)
+    {
+        var format = Instance.AppOpen;
+        format.Unit(adUnitId);
+        var isReady = IsAppOpenAdReady(adUnitId);
+        DontSkipAppOpenAdOnNextShowRequest();
+        if (!isReady)
+        {
+            Log.Info($"AdsManager:ShowAppOpenAd: \"{adUnitId}\"  not ready");
+            format.LoadIfEmpty(adUnitId);
+            return false;
+        }
+
+        Log.Info($"AdsManager:ShowAppOpenAd: \"{adUnitId}\" ready to show");
+        format.QueueShow(adUnitId, preShowAction);
+        return true;
+    }
+
+    public static bool ShowInterAd(string placement, string adUnitId, Action? preShowAction = null)
+    {
+        Log.Info("AdsManager:ShowInterAd");
+        Instance.onInterAdCall.Invoke(placement);
+        var format = Instance.Inter;
+        format.Unit(adUnitId);
+        if (!IsInterAdReady(adUnitId))
+        {
+            Log.Info($"AdsManager:ShowInterAd: \"{adUnitId}\" not ready");
+            format.LoadIfEmpty(adUnitId);
+            return false;
+        }
+
+        Log.Info($"AdsManager:ShowInterAd: \"{adUnitId}\" ready to show");
+        SkipAppOpenAdOnNextShowRequest();
+        format.QueueShow(adUnitId, preShowAction);
+        return true;
+    }
+
+    /// <param name="successAction">Runs once, on the main thread, if the video is watched to its end.</param>
+    public static bool ShowRewardedAd(string placement, string adUnitId, Action? successAction, Action? preShowAction = null)
+    {
+        Log.Info("AdsManager:ShowRewardedAd");
+        Instance.onRewardedAdCall.Invoke(placement);
+        if (Instance.IsRewardedAdsRemoved())
+        {
+            OnMainThread(preShowAction + successAction + Instance.onRewardedAdSkipped.Invoke);
+            return true;
+        }
+
+        var format = Instance.Rewarded;
+        format.Unit(adUnitId);
+        if (!IsRewardedAdReady(adUnitId))
+        {
+            Log.Info($"AdsManager:ShowRewardedAd: \"{adUnitId}\" not ready");
+            Instance.onRewardedAdNotAvailable.Invoke(adUnitId);
+            format.LoadIfEmpty(adUnitId);
+            return false;
+        }
+
+        Log.Info("AdsManager:ShowRewardedAd: ready to show");
+        SkipAppOpenAdOnNextShowRequest();
+        Instance.rewardAdsAction = successAction;
+        format.QueueShow(adUnitId, preShowAction);
+        return true;
+    }
+
+    private static bool IsGiven(string adUnitId, [CallerMemberName] string operation = "")
+    {
+        if (string.IsNullOrEmpty(adUnitId))
+            Log.Warning($"AdsManager:{operation}: ad unit id is null or empty");
+
+        return !string.IsNullOrEmpty(adUnitId);
+    }
+
+    private void GrantReward()
+    {
+        // Taken, not read: one video grants one reward, however often a network reports it.
+        if (Interlocked.Exchange(ref rewardAdsAction, null) is { } grant)
+            OnMainThread(grant);
+    }
+}

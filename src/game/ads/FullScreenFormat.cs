@@ -1,0 +1,93 @@
+namespace Norra.AdsManager;
+
+/// <summary>How the units of a full-screen format are loaded, reloaded and shown. The three formats differ only in these parts.</summary>
+internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> unitOf, Func<bool> isRemoved)
+{
+    public required Func<AdsMediation, string, bool> AdapterHoldsAd { get; init; }
+
+    public required Func<AdsMediation, string, IEnumerator<Wait>> AdapterLoad { get; init; }
+
+    public required Action<AdsMediation, string> AdapterShow { get; init; }
+
+    public Action<string> ReportEmptyId { get; init; } = line => Log.Error(line);
+
+    public bool LogsStart { get; init; } = true;
+
+    public string LoadingLine { get; init; } = "loading ";
+
+    public AdUnitInfo Unit(string id) => unitOf(id);
+
+    public bool HoldsAd(string id) => AdapterHoldsAd(Unit(id).adsMediation, id);
+
+    /// <summary>Throws for an unregistered unit even while the format is removed.</summary>
+    public bool IsAvailable(string id) => Unit(id) is var unit && !isRemoved() && AdapterHoldsAd(unit.adsMediation, id);
+
+    public void Load(string id) => AdsManager.Instance.StartRoutine(Loading(id));
+
+    public void LoadIfEmpty(string id)
+    {
+        if (!isRemoved() && !HoldsAd(id))
+            Load(id);
+    }
+
+    /// <summary>A load asked for from any thread.</summary>
+    public void Reload(string id) => AdsManager.OnMainThread(() => Load(id));
+
+    public void CountSuccess(string id) => Unit(id).CountAdRetryAttempt(reset: true);
+
+    public void Retry(string id)
+    {
+        Unit(id).CountAdRetryAttempt(reset: false);
+        Reload(id);
+    }
+
+    public void QueueShow(string id, Action? preShowAction)
+    {
+        var adapter = Unit(id).adsMediation;
+        AdsManager.OnMainThread(() =>
+        {
+            preShowAction?.Invoke();
+            AdapterShow(adapter, id);
+        });
+    }
+
+    private IEnumerator<Wait> Loading(string id)
+    {
+        var prefix = $"AdsManager:Internal_Load{name}: ";
+        var unit = Unit(id);
+        if (unit.isLoading)
+        {
+            Log.Warning($"{prefix}Ad \"{id}\" on loading");
+            yield break;
+        }
+
+        if (!NeedsLoad(id, prefix))
+            yield break;
+
+        // Cleared by the adapter's answer.
+        unit.isLoading = true;
+        yield return Wait.Seconds(unit.GetAdRetryDelay());
+        Log.Info($"{prefix}{LoadingLine}{id}");
+        yield return AdsManager.Instance.StartRoutine(AdapterLoad(unit.adsMediation, id));
+    }
+
+    private bool NeedsLoad(string id, string prefix)
+    {
+        if (isRemoved())
+        {
+            Log.Info($"{prefix}ads removed");
+            return false;
+        }
+
+        if (string.IsNullOrEmpty(id))
+        {
+            ReportEmptyId($"{prefix}ad unit id is null or empty");
+            return false;
+        }
+
+        if (LogsStart)
+            Log.Info($"{prefix}start to load");
+
+        return !HoldsAd(id);
+    }
+}

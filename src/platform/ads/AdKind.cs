@@ -1,0 +1,11 @@
+namespace Forecourt.Platform;
+
+public enum AdKind
+{
+    AppOpen,
+    Banner,
+    Interstitial,
+    MRec,
+    Native,
+    Rewarded,
+}

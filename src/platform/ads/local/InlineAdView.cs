@@ -1,0 +1,10 @@
+namespace Forecourt.Platform;
+
+/// <summary>A banner or an MREC: an ad that stands over the game while it goes on.</summary>
+public sealed class InlineAdView : UiComponent
+{
+    public Image backing = null!;
+    public Button button = null!;
+
+    public AdKind Kind { get; internal set; }
+}
