@@ -80,6 +80,13 @@ public static class Sprites
         Load("face-asleep"),
     ];
 
+    /// <summary>Every sprite, each family in every tone: for the gallery and for checks.</summary>
+    public static IEnumerable<VectorSprite> All => typeof(Sprites).GetProperties()
+        .Where(property => property.PropertyType == typeof(VectorSprite))
+        .Select(property => (VectorSprite)property.GetValue(null)!)
+        .Concat(Faces)
+        .Concat(Tone.All.SelectMany(tone => new[] { Button(tone), RoundButton(tone), Ribbon(tone), Tile(tone), Bar(tone), Tag(tone) }));
+
     public static VectorSprite Button(Tone tone) => Load("button", Ends(52), tone);
 
     public static VectorSprite RoundButton(Tone tone) => Load("round-button", tone: tone);
