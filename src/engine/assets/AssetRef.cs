@@ -4,12 +4,15 @@ namespace Forecourt.Engine;
 public sealed class AssetRef<T>(Func<T> build)
     where T : class
 {
-    private List<Action<T?>>? waiting;
-
     /// <summary>The asset, while it is loaded.</summary>
-    public T? Asset { get; private set; }
+    public T? Asset => Loaded.GetValueOrDefault(this);
 
-    public bool IsLoading => waiting is not null;
+    public bool IsLoading => Waiting.ContainsKey(this);
+
+    // Kept by the run, not the handle: a catalogue may outlive a world that ended in the middle of a load.
+    private static Dictionary<AssetRef<T>, T> Loaded => PerRun<Dictionary<AssetRef<T>, T>>.Value;
+
+    private static Dictionary<AssetRef<T>, List<Action<T?>>> Waiting => PerRun<Dictionary<AssetRef<T>, List<Action<T?>>>>.Value;
 
     /// <summary>
     /// Calls back at once if the asset is loaded; otherwise joins or starts its load and calls back in a later frame,
@@ -17,29 +20,31 @@ public sealed class AssetRef<T>(Func<T> build)
     /// </summary>
     public void Load(Action<T?> done)
     {
-        if (Asset is not null)
+        if (Asset is { } asset)
         {
-            done(Asset);
+            done(asset);
         }
-        else if (waiting is not null)
+        else if (Waiting.TryGetValue(this, out var callbacks))
         {
-            waiting.Add(done);
+            callbacks.Add(done);
         }
         else
         {
-            waiting = [done];
+            Waiting[this] = [done];
             BackgroundWork.Run(build, Deliver);
         }
     }
 
     /// <summary>Copies already made stay; the next load builds the asset again.</summary>
-    public void Release() => Asset = null;
+    public void Release() => Loaded.Remove(this);
 
     private void Deliver(T? asset)
     {
-        var callbacks = waiting ?? [];
-        (Asset, waiting) = (asset, null);
-        foreach (var callback in callbacks)
+        if (asset is not null)
+            Loaded[this] = asset;
+
+        Waiting.Remove(this, out var callbacks);
+        foreach (var callback in callbacks!)
             Log.Guard(asset, callback);
     }
 }

@@ -24,7 +24,9 @@ public abstract class Layout : UiComponent
             if (Object.Children[i] is not UiRect { Active: true } child)
                 continue;
 
-            child.Get<Layout>()?.Arrange();
+            if (child.Get<Layout>() is { Enabled: true } inner)
+                inner.Arrange();
+
             items.Add(child);
         }
 
@@ -71,7 +73,7 @@ public sealed class RowLayout : Layout
         }
 
         if (FitsContent)
-            Rect.SizeDelta = Rect.SizeDelta with { X = width + 2 * Padding };
+            Rect.SizeDelta = Rect.SizeDelta with { X = MathF.Max(0, width) + 2 * Padding };
     }
 }
 

@@ -24,7 +24,13 @@ public sealed class ScrollList : PointerTarget
     public float Offset
     {
         get => Content.AnchoredPosition.Y;
-        set => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(value, 0, Range) };
+        set
+        {
+            // Cells added in this frame must count towards the range.
+            Content.Get<Layout>()?.Arrange();
+            speed = 0;
+            ScrollTo(value);
+        }
     }
 
     protected internal override bool TakesDrags => true;
@@ -38,18 +44,14 @@ public sealed class ScrollList : PointerTarget
     protected internal override void OnDrag(Pointer pointer)
     {
         var y = HeightOf(pointer);
-        Offset += y - lastPointerY;
+        ScrollTo(Offset + y - lastPointerY);
         draggedThisFrame += y - lastPointerY;
         lastPointerY = y;
     }
 
     protected internal override void OnPointerUp() => dragging = false;
 
-    protected internal override void OnWheel(float notches)
-    {
-        speed = 0;
-        Offset -= notches * UnitsPerNotch;
-    }
+    protected internal override void OnWheel(float notches) => Offset -= notches * UnitsPerNotch;
 
     protected internal override void OnDisabled() => (speed, dragging) = (0, false);
 
@@ -59,11 +61,13 @@ public sealed class ScrollList : PointerTarget
         if (dragging && seconds > 0)
             speed = float.Lerp(speed, draggedThisFrame / seconds, 0.5f);
 
-        Offset += dragging ? 0 : speed * seconds;
+        ScrollTo(Offset + (dragging ? 0 : speed * seconds));
         speed *= MathF.Pow(SpeedLeftAfterASecond, seconds);
         draggedThisFrame = 0;
         PlaceThumb();
     }
+
+    private void ScrollTo(float offset) => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(offset, 0, Range) };
 
     private float HeightOf(Pointer pointer) => Rect.ToLocal(new Vector3(pointer.Position, 0)).Y;
 

@@ -16,6 +16,12 @@ public sealed class TextField : PointerTarget
 
     protected internal override bool RunsWhilePaused => true;
 
+    protected internal override void OnDisabled()
+    {
+        if (Input.Pointer.LastPressed == this)
+            Input.Pointer.DropFocus();
+    }
+
     protected internal override void AfterFrame()
     {
         var focused = Input.FocusedField == this;

@@ -40,6 +40,6 @@ public sealed class Listeners<T1, T2> : ListenerList<Action<T1, T2>>
     public void Invoke(T1 first, T2 second)
     {
         foreach (var listener in Snapshot)
-            Log.Guard(() => listener(first, second));
+            Log.Guard((listener, first, second), static call => call.listener(call.first, call.second));
     }
 }

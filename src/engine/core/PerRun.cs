@@ -21,7 +21,7 @@ public static class PerRun<T>
             var created = new T();
             PerRun.Endings.Push(() =>
             {
-                (created as IDisposable)?.Dispose();
+                Log.Guard(created as IDisposable, static state => state?.Dispose());
                 value = null;
             });
             return value = created;

@@ -21,7 +21,7 @@ public static class Services
         public void Dispose()
         {
             foreach (var service in ByType.Values.Distinct().OfType<IDisposable>())
-                service.Dispose();
+                Log.Guard(service.Dispose);
         }
     }
 }

@@ -16,8 +16,16 @@ public sealed class World : IDisposable
         current = this;
         Host = host;
         Random = new Random(host.Seed);
-        host.SetUp?.Invoke();
-        Scenes.OpenFirst();
+        try
+        {
+            host.SetUp?.Invoke();
+            Scenes.OpenFirst();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
@@ -47,11 +55,11 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame, all but the drawing.</summary>
     public void Step(float seconds)
     {
-        Input.Dispatch();
         Clocks.Advance(seconds, IsPaused);
+        Input.Dispatch();
         Background.Deliver();
         Hooks.RunFirstFrames();
-        while (Clocks.BeginFixedStep())
+        while (!IsPaused && Clocks.BeginFixedStep())
         {
             Hooks.Run(Hook.FixedStep);
             Triggers.Step();
@@ -71,6 +79,7 @@ public sealed class World : IDisposable
         if (pauseCount++ == 0)
         {
             Input.ReleaseAll();
+            Input.Pointer.DropFocus();
             Hooks.Broadcast(component => component.OnPauseChanged(true));
         }
 

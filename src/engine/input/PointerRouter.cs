@@ -72,6 +72,8 @@ internal sealed class PointerRouter
 
     public void Turn(Pointer pointer, float notches) => Nearest(HitTest(pointer.Position)?.Object, dragsOnly: true)?.OnWheel(notches);
 
+    public void DropFocus() => LastPressed = null;
+
     public void Cancel()
     {
         var released = Pressed;

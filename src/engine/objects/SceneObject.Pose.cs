@@ -64,7 +64,9 @@ public partial class SceneObject
             if (!worldMatrixKnown)
             {
                 worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
-                worldMatrixKnown = true;
+
+                // A rectangle of the interface moves without notice, so nothing under one is kept.
+                worldMatrixKnown = Parent?.worldMatrixKnown ?? true;
             }
 
             return worldMatrix;

@@ -20,11 +20,21 @@ public sealed class Routine : Wait
 
     internal long WaitingSinceFrame { get; private set; }
 
-    /// <summary>How long ago the timed wait ran out; nothing for other waits.</summary>
-    internal Lateness Lateness =>
-        awaited is Timed { Ticks: > 0 } timed ? new(timed.Clock, World.Current.Clocks.Now(timed.Clock) - dueTicks) : default;
+    /// <summary>How long ago, within this frame, its wait for a length of time ran out; null if it has no such wait behind it.</summary>
+    internal Lateness? Lateness
+    {
+        get
+        {
+            var clocks = World.Current.Clocks;
+            return awaited is Timed { Ticks: > 0 } timed && clocks.Now(timed.Clock) - dueTicks is >= 0 and var late
+                ? new Lateness(timed.Clock, Math.Min(late, clocks.Delta(timed.Clock)))
+                : null;
+        }
+    }
 
     public void Stop() => IsDone = true;
+
+    internal bool Awaits(Routine other) => awaited == other;
 
     internal bool IsDue()
     {

@@ -7,7 +7,7 @@ namespace Forecourt.Engine;
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> waiting = [];
-    private readonly List<(Routine Routine, Lateness Lateness, int Place)> due = [];
+    private readonly List<Routine> batch = [];
 
     // That of the routine now running, which hands it on to those it starts.
     private Lateness lateness;
@@ -22,27 +22,53 @@ internal sealed class RoutineRunner
     public void ResumeDue()
     {
         waiting.RemoveAll(static routine => routine.IsDone);
-        for (var i = 0; i < waiting.Count; i++)
+
+        // Searched anew each time: in a long frame, one routine may fall due several times.
+        while (MostOverdue() is { Lateness: { } late } overdue)
+            Resume(overdue, late);
+
+        batch.AddRange(waiting);
+        foreach (var routine in batch)
         {
-            var routine = waiting[i];
             if (MayRun(routine) && routine.WaitingSinceFrame < Time.Frame && routine.IsDue())
-                due.Add((routine, routine.Lateness, i));
-        }
-
-        due.Sort(static (a, b) => (b.Lateness.Ticks, a.Place).CompareTo((a.Lateness.Ticks, b.Place)));
-        foreach (var (routine, late, _) in due)
-        {
-            if (!MayRun(routine))
-                continue;
-
-            waiting.Remove(routine);
-            lateness = late;
-            Start(routine);
+                Resume(routine, default);
         }
 
         lateness = default;
-        due.Clear();
+        batch.Clear();
     }
 
     private static bool MayRun(Routine routine) => !routine.IsDone && (!World.Current.IsPaused || routine.Host.RunsWhilePaused);
+
+    private Routine? MostOverdue()
+    {
+        (Routine? Routine, long Ticks) most = (null, -1);
+        foreach (var routine in waiting)
+        {
+            if (MayRun(routine) && routine.Lateness is { } late && late.Ticks > most.Ticks)
+                most = (routine, late.Ticks);
+        }
+
+        return most.Routine;
+    }
+
+    private void Resume(Routine routine, Lateness late)
+    {
+        waiting.Remove(routine);
+        lateness = late;
+        Start(routine);
+        while (routine.IsDone && FirstWaitingFor(routine) is { } outer)
+            Resume(outer, late);
+    }
+
+    private Routine? FirstWaitingFor(Routine inner)
+    {
+        foreach (var routine in waiting)
+        {
+            if (MayRun(routine) && routine.Awaits(inner))
+                return routine;
+        }
+
+        return null;
+    }
 }

@@ -9,7 +9,7 @@ public sealed class Tween
     private readonly long duration;
     private readonly Func<Action<float>> begin;
     private Action<float>? apply;
-    private Action? completed;
+    private Listeners? completed;
     private Ease ease = Ease.OutQuad;
     private Clock clock;
     private bool loops;
@@ -32,6 +32,8 @@ public sealed class Tween
 
     internal IPresence? Target { get; }
 
+    private long Delay => Math.Max(0, -elapsed);
+
     public static Tween Value(IPresence? target, float from, float to, float seconds, Action<float> show) =>
         new(target, seconds, () => t => show(float.Lerp(from, to, t)));
 
@@ -42,16 +44,15 @@ public sealed class Tween
     /// <summary>A gap in a sequence.</summary>
     public static Tween Pause(float seconds, IPresence? target = null) => new(target, seconds, static () => static _ => { });
 
-    /// <summary>Takes over tweens that have just been made and plays them one after the other, each with its own ease.</summary>
+    /// <summary>Takes over tweens that have just been made and plays them one after the other, each with its own delay, ease and completion.</summary>
     public static Tween Sequence(params Tween[] steps)
     {
         foreach (var step in steps)
             step.Kill();
 
-        var total = steps.Sum(step => step.duration);
+        var total = steps.Sum(step => step.Delay + step.duration);
         var target = steps.Select(step => step.Target).FirstOrDefault(found => found is not null);
-        return new Tween(target, Clocks.ToSeconds(total), () => t => ShowSequence(steps, (long)Math.Round((double)t * total)))
-            .Eased(Ease.Linear);
+        return new Tween(target, Clocks.ToSeconds(total), () => PlayInTurn(steps, total)).Linear();
     }
 
     /// <summary>Stops, where they are, all tweens of a target.</summary>
@@ -86,7 +87,7 @@ public sealed class Tween
 
     public Tween Then(Action call)
     {
-        completed += call;
+        (completed ??= new()).Add(call);
         return this;
     }
 
@@ -107,24 +108,47 @@ public sealed class Tween
             return;
 
         var finished = !loops && elapsed >= duration;
+        try
+        {
+            Show(finished ? duration : PlaceInLoop());
+        }
+        catch
+        {
+            Kill();
+            throw;
+        }
 
-        // Dead while it is shown, so that an error in there ends it for good.
-        IsAlive = false;
-        Show(finished ? duration : PlaceInLoop());
-        IsAlive = !finished;
-        if (finished)
+        if (finished && IsAlive)
+        {
+            Kill();
             completed?.Invoke();
+        }
     }
 
-    private static void ShowSequence(Tween[] steps, long ticks)
+    private static Action<float> PlayInTurn(Tween[] steps, long total)
     {
-        foreach (var step in steps)
+        var shown = -1L;
+        return t =>
         {
-            step.Show(Math.Min(ticks, step.duration));
-            ticks -= step.duration;
-            if (ticks < 0)
-                return;
-        }
+            var (now, start) = ((long)Math.Round((double)t * total), 0L);
+            var before = now < shown ? -1 : shown;
+            shown = now;
+            foreach (var step in steps)
+            {
+                start += step.Delay;
+                var end = start + step.duration;
+
+                // A step that is over leaves its target alone, until the sequence loops.
+                if (now >= start && before < end && step.Target is not { IsDestroyed: true })
+                {
+                    step.Show(now - start);
+                    if (now >= end)
+                        step.completed?.Invoke();
+                }
+
+                start = end;
+            }
+        };
     }
 
     private long PlaceInLoop()
