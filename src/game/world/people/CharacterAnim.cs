@@ -1,3 +1,5 @@
+using static Forecourt.Game.AnimUtility;
+
 namespace Forecourt.Game;
 
 /// <summary>On the root of every character model: fades between its states and draws their variants.</summary>
@@ -11,17 +13,17 @@ public sealed class CharacterAnim : Component
     /// <summary>Men walk, talk and sit in the first variant only.</summary>
     public bool isMan;
 
-    public void PlayIdle() => anim.CrossFade("Idle", QuickFade);
+    public void PlayIdle() => anim.CrossFade(CHAR_IDLE, QuickFade);
 
-    public void PlayWalk() => anim.CrossFade(isMan ? "Walk1" : OneOf("Walk1", "Walk2", "Walk3"), QuickFade);
+    public void PlayWalk() => anim.CrossFade(isMan ? CHAR_WALK1 : OneOf(CHAR_WALK1, CHAR_WALK2, CHAR_WALK3), QuickFade);
 
-    public void PlayKeyboard() => anim.CrossFade("Keycap", SlowFade);
+    public void PlayKeyboard() => anim.CrossFade(CHAR_KEYCAP, SlowFade);
 
-    public void PlayTalk() => anim.CrossFade(isMan ? "Talk1" : OneOf("Talk1", "Talk2"), SlowFade);
+    public void PlayTalk() => anim.CrossFade(isMan ? CHAR_TALK1 : OneOf(CHAR_TALK1, CHAR_TALK2), SlowFade);
 
-    public void PlaySit() => anim.CrossFade(isMan ? "Sit1" : OneOf("Sit1", "Sit2"), SlowFade);
+    public void PlaySit() => anim.CrossFade(isMan ? CHAR_SIT1 : OneOf(CHAR_SIT1, CHAR_SIT2), SlowFade);
 
-    public void PlayLAbour() => anim.CrossFade(OneOf("Labour1", "Labour2", "Labour3"), SlowFade);
+    public void PlayLAbour() => anim.CrossFade(OneOf(CHAR_LABOUR1, CHAR_LABOUR2, CHAR_LABOUR3), SlowFade);
 
     public void SetSpeedAnim(float speed) => anim.Speed = speed;
 

@@ -1,4 +1,5 @@
 using static Forecourt.Content.Puppet;
+using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Content;
 
@@ -15,15 +16,15 @@ internal static class PeopleClips
     /// <summary>The idle comes first: it is the state that a new model is in.</summary>
     public static AnimationClip[] All { get; } =
     [
-        Loop("Idle", 6, Idle),
-        Loop("Keycap", 3, Type),
-        Loop("Sit1", 6, SitAtEase),
-        Loop("Sit2", 6, SitSwingingFeet),
-        Loop("Talk1", 3, Explain),
-        Loop("Talk2", 3, Chat),
-        Loop("Labour1", 0.8f, Hammer),
-        Loop("Labour2", 1.2f, Polish),
-        Loop("Labour3", 2, Lift),
+        Loop(CHAR_IDLE, 6, Idle),
+        Loop(CHAR_KEYCAP, 3, Type),
+        Loop(CHAR_SIT1, 6, SitAtEase),
+        Loop(CHAR_SIT2, 6, SitSwingingFeet),
+        Loop(CHAR_TALK1, 3, Explain),
+        Loop(CHAR_TALK2, 3, Chat),
+        Loop(CHAR_LABOUR1, 0.8f, Hammer),
+        Loop(CHAR_LABOUR2, 1.2f, Polish),
+        Loop(CHAR_LABOUR3, 2, Lift),
     ];
 
     private static AnimationClip Loop(string name, float length, Act act) =>

@@ -69,6 +69,6 @@ internal static class Rig
     /// <summary>The left-hand joint for side -1, its twin for side 1.</summary>
     public static Joint On(this Joint left, int side) => side < 0 ? left : left + 1;
 
-    private static Bone Under(Bone parent, Joint joint, Vector3 at) =>
-        new(parent.Joint.AddChild(joint.ToString(), at - parent.RestPosition), at);
+    private static Bone Under(Bone parent, Joint joint, Xyz at) =>
+        new(parent.Joint.AddChild(joint.ToString(), (Vector3)at - parent.RestPosition), at);
 }

@@ -1,5 +1,6 @@
 using Forecourt.Game;
 using static Forecourt.Content.Puppet;
+using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Content;
 
@@ -15,7 +16,7 @@ internal static class WalkClips
     private static readonly Manner Springy = new(Swing: 36, Elbow: 62, Outward: 14, Sway: 2.5f, Lift: 0.065f);
 
     public static AnimationClip[] For(Gait gait) =>
-        [Clip("Walk1", Brisk, gait), Clip("Walk2", Graceful, gait), Clip("Walk3", Springy, gait)];
+        [Clip(CHAR_WALK1, Brisk, gait), Clip(CHAR_WALK2, Graceful, gait), Clip(CHAR_WALK3, Springy, gait)];
 
     private static AnimationClip Clip(string name, Manner manner, Gait gait) =>
         new(name, CycleSeconds, (joints, seconds) => Walk(new Puppet(joints), seconds / CycleSeconds, manner, gait.Pace)) { Loops = true };

@@ -1,0 +1,70 @@
+namespace Forecourt.Content;
+
+// Hair and hats.
+internal sealed partial class Figure
+{
+    private const int HatSides = 14;
+
+    public Figure Hair(Haircut cut, Colour colour) => On(Joint.Head, b => Skull.GrowHair(b, cut, colour));
+
+    /// <summary>A rounded lock of hair: a bun, a quiff, a curl.</summary>
+    public Figure Lock(Xyz size, Xyz at, Colour colour, Xyz euler = default) =>
+        On(Joint.Head, b => b.Ellipsoid(size, at, colour.Glossy(0.2f), euler, segments: 8));
+
+    public Figure Ponytail(Colour hair, Surface ribbon) => On(Joint.Ponytail, b => b
+        .At((0, 0.82f, -0.165f), (18, 0, 0), tail => tail
+            .Lathe([(0, -0.22f), (0.036f, -0.15f), (0.06f, -0.06f), (0.045f, 0.01f), (0, 0.035f)], (0, 0, -0.035f), hair.Glossy(0.2f), default, 7, 80))
+        .Sphere(0.036f, (0, 0.83f, -0.148f), ribbon, segments: 6));
+
+    /// <summary>Draws about the middle of a hat's rim, which is tipped back to clear the brows.</summary>
+    public Figure Hat(Action<ModelBuilder> draw, float tilt = 0) =>
+        On(Joint.Head, b => b.At((0, 0.782f, -0.012f), (-13, 0, tilt), (1, 1, 0.94f), draw));
+
+    /// <summary>A hat with a brim all round, a ribbon and a crown.</summary>
+    public Figure BrimmedHat(Surface felt, Surface ribbon, float brim, float height, float top, float curl, float tilt = 0) => Hat(
+        b => b.Lathe(
+            [(0.13f, 0), (brim, curl), (brim, curl + 0.012f), (0.168f, 0.02f), (0.162f, 0.056f), (top, height - 0.014f), (top - 0.025f, height), (0, height)],
+            default, (band, _) => band == 3 ? ribbon : felt, segments: HatSides, crease: 55),
+        tilt);
+
+    public Figure Cap(Surface crown, Surface peak, bool backwards = false) => Hat(b => b.At(default, (0, backwards ? 180 : 0, 0), cap => cap
+        .Dome((0.37f, 0.125f, 0.37f), (0, -0.004f, 0), crown, segments: HatSides)
+        .Sphere(0.016f, (0, 0.122f, 0), peak, segments: 5)
+        .With(front => Peak(front, peak, droop: backwards ? -6 : 8))));
+
+    public Figure HardHat(Surface shell) => Hat(b => b
+        .Lathe([(0.13f, -0.004f), (0.2f, -0.004f), (0.178f, 0.018f), (0.16f, 0.075f), (0.1f, 0.122f), (0, 0.136f)], default, shell, segments: HatSides)
+        .Profile([.. Outlines.Arc(default, 1, 8, 172, 6).Select(p => new Xy(0.186f * p.X, 0.15f * p.Y))], 0.046f, default, shell.Lighter)
+        .With(front => Peak(front, shell, droop: 4)));
+
+    public Figure PeakedCap(Surface cloth, Surface band) => Hat(b => b
+        .Lathe(
+            [(0.172f, -0.006f), (0.17f, 0.042f), (0.205f, 0.088f), (0.19f, 0.108f), (0, 0.128f)], default,
+            (row, _) => row == 0 ? band : cloth, segments: HatSides)
+        .Extrusion(Outlines.Star(5, 0.036f, 0.017f), 0.012f, (0, 0.056f, 0.19f), Palette.Gold, (24, 0, 0))
+        .With(front => Peak(front, Palette.Ink.Glossy(0.7f), droop: 14)));
+
+    public Figure Beret(Surface felt) => Hat(
+        b => b.Ellipsoid((0.37f, 0.115f, 0.37f), (0, 0.072f, 0), felt, segments: 12).Rod(0.008f, (0, 0.12f, 0), (0, 0.15f, 0), felt, sides: 4),
+        tilt: -14);
+
+    public Figure Headband(Surface cloth) =>
+        Hat(b => b.Lathe([(0.15f, -0.014f), (0.178f, -0.01f), (0.168f, 0.03f), (0.14f, 0.034f)], default, cloth, segments: HatSides, crease: 70));
+
+    public Figure Crown(Surface metal, Surface jewel) => Hat(
+        b => b.At((0, 0.075f, 0), crown => crown
+            .Lathe([(0.098f, 0), (0.104f, 0.05f), (0.09f, 0.05f)], default, metal, segments: 12)
+            .Around(6, point => point
+                .Sheet([(-0.052f, 0.05f, 0.088f), (0.052f, 0.05f, 0.088f), (0, 0.11f, 0.118f)], metal)
+                .Sphere(0.014f, (0, 0.11f, 0.118f), jewel, segments: 4))),
+        tilt: 10);
+
+    public Figure Headphones(Surface shell, Surface pad) => On(Joint.Head, b => b
+        .Tube([.. Outlines.Arc(default, 1, 0, 180, 8).Select(p => new Xyz(0.202f * p.X, Skull.CentreY + 0.186f * p.Y, 0))], 0.015f, shell, sides: 4)
+        .Mirrored(side => side.Lathe(
+            [(0.05f, -0.02f), (0.058f, 0.008f), (0.042f, 0.032f), (0, 0.038f)], (0.192f, 0.7f, 0), (band, _) => band == 2 ? pad : shell,
+            (0, 0, -90), segments: 9, crease: 70)));
+
+    private static void Peak(ModelBuilder b, Surface surface, float droop) => b.At((0, 0.006f, 0.115f), (droop, 0, 0), peak =>
+        peak.Slab(Outlines.Arc(default, 0.14f, 0, 180, 7), 0.012f, default, surface));
+}
