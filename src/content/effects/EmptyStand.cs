@@ -30,7 +30,7 @@ public static class EmptyStand
 
     private static readonly Lazy<Model> Pointer = new(() => new ModelBuilder()
         .Extrusion(ArrowOutline(1), depth: 0.09f, at: default, Palette.Orange.Glowing(0.6f), bevel: 0.02f)
-        .Extrusion(ArrowOutline(0.74f), depth: 0.13f, at: (0, 0.07f, 0), new Surface(Palette.Yellow, Gloss: 1, Glow: 0.7f), bevel: 0.015f)
+        .Extrusion(ArrowOutline(0.74f), depth: 0.13f, at: (0, 0.07f, 0), Palette.Yellow.Glowing(0.7f), bevel: 0.015f)
         .Build());
 
     /// <summary>A car drawn in light, facing +z.</summary>
@@ -40,7 +40,8 @@ public static class EmptyStand
     public static Template Arrow { get; } = new(() =>
     {
         var arrow = new SceneObject("Arrow");
-        Pointer.Value.AddTo(arrow.AddChild("Upright", euler: new Vector3(0, 0, -90)), "Pointer", (0, TipHeight, 0), shadow: Engine.Shadow.None)
+        var upright = arrow.AddChild("Upright", euler: new Vector3(0, 0, -90));
+        Pointer.Value.AddTo(upright, "Pointer", (0, TipHeight, 0), shadow: Engine.Shadow.None)
             .Add(new Hover { DegreesPerSecond = 90, Lift = 0.05f });
         return arrow;
     });

@@ -39,13 +39,15 @@ public static class FloorRings
         b.Around(Dashes, d => Band(d, 26, segments: 3, (dash - 0.016f, 0.004f, bright), (dash + 0.016f, 0.004f, bright)));
 
         // A low curtain of light, which shows the ring from afar; once for each of its sides.
-        (float, float, Colour)[] curtain = [(rim, 0, colour.WithAlpha(0.5f)), (rim, 0.06f, colour.WithAlpha(0.2f)), (rim, 0.2f, clear)];
+        (float, float, Colour)[] curtain =
+            [(rim, 0, colour.WithAlpha(0.5f)), (rim, 0.06f, colour.WithAlpha(0.2f)), (rim, 0.2f, clear)];
         Band(b, 360, Segments, curtain);
         Band(b, 360, Segments, [.. curtain.Reverse()]);
     }).Build();
 
     /// <summary>Sweeps a profile round the y axis, blending its colours. A profile that runs outwards faces up.</summary>
-    private static void Band(ModelBuilder builder, float degrees, int segments, params (float Radius, float Y, Colour Colour)[] profile)
+    private static void Band(
+        ModelBuilder builder, float degrees, int segments, params (float Radius, float Y, Colour Colour)[] profile)
     {
         var corners = new List<Vertex>();
         var indices = new List<int>();

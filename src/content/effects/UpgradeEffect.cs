@@ -7,7 +7,8 @@ public static class UpgradeEffect
     private const float HalfPlot = 8;
 
     private static readonly Vector3 PlotCentre = new(2.75f, 0, -31.1f);
-    private static readonly Colour[] Party = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Cyan, Palette.Magenta, Palette.White];
+    private static readonly Colour[] Party =
+        [Palette.Red, Palette.Yellow, Palette.Green, Palette.Cyan, Palette.Magenta, Palette.White];
 
     private static readonly (float Seconds, Vector3 At, Colour Colour)[] Fireworks =
     [

@@ -1,6 +1,6 @@
 namespace Forecourt.Content;
 
-/// <summary>An easy-going lounge tune in F major: the theme on vibraphone, the theme again with a new ending, a flute bridge.</summary>
+/// <summary>An easy-going lounge tune in F major: a vibraphone theme, twice, and a flute bridge.</summary>
 internal static class ShowroomTune
 {
     private const string Theme = """

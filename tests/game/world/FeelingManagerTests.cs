@@ -105,5 +105,6 @@ public sealed class FeelingManagerTests : IDisposable, IAudioOutput
         Assert.Empty(Sounding);
     }
 
-    private static SoundInfor Sound(string name, float volume = 1) => new() { clip = new SoundClip(name, 1, () => []), volume = volume };
+    private static SoundInfor Sound(string name, float volume = 1) =>
+        new() { clip = new SoundClip(name, 1, () => []), volume = volume };
 }

@@ -19,7 +19,8 @@ internal static class Drums
             1.6f * filter.BandPass(wires.Next(), 3200) * Decay(t, 0.06f) + 0.7f * Ring(190, t, 0.04f) + 0.3f * Ring(330, t, 0.03f));
     }
 
-    public static float[] Rim() => Render(0.08f, t => Ring(480, t, 0.012f) + 0.8f * Ring(1700, t, 0.008f) + 0.3f * Ring(2900, t, 0.004f));
+    public static float[] Rim() => Render(0.08f, t =>
+        Ring(480, t, 0.012f) + 0.8f * Ring(1700, t, 0.008f) + 0.3f * Ring(2900, t, 0.004f));
 
     public static float[] Shaker() => Hiss(hertz: 6500, attack: 0.015f, ring: 0.025f);
 

@@ -35,8 +35,8 @@ internal static class Instruments
     }
 
     public static float[] UprightBass(float hertz, float held) => Render(held + 0.05f, t =>
-        (Ring(hertz, t, 0.9f) + 0.6f * Ring(2 * hertz, t, 0.45f) + 0.35f * Ring(3 * hertz, t, 0.25f) + 0.2f * Ring(4 * hertz, t, 0.1f))
-        * Gate(t, 0.006f, held, 0.05f));
+        (Ring(hertz, t, 0.9f) + 0.6f * Ring(2 * hertz, t, 0.45f) + 0.35f * Ring(3 * hertz, t, 0.25f)
+            + 0.2f * Ring(4 * hertz, t, 0.1f)) * Gate(t, 0.006f, held, 0.05f));
 
     public static float[] SynthBass(float hertz, float held)
     {
@@ -85,13 +85,15 @@ internal static class Instruments
     }
 
     /// <summary>One overtone of a struck thing, dying away.</summary>
-    public static float Ring(float hertz, float t, float seconds) => hertz > HighestOvertone ? 0 : Sine(hertz, t) * Decay(t, seconds);
+    public static float Ring(float hertz, float t, float seconds) =>
+        hertz > HighestOvertone ? 0 : Sine(hertz, t) * Decay(t, seconds);
 
     // Two players who are not quite in tune sound like a section.
     private static float[] Saws(float hertz, float held, float attack, float release, Func<float, float> brightness)
     {
         var (flat, sharp, filter) = (new Oscillator(), new Oscillator(0.2f), new Filter());
         return Render(held + release, t =>
-            filter.LowPass(flat.Saw(hertz * 0.997f) + 0.7f * sharp.Saw(hertz * 1.003f), brightness(t)) * Gate(t, attack, held, release));
+            filter.LowPass(flat.Saw(hertz * 0.997f) + 0.7f * sharp.Saw(hertz * 1.003f), brightness(t))
+            * Gate(t, attack, held, release));
     }
 }

@@ -35,17 +35,17 @@ internal sealed class Mix
     /// <summary>Adds a sound that travels from one side to the other.</summary>
     public Mix Sweep(float[] sound, float at, float level, (float From, float To) pan, float reverb)
     {
+        var gains = level * GainsAt(pan.From);
+        var drift = (level * GainsAt(pan.To) - gains) / sound.Length;
         var frame = Signal.Frames(at);
-        for (var i = 0; i < sound.Length && (loops || frame < toReverb.Length); i++, frame++)
+        for (var i = 0; i < sound.Length && (loops || frame < toReverb.Length); i++, frame++, gains += drift)
         {
             if (frame >= toReverb.Length)
                 frame %= toReverb.Length;
 
-            var sample = sound[i] * level;
-            var right = (1 + float.Lerp(pan.From, pan.To, (float)i / sound.Length)) / 2;
-            samples[frame * Channels] += sample * MathF.Sqrt(1 - right);
-            samples[frame * Channels + 1] += sample * MathF.Sqrt(right);
-            toReverb[frame] += sample * reverb;
+            samples[frame * Channels] += sound[i] * gains.X;
+            samples[frame * Channels + 1] += sound[i] * gains.Y;
+            toReverb[frame] += sound[i] * level * reverb;
         }
 
         return this;
@@ -66,14 +66,18 @@ internal sealed class Mix
     public void Play(Part part, int pitch, float at, float seconds, float force = 1) =>
         Add(part.Note(pitch, seconds), at, part.Level * force, part.PanOf(pitch), part.Reverb);
 
-    private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops) => new(name, seconds, () =>
-    {
-        var mix = new Mix(seconds, loops);
-        record(mix);
-        mix.AddReverb();
-        mix.Master(loudness);
-        return mix.samples;
-    });
+    private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops) =>
+        new(name, seconds, () =>
+        {
+            var mix = new Mix(seconds, loops);
+            record(mix);
+            mix.AddReverb();
+            mix.Master(loudness);
+            return mix.samples;
+        });
+
+    // Equally loud wherever it is placed.
+    private static Vector2 GainsAt(float pan) => Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan) / 2);
 
     private void AddReverb()
     {
@@ -100,8 +104,8 @@ internal sealed class Mix
         for (var i = 0; i < samples.Length; i++)
         {
             energy += samples[i] * samples[i] - (i < window ? 0 : samples[i - window] * samples[i - window]);
-            mostEnergy = Math.Max(mostEnergy, energy);
-            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+            mostEnergy = double.MaxNative(mostEnergy, energy);
+            peak = float.MaxNative(peak, MathF.Abs(samples[i]));
         }
 
         var gain = MathF.Min(loudness / (float)Math.Sqrt(mostEnergy / window), Ceiling / peak);

@@ -55,7 +55,7 @@ internal static class Noises
         });
     }
 
-    /// <summary>A welding arc: a buzz, a sizzle that pulses with it, and spatter. Two that overlap by their fades make an even join.</summary>
+    /// <summary>A welding arc: buzz, sizzle and spatter. Two that overlap by their fades join evenly.</summary>
     public static float[] Arc(float seconds, float fade, int seed)
     {
         const float BuzzHertz = 100;

@@ -26,7 +26,8 @@ internal sealed class Reverb
             input = delayed - Smear * fed;
         }
 
-        dulled = Vector4.Lerp(dulled, new Vector4(echoes[0].Oldest, echoes[1].Oldest, echoes[2].Oldest, echoes[3].Oldest), Brightness);
+        var returning = new Vector4(echoes[0].Oldest, echoes[1].Oldest, echoes[2].Oldest, echoes[3].Oldest);
+        dulled = Vector4.Lerp(dulled, returning, Brightness);
         var shared = Vector4.Sum(dulled) / 2;
         for (var i = 0; i < echoes.Length; i++)
             echoes[i].Push(input + Feedback * (dulled[(i + 1) % echoes.Length] - shared));

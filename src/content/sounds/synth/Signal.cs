@@ -7,9 +7,12 @@ internal static class Signal
 
     private const float FadeInSeconds = 0.001f;
     private const float FadeOutSeconds = 0.008f;
-    private const int SineSteps = 2048;
+    private const int TableSteps = 2048;
+    private const float LongestDecay = 16;
 
-    private static readonly float[] SineTable = [.. Enumerable.Range(0, SineSteps + 1).Select(i => float.SinPi(2f * i / SineSteps))];
+    // A piece of music takes tens of millions of these values.
+    private static readonly float[] SineTable = Tabulate(share => float.SinPi(2 * share));
+    private static readonly float[] DecayTable = Tabulate(share => MathF.Exp(-share * LongestDecay));
 
     public static int Frames(float seconds) => (int)Math.Round((double)seconds * Rate);
 
@@ -22,7 +25,7 @@ internal static class Signal
         {
             var t = (float)i / Rate;
             samples[i] = signal(t) * Rise(t, FadeInSeconds) * Rise(seconds - t, FadeOutSeconds);
-            peak = MathF.Max(peak, MathF.Abs(samples[i]));
+            peak = float.MaxNative(peak, MathF.Abs(samples[i]));
         }
 
         for (var i = 0; i < samples.Length; i++)
@@ -33,23 +36,17 @@ internal static class Signal
 
     public static float Sine(float hertz, float t) => Sine((double)hertz * t);
 
-    /// <summary>Read from a table: a piece of music takes millions of these.</summary>
-    public static float Sine(double turns)
-    {
-        var place = (turns - Math.Floor(turns)) * SineSteps;
-        var step = Math.Min((int)place, SineSteps - 1);
-        return float.Lerp(SineTable[step], SineTable[step + 1], (float)(place - step));
-    }
+    public static float Sine(double turns) => Read(SineTable, (float)(turns - Math.Floor(turns)));
 
     /// <summary>From 0 to 1 in this many seconds, smoothly.</summary>
     public static float Rise(float t, float seconds)
     {
-        var share = Math.Clamp(t / seconds, 0, 1);
+        var share = float.ClampNative(t / seconds, 0, 1);
         return share * share * (3 - 2 * share);
     }
 
     /// <summary>From 1 towards 0; about a third is left after this many seconds.</summary>
-    public static float Decay(float t, float seconds) => MathF.Exp(-MathF.Min(t / seconds, 30));
+    public static float Decay(float t, float seconds) => Read(DecayTable, float.MinNative(t / (seconds * LongestDecay), 1));
 
     /// <summary>Rises, stays at 1 while the key is held, and is back at 0 when the release is over.</summary>
     public static float Gate(float t, float attack, float held, float release) => Rise(t, attack) * (1 - Rise(t - held, release));
@@ -59,4 +56,14 @@ internal static class Signal
 
     /// <summary>A factor on a frequency that starts steady and then wavers, as a player's long note does.</summary>
     public static float Vibrato(float t, float depth) => 1 + depth * Rise(t - 0.12f, 0.25f) * Sine(5.5f, t);
+
+    // One step more than it needs, so that a share of 1 has a neighbour too.
+    private static float[] Tabulate(Func<float, float> curve) =>
+        [.. Enumerable.Range(0, TableSteps + 2).Select(step => curve((float)step / TableSteps))];
+
+    private static float Read(float[] table, float share)
+    {
+        var step = (int)(share * TableSteps);
+        return float.Lerp(table[step], table[step + 1], share * TableSteps - step);
+    }
 }
