@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Forecourt.Workbench;
+
+var commands = new RootCommand("Tools for Forecourt's developers. None needs a display.")
+{
+    GalleryCommand.Create(),
+};
+return commands.Parse(args).Invoke();

@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Premultiplied colours. A bitmap's top row lies at v = 0.</summary>
+internal sealed class GpuTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+
+    public unsafe GpuTexture(GL gl, int width, int height)
+    {
+        this.gl = gl;
+        gl.BindTexture(Flat, Handle = gl.GenTexture());
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
+    }
+
+    public uint Handle { get; }
+
+    /// <summary>Makes a texture of a bitmap, and disposes of the bitmap.</summary>
+    /// <param name="tiles">Repeats and has mipmaps, for surfaces in the world.</param>
+    public static GpuTexture From(GL gl, SKBitmap bitmap, bool tiles)
+    {
+        var texture = new GpuTexture(gl, bitmap.Width, bitmap.Height);
+        using (bitmap)
+            texture.Write(0, 0, bitmap);
+
+        if (tiles)
+        {
+            gl.GenerateMipmap(Flat);
+            SetSampling(gl, GLEnum.LinearMipmapLinear, GLEnum.Repeat);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void SetSampling(GL gl, GLEnum whenSmaller, GLEnum pastTheEdge)
+    {
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)whenSmaller);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)pastTheEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)pastTheEdge);
+    }
+
+    public void Bind() => gl.BindTexture(Flat, Handle);
+
+    public unsafe void Write(int x, int y, SKBitmap bitmap)
+    {
+        Bind();
+        gl.TexSubImage2D(
+            Flat, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+    }
+
+    public void Dispose() => gl.DeleteTexture(Handle);
+}

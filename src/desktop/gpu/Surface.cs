@@ -1,0 +1,95 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop;
+
+/// <summary>A texture that can be drawn into. Its bottom row lies at v = 0.</summary>
+internal sealed class Surface : IDisposable
+{
+    private readonly GL gl;
+
+    public Surface(GL gl, int width, int height)
+    {
+        (this.gl, Width, Height) = (gl, width, height);
+        Texture = new GpuTexture(gl, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
+        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public uint Framebuffer { get; }
+
+    public GpuTexture Texture { get; }
+
+    public unsafe SKBitmap Read()
+    {
+        var bitmap = Bitmaps.Blank(Width, Height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.ReadPixels(0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        Bitmaps.TurnOver(bitmap);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(Framebuffer);
+        Texture.Dispose();
+    }
+}
+
+/// <summary>Colour and depth with several samples to a pixel: what the 3D view is drawn into.</summary>
+internal sealed class MultisampledSurface : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly int width;
+    private readonly int height;
+    private readonly uint framebuffer;
+    private readonly uint[] buffers;
+
+    public MultisampledSurface(GL gl, int width, int height)
+    {
+        (this.gl, this.width, this.height) = (gl, width, height);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
+        buffers =
+        [
+            Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0),
+            Attach(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment),
+        ];
+    }
+
+    public void Begin()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.DepthMask(true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public void ResolveInto(uint target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteRenderbuffers(buffers);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

@@ -1,0 +1,134 @@
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Draws lit meshes: <see cref="Gather"/> them, then the solid ones, then the transparent ones.</summary>
+internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Sprite, GpuTexture> tiles)
+{
+    private readonly List<Piece> solid = [];
+    private readonly List<Piece> transparent = [];
+    private readonly Dictionary<int, ShaderProgram> programs = [];
+    private readonly HashSet<ShaderProgram> prepared = [];
+    private readonly Matrix4x4[] poses = new Matrix4x4[Posing.MostBones];
+    private Viewpoint view;
+    private Lighting lighting = null!;
+    private ShadowMap? shadows;
+
+    // Every feature costs time for each pixel, so each combination gets a program of its own.
+    [Flags]
+    private enum Features
+    {
+        Jointed = 1,
+        Textured = 2,
+        Shadowed = 4,
+        Holed = 8,
+    }
+
+    public void Gather(List<MeshRenderer> renderers, Layers layers, in Viewpoint from, Lighting light, ShadowMap? shadowMap)
+    {
+        (view, lighting, shadows) = (from, light, shadowMap);
+        solid.Clear();
+        transparent.Clear();
+        prepared.Clear();
+        foreach (var renderer in renderers)
+        {
+            var box = renderer.WorldBounds();
+            if ((renderer.Object.Layer & layers) == 0 || !view.MaySee(box))
+                continue;
+
+            // By the far corner, so that floors and whole buildings come after the things that stand on and in them.
+            var farthest = (Vector3.Abs(box.Centre - view.Eye) + box.Size / 2).Length();
+            for (var part = 0; part < renderer.Mesh.Parts.Length; part++)
+            {
+                var material = renderer.MaterialOf(part);
+                if (renderer.Mesh.Parts[part].Length == 0)
+                    continue;
+
+                if (material.Blend == Blend.Opaque && !HasHole(material))
+                    solid.Add(new Piece(renderer, part, farthest, solid.Count));
+                else
+                    transparent.Add(new Piece(renderer, part, -farthest, transparent.Count));
+            }
+        }
+    }
+
+    public void DrawSolid() => Draw(solid, blends: false);
+
+    public void DrawTransparent() => Draw(transparent, blends: true);
+
+    private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
+
+    private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
+
+    private void Draw(List<Piece> pieces, bool blends)
+    {
+        gpu.Gl.Enable(EnableCap.DepthTest);
+        gpu.Gl.Enable(EnableCap.CullFace);
+        gpu.Switch(EnableCap.Blend, blends);
+        pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+        foreach (var piece in pieces)
+            Draw(piece.Renderer, piece.Part);
+
+        pieces.Clear();
+    }
+
+    private void Draw(MeshRenderer renderer, int part)
+    {
+        var material = renderer.MaterialOf(part);
+        var program = Use((renderer.Bones.Length > 0 ? Features.Jointed : 0) | (material.Texture is null ? 0 : Features.Textured)
+            | (shadows is null ? 0 : Features.Shadowed) | (HasHole(material) ? Features.Holed : 0));
+        program.Set("poses", renderer.Poses(poses));
+        program.Set("tint", material.Colour);
+        program.Set("blending", new Vector2(material.Blend == Blend.Opaque ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
+        if (material.Texture is { } texture)
+        {
+            tiles[texture].Bind();
+            program.Set("textureScaleAndOffset", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+        }
+
+        if (HasHole(material))
+        {
+            // All three properties are in widths of the view, which keeps the hole round.
+            var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
+            program.Set("hole", material.GetVector("_CutoutPos") with { Z = size - rim, W = size + rim } * view.Width);
+        }
+
+        var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
+        gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.Gl.DepthMask(material.Blend == Blend.Opaque);
+        meshes[renderer.Mesh].Draw(part);
+    }
+
+    private ShaderProgram Use(Features features)
+    {
+        if (!programs.TryGetValue((int)features, out var program))
+            programs[(int)features] = program = Compile(features);
+
+        program.Use();
+        if (prepared.Add(program))
+            SetViewAndLight(program);
+
+        return program;
+    }
+
+    private ShaderProgram Compile(Features features) => new(
+        gpu.Gl, "mesh", [.. Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant())]);
+
+    private void SetViewAndLight(ShaderProgram program)
+    {
+        program.Set("viewProjection", view.ViewProjection);
+        program.Set("eye", view.Eye);
+        program.Set("toSun", Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(lighting.SunEuler)));
+        program.Set("sunlight", Linear(lighting.Sunlight));
+        program.Set("skyLight", Linear(lighting.SkyLight));
+        program.Set("groundLight", Linear(lighting.GroundLight));
+        program.Set("zenith", Linear(lighting.Zenith));
+        program.Set("horizon", Linear(lighting.Horizon));
+        program.Set("haze", new Vector2(lighting.Haze.Start, 1 / (lighting.Haze.End - lighting.Haze.Start)));
+        program.Set("shadowMap", ShadowMap.TextureUnit);
+        program.Set("toShadowMap", shadows?.FromWorld ?? default);
+        program.Set("shadowTexel", shadows?.Texel ?? default);
+    }
+
+    private readonly record struct Piece(MeshRenderer Renderer, int Part, float Order, int Index);
+}

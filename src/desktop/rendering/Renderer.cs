@@ -1,0 +1,131 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Draws the current world. What it holds on the graphics card goes with the OpenGL context.</summary>
+public sealed class Renderer
+{
+    private const int IdleAssetFrames = 3600;
+
+    // A graphic scaled up further than this is rasterised twice as finely; a swelling button is not.
+    private const float NoticeableScale = 1.4f;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Sprite, GpuTexture> tiles;
+    private readonly ShadowMap shadows;
+    private readonly SpriteStore sprites;
+    private readonly CanvasPainter canvases;
+    private readonly ViewPainter views;
+    private readonly QuadBatch screen;
+    private readonly List<PlacedGraphic> placed = [];
+
+    public Renderer(GL gl)
+    {
+        Gpu = new Gpu(gl);
+        meshes = new(Gpu, IdleAssetFrames, mesh => new GpuMesh(Gpu, mesh));
+        tiles = new(Gpu, IdleAssetFrames, sprite => GpuTexture.From(gl, SvgRasteriser.DrawTile(sprite), tiles: true));
+        shadows = new ShadowMap(Gpu, meshes);
+
+        var quadProgram = new ShaderProgram(gl, "quad");
+        var meshPainter = new MeshPainter(Gpu, meshes, tiles);
+        sprites = new SpriteStore(Gpu, new Studio(gl, meshPainter));
+        canvases = new CanvasPainter(sprites);
+        views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram);
+        screen = new QuadBatch(Gpu, quadProgram);
+
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>Has the counts of the last frame.</summary>
+    public Gpu Gpu { get; }
+
+    /// <summary>Draws a frame of the <see cref="Display"/>'s size into the window.</summary>
+    public void Draw() => Draw(0);
+
+    /// <summary>Draws a frame, with its shadows up to date, into a bitmap.</summary>
+    public SKBitmap TakePicture()
+    {
+        using var surface = new Surface(Gpu.Gl, Display.Width, Display.Height);
+        shadows.Hurry();
+        Draw(surface.Framebuffer);
+        return surface.Read();
+    }
+
+    private static bool HidesTheView(PlacedGraphic item)
+    {
+        if (item is not { Alpha: >= 1, Clip: null, Graphic: Image { Sprite: null, Alpha: >= 1, Fill: >= 1 }, Matrix.M12: 0 })
+            return false;
+
+        var shown = Rect.Between(Vector2.Transform(item.Rect.Min, item.Matrix), Vector2.Transform(item.Rect.Max, item.Matrix));
+        return shown.Contains(Vector2.One) && shown.Contains(Display.CanvasSize - Vector2.One);
+    }
+
+    private void Draw(uint target)
+    {
+        Gpu.BeginFrame();
+        meshes.DropIdle();
+        tiles.DropIdle();
+        sprites.DropIdle();
+        views.Surfaces.DropIdle();
+
+        Canvas.CollectScreen(placed);
+        var cover = placed.FindLastIndex(HidesTheView);
+        placed.RemoveRange(0, Math.Max(cover, 0));
+        DrawCameraSprites();
+
+        var gl = Gpu.Gl;
+        if (cover < 0 && Camera.All.FindLast(static camera => camera.Target is null) is { } main)
+        {
+            views.Draw(main, target, Display.Width, Display.Height);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
+        DrawScreen(target);
+        placed.Clear();
+    }
+
+    private void DrawCameraSprites()
+    {
+        foreach (var camera in Camera.All)
+        {
+            if (camera.Target is { } sprite && IsShown(sprite) && sprites.SurfaceOf(sprite) is var surface)
+                views.Draw(camera, surface.Framebuffer, surface.Width, surface.Height);
+        }
+    }
+
+    private bool IsShown(Sprite sprite)
+    {
+        foreach (var item in placed)
+        {
+            if (item.Graphic is Image image && image.Sprite == sprite)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void DrawScreen(uint target)
+    {
+        var scale = Display.PixelsPerUnit;
+        foreach (var item in placed)
+        {
+            if (item.Clip is { } clip && !clip.Overlaps(item.Graphic.Rect.WorldRect))
+                continue;
+
+            screen.Clip = item.Clip is { } box ? new Rect(box.Min * scale, box.Size * scale) : null;
+            canvases.Add(screen, item, item.Matrix.Y.Length() > NoticeableScale ? scale * 2 : scale);
+        }
+
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        Gpu.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.CanvasSize, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        screen.Flush(toClip, inWorld: false);
+    }
+}

@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Draws what one camera sees.</summary>
+internal sealed class ViewPainter(
+    Gpu gpu, MeshPainter meshes, EffectPainter effects, CanvasPainter canvases, ShadowMap shadows, ShaderProgram quadProgram)
+{
+    private const int IdleSurfaceFrames = 5;
+
+    // Signs are rasterised at the power of two above their size on screen, within these bounds, in pixels per layout unit.
+    private const float CoarsestSign = 1f / 16;
+    private const float FinestSign = 2;
+
+    private readonly ShaderProgram sky = new(gpu.Gl, "sky");
+    private readonly uint noVertices = gpu.Gl.GenVertexArray();
+    private readonly QuadBatch onGround = new(gpu, quadProgram);
+    private readonly QuadBatch inAir = new(gpu, quadProgram);
+    private readonly List<(Canvas Canvas, float Distance, int Index)> signs = [];
+    private readonly List<PlacedGraphic> placed = [];
+
+    public GpuCache<(int Width, int Height), MultisampledSurface> Surfaces { get; } =
+        new(gpu, IdleSurfaceFrames, size => new MultisampledSurface(gpu.Gl, size.Width, size.Height));
+
+    public void Draw(Camera camera, uint target, int width, int height)
+    {
+        var view = new Viewpoint(camera.View, camera.Projection, width, height);
+        var lighting = Lighting.Current;
+        var fillsWindow = camera.Target is null;
+
+        // First all that may have to rasterise a sprite, which can draw a model of its own.
+        effects.AddContactShadows(onGround, camera.Sees, view);
+        effects.AddRibbons(onGround, camera.Sees);
+        AddSigns(camera.Sees, view);
+        effects.AddParticles(inAir, camera.Sees, view);
+        if (fillsWindow)
+            shadows.Refresh(lighting);
+
+        var surface = Surfaces[(width, height)];
+        surface.Begin();
+        meshes.Gather(MeshRenderer.All, camera.Sees, view, lighting, fillsWindow ? shadows : null);
+        meshes.DrawSolid();
+        if (fillsWindow)
+            DrawSky(view, lighting);
+
+        onGround.Flush(view.ViewProjection, inWorld: true);
+        meshes.DrawTransparent();
+        inAir.Flush(view.ViewProjection, inWorld: true);
+        surface.ResolveInto(target);
+    }
+
+    private void DrawSky(in Viewpoint view, Lighting lighting)
+    {
+        Matrix4x4.Invert(Matrix4x4.CreateTranslation(view.Eye) * view.ViewProjection, out var toWorld);
+        sky.Use();
+        sky.Set("toWorld", toWorld);
+        sky.Set("zenith", lighting.Zenith);
+        sky.Set("horizon", lighting.Horizon);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        gpu.Gl.BindVertexArray(noVertices);
+        gpu.DrawVertices(0, 3);
+    }
+
+    private void AddSigns(Layers layers, in Viewpoint view)
+    {
+        foreach (var canvas in Canvas.All)
+        {
+            if (!canvas.IsInWorld || (canvas.Object.Layer & layers) == 0)
+                continue;
+
+            // Generous, as a sign's parts may hang over its rectangle.
+            var reach = new Vector3(((UiRect)canvas.Object).Size.Length());
+            var box = new Bounds(-reach, reach).Transform(canvas.Object.WorldMatrix);
+            if (view.MaySee(box))
+                signs.Add((canvas, Vector3.Distance(box.Centre, view.Eye), signs.Count));
+        }
+
+        signs.Sort(static (a, b) => (b.Distance, a.Index).CompareTo((a.Distance, b.Index)));
+        foreach (var (canvas, distance, _) in signs)
+        {
+            var onScreen = canvas.Object.WorldMatrix.Y.Length() * view.PixelsPerUnitAtOneUnit / distance;
+            var pixelsPerUnit = Math.Clamp(float.Exp2(MathF.Ceiling(MathF.Log2(onScreen))), CoarsestSign, FinestSign);
+            canvas.Collect(placed);
+            foreach (var graphic in placed)
+                canvases.Add(inAir, graphic, pixelsPerUnit);
+
+            placed.Clear();
+        }
+
+        signs.Clear();
+    }
+}

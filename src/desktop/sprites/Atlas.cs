@@ -1,0 +1,57 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Packs small bitmaps on shelves of a few large textures, so that a whole screen takes few draws.</summary>
+internal sealed class Atlas(GL gl)
+{
+    public const int PageSize = 2048;
+
+    private readonly List<GpuTexture> pages = [];
+    private readonly List<Shelf> shelves = [];
+    private int usedHeight = PageSize;
+
+    public int PageCount => pages.Count;
+
+    /// <summary>Copies the bitmap in, and disposes of it.</summary>
+    public Region Add(SKBitmap bitmap)
+    {
+        using var original = bitmap;
+        using var padded = Bitmaps.WithRim(bitmap);
+        var (width, height) = (padded.Width, padded.Height);
+        var shelf = shelves.Find(old => old.Height >= height && old.Height <= height * 1.5f + 8 && old.UsedWidth + width <= PageSize)
+            ?? AddShelf(height);
+        shelf.Page.Write(shelf.UsedWidth, shelf.Top, padded);
+
+        var topLeft = new Vector2(shelf.UsedWidth + 1, shelf.Top + 1);
+        shelf.UsedWidth += width;
+        return new Region(shelf.Page, (topLeft + new Vector2(0, bitmap.Height)) / PageSize, (topLeft + new Vector2(bitmap.Width, 0)) / PageSize);
+    }
+
+    public void Clear()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        shelves.Clear();
+        usedHeight = PageSize;
+    }
+
+    private Shelf AddShelf(int height)
+    {
+        if (usedHeight + height > PageSize)
+        {
+            pages.Add(new GpuTexture(gl, PageSize, PageSize));
+            usedHeight = 0;
+        }
+
+        shelves.Add(new Shelf(pages[^1], usedHeight, height));
+        usedHeight += height;
+        return shelves[^1];
+    }
+
+    private sealed record Shelf(GpuTexture Page, int Top, int Height)
+    {
+        public int UsedWidth { get; set; }
+    }
+}

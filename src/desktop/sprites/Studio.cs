@@ -1,0 +1,71 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Takes the pictures of <see cref="ModelSprite"/>s.</summary>
+internal sealed class Studio(GL gl, MeshPainter painter)
+{
+    private const float DistanceInDiagonals = 2.4f;
+    private const float ShareFilled = 0.94f;
+    private const int LargestOversampled = 512;
+
+    // The lamp stands above the camera's left shoulder.
+    private const float LampPitch = 48;
+    private const float LampYaw = 38;
+
+    public SKBitmap Photograph(ModelSprite sprite, int width, int height)
+    {
+        var subject = sprite.BuildSubject();
+        var renderers = Shown(subject).ToList();
+        var points = sprite.Focus is { } focus ? Corners(focus, subject.WorldMatrix) : [.. renderers.SelectMany(Vertices)];
+        if (points.Count == 0)
+            throw new InvalidOperationException("Its subject shows no mesh.");
+
+        var oversampling = Math.Max(width, height) <= LargestOversampled ? 2 : 1;
+        var view = Frame(points, sprite, width * oversampling, height * oversampling);
+        var lighting = new Lighting { SunEuler = new Vector3(LampPitch, sprite.ViewEuler.Y + LampYaw, 0), Haze = (1e6f, 2e6f) };
+
+        using var film = new MultisampledSurface(gl, view.Width, view.Height);
+        using var print = new Surface(gl, view.Width, view.Height);
+        film.Begin();
+        painter.Gather(renderers, Layers.All, view, lighting, null);
+        painter.DrawSolid();
+        painter.DrawTransparent();
+        film.ResolveInto(print.Framebuffer);
+        using var picture = print.Read();
+        return picture.Resize(picture.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private static IEnumerable<MeshRenderer> Shown(SceneObject node) => node.Components.OfType<MeshRenderer>()
+        .Where(renderer => renderer.Enabled)
+        .Concat(node.Children.Where(child => child.Active).SelectMany(Shown));
+
+    private static IEnumerable<Vector3> Vertices(MeshRenderer renderer)
+    {
+        var poses = renderer.Poses(new Matrix4x4[Posing.MostBones]).ToArray();
+        return renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, poses[Math.Min(vertex.Bone, poses.Length - 1)]));
+    }
+
+    private static List<Vector3> Corners(Bounds box, Matrix4x4 pose) =>
+        [.. Enumerable.Range(0, 8).Select(i => Vector3.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), pose))];
+
+    private static Viewpoint Frame(List<Vector3> points, ModelSprite sprite, int width, int height)
+    {
+        var box = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
+        var distance = MathF.Max(box.Size.Length(), 0.001f) * DistanceInDiagonals;
+        var view = Matrix4x4.CreateTranslation(-box.Centre)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotations.Euler(sprite.ViewEuler)))
+            * Matrix4x4.CreateTranslation(0, 0, distance);
+
+        var near = distance / 10;
+        var onNearPlane = points.ConvertAll(point => Vector3.Transform(point, view)).ConvertAll(seen => seen.XY() * near / seen.Z);
+        var outline = Rect.Between(onNearPlane.Aggregate(Vector2.Min), onNearPlane.Aggregate(Vector2.Max));
+        var half = sprite.Size * MathF.Max(outline.Width / sprite.Size.X, outline.Height / sprite.Size.Y) / ShareFilled / 2;
+
+        // Shifted sideways, so that the outline lies in the middle.
+        var projection = Matrix4x4.CreatePerspectiveLeftHanded(half.X * 2, half.Y * 2, near, distance * 4);
+        (projection.M31, projection.M32) = (-outline.Centre.X / half.X, -outline.Centre.Y / half.Y);
+        return new Viewpoint(view, projection, width, height);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Forecourt.Workbench;
+
+/// <summary>Pictures the current world without a display. OpenGL is started by the first picture and kept.</summary>
+public static class Photographer
+{
+    private static readonly Lazy<(GlWindow Window, Renderer Renderer)> Equipment = new(() =>
+    {
+        var window = GlWindow.Offscreen(1280, 720);
+        return (window, window.Borrow(() => new Renderer(window.Gl)));
+    });
+
+    /// <summary>Has the draws and triangles of the last picture.</summary>
+    public static Gpu Gpu => Equipment.Value.Renderer.Gpu;
+
+    /// <summary>Writes a PNG of the <see cref="Display"/>'s size.</summary>
+    public static void Save(string path)
+    {
+        var (window, renderer) = Equipment.Value;
+        using var picture = window.Borrow(renderer.TakePicture);
+        picture.SavePng(path);
+    }
+}

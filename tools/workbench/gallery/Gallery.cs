@@ -1,0 +1,10 @@
+namespace Forecourt.Workbench;
+
+internal static class Gallery
+{
+    /// <summary>One line for each family of art.</summary>
+    public static readonly Func<IEnumerable<Exhibit>>[] Families =
+    [
+        RendererExhibits.All,
+    ];
+}
