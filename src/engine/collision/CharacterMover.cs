@@ -30,7 +30,7 @@ public sealed class CharacterMover : Tracked<CharacterMover>
         GatherSolids(position, delta.Length() + 2 * Radius);
         if (Overlaps(position))
         {
-            position = Freed(position);
+            position = PushedClear(position) ?? FindWayOut(position);
             GatherSolids(position, delta.Length() + 2 * Radius);
         }
 
@@ -107,17 +107,9 @@ public sealed class CharacterMover : Tracked<CharacterMover>
         return null;
     }
 
-    private Vector3 Freed(Vector3 position)
-    {
-        if (PushedClear(position) is { } nudged)
-            return nudged;
-
-        GatherSolids(position, 2 * WayOut.Reach);
-        return FindWayOut(position);
-    }
-
     private Vector3 FindWayOut(Vector3 position)
     {
+        GatherSolids(position, 2 * WayOut.Reach);
         var solids = nearby.FindAll(solid => IsInTheWay(solid, position.Y));
         var walls = solids.FindAll(solid => solid.Top > Height && solid.DistanceTo(position.XZ()) > 0);
         return WayOut.Find(position.XZ(), Radius, solids, walls).OnGround().WithY(position.Y);

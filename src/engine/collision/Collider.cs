@@ -18,6 +18,9 @@ public abstract class Collider : Tracked<Collider>
     /// <summary>Turn this off for a solid that paths should lead through: one that moves, or is low enough to step on.</summary>
     public bool BlocksPaths { get; init; } = true;
 
+    /// <summary>On a rectangle of the interface, a collider only marks where a view can be touched.</summary>
+    internal bool IsInWorld => Object is not UiRect;
+
     internal ref readonly Prism Shape
     {
         get
@@ -32,6 +35,12 @@ public abstract class Collider : Tracked<Collider>
 
     /// <summary>Whether a point lies over or under the shape, whatever its height.</summary>
     public bool Covers(Vector3 point) => Shape.DistanceTo(point.XZ()) <= 0;
+
+    protected internal override void OnEnabled()
+    {
+        if (IsInWorld)
+            base.OnEnabled();
+    }
 
     protected internal override void OnDisabled()
     {

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine;
 
-/// <summary>Tells both sides when a mover leaves, enters and stays in a volume. The triggers of one object are one volume.</summary>
+/// <summary>
+/// Tells both sides when a mover leaves, enters and stays in a volume. The triggers of one object are one volume.
+/// </summary>
 internal sealed class Triggers
 {
     private readonly List<Contact> contacts = [];

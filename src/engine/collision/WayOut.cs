@@ -9,7 +9,10 @@ internal static class WayOut
     private const int Middle = 40;
     private const int Side = 2 * Middle + 1;
 
-    /// <summary>The nearest spot clear of the solids, on this side of the walls and, if at all possible, not in a closed pocket.</summary>
+    /// <summary>
+    /// The nearest spot clear of the solids, on this side of the walls and, if at all possible, not in a closed
+    /// pocket.
+    /// </summary>
     public static Vector2 Find(Vector2 from, float radius, List<Prism> solids, List<Prism> walls)
     {
         Vector2 PlaceOf(int cell) => from + new Vector2(cell % Side - Middle, cell / Side - Middle) * Cell;

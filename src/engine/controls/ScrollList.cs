@@ -67,7 +67,8 @@ public sealed class ScrollList : PointerTarget
         PlaceThumb();
     }
 
-    private void ScrollTo(float offset) => Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(offset, 0, Range) };
+    private void ScrollTo(float offset) =>
+        Content.AnchoredPosition = Content.AnchoredPosition with { Y = Math.Clamp(offset, 0, Range) };
 
     private float HeightOf(Pointer pointer) => Rect.ToLocal(new Vector3(pointer.Position, 0)).Y;
 

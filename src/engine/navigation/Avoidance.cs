@@ -20,7 +20,8 @@ internal sealed class Avoidance
     /// <summary>Where to be after this frame instead of further along the path; null when there is no need or no room.</summary>
     public Vector3? Sidestep(NavigationAgent agent, Vector3 heading, Vector3 goal, float stride)
     {
-        var step = !pushingThrough && NearestInTheWay(agent, heading, goal) is { } other ? StepRound(agent, other, heading, stride) : null;
+        var other = pushingThrough ? null : NearestInTheWay(agent, heading, goal);
+        var step = other is null ? null : StepRound(agent, other, heading, stride);
         patience = Math.Clamp(patience + Time.Delta * (step is null ? RecoveryRate : -1), 0, PatienceSeconds);
         pushingThrough = pushingThrough ? patience < PatienceSeconds : patience == 0;
         return step;
@@ -64,7 +65,8 @@ internal sealed class Avoidance
         {
             // The whole way past must be free, or the agent would dither between the two sides.
             var way = Vector3.Transform(offset.Normalised(), Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn));
-            if (Navigation.IsWalkable(position + way * offset.Length() * MathF.Cos(angle)) && Navigation.IsWalkable(position + way * stride))
+            var alongside = position + way * offset.Length() * MathF.Cos(angle);
+            if (Navigation.IsWalkable(alongside) && Navigation.IsWalkable(position + way * stride))
                 return position + way * stride;
         }
 

@@ -1,6 +1,9 @@
 namespace Forecourt.Engine;
 
-/// <summary>The closed rings around a region of the plan, kept in short runs of edges so that a query can skip most of them.</summary>
+/// <summary>
+/// The closed rings around a region of the plan, kept in short runs of edges so that a query can skip most of
+/// them.
+/// </summary>
 internal sealed class Border(IEnumerable<Vector2[]> rings)
 {
     private const int EdgesPerRun = 8;

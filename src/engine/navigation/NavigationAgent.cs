@@ -1,6 +1,9 @@
 namespace Forecourt.Engine;
 
-/// <summary>Walks its object along the shortest path to a destination, turning it to face the way and stepping round other agents.</summary>
+/// <summary>
+/// Walks its object along the shortest path to a destination, turning it to face the way and stepping round other
+/// agents.
+/// </summary>
 public sealed class NavigationAgent : Tracked<NavigationAgent>
 {
     private readonly List<Vector3> path = [];

@@ -1,6 +1,7 @@
 using NetTopologySuite.Algorithm;
 using NetTopologySuite.Geometries;
 using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Simplify;
 
@@ -20,7 +21,7 @@ internal static class NavigationBake
         if (obstacles.Length > 0)
         {
             var blocked = OverlayNGRobust.Union(obstacles.Select(obstacle => (Geometry)PolygonOf(Around(obstacle, agentRadius))));
-            ground = OverlayNGRobust.Overlay(ground, blocked, NetTopologySuite.Operation.Overlay.SpatialFunction.Difference);
+            ground = OverlayNGRobust.Overlay(ground, blocked, SpatialFunction.Difference);
         }
 
         // Pockets that are cut off are dropped, so there is a path between any two walkable points.
@@ -43,7 +44,8 @@ internal static class NavigationBake
         }
 
         var (right, forward) = (shape.Right * (shape.Half.X + margin), shape.Forward * (shape.Half.Y + margin));
-        return [shape.Centre + right + forward, shape.Centre - right + forward, shape.Centre - right - forward, shape.Centre + right - forward];
+        var (front, back) = (shape.Centre + forward, shape.Centre - forward);
+        return [front + right, front - right, back - right, back + right];
     }
 
     private static Polygon PolygonOf(IEnumerable<Vector2> points) =>

@@ -6,7 +6,10 @@ namespace Forecourt.Engine;
 /// </summary>
 internal sealed class NavigationMap
 {
-    /// <summary>How far off the walkable region a point or a line may stray, so that rounding never blocks a walk along an edge.</summary>
+    /// <summary>
+    /// How far off the walkable region a point or a line may stray, so that rounding never blocks a walk along an
+    /// edge.
+    /// </summary>
     public const float Slack = 0.005f;
 
     private const int Start = -1;

@@ -1,6 +1,9 @@
 namespace Forecourt.Engine;
 
-/// <summary>The ground that agents walk on: an outline, less every solid <see cref="Collider"/> of the open scenes, active or not.</summary>
+/// <summary>
+/// The ground that agents walk on: an outline, less every solid <see cref="Collider"/> of the open scenes, active
+/// or not.
+/// </summary>
 public sealed class NavigationSurface : Tracked<NavigationSurface>
 {
     private int requests;
@@ -18,13 +21,15 @@ public sealed class NavigationSurface : Tracked<NavigationSurface>
 
     internal NavigationMap? Map { get; private set; }
 
-    /// <summary>Bakes the scene as it stands now, in the background. The old paths serve until then; the latest request wins.</summary>
+    /// <summary>
+    /// Bakes the scene as it stands now, in the background. The old paths serve until then; the latest request wins.
+    /// </summary>
     public void Rebuild()
     {
         var request = ++requests;
         var outline = Outline.ToArray();
         var obstacles = Scenes.FindAll<Collider>()
-            .Where(collider => collider is { IsTrigger: false, BlocksPaths: true })
+            .Where(collider => collider is { IsInWorld: true, IsTrigger: false, BlocksPaths: true })
             .Select(collider => collider.Shape)
             .Where(shape => shape.Bottom < AgentHeight)
             .ToArray();

@@ -20,7 +20,9 @@ public sealed class Routine : Wait
 
     internal long WaitingSinceFrame { get; private set; }
 
-    /// <summary>How long ago, within this frame, its wait for a length of time ran out; null if it has no such wait behind it.</summary>
+    /// <summary>
+    /// How long ago, within this frame, its wait for a length of time ran out; null if it has no such wait behind it.
+    /// </summary>
     internal Lateness? Lateness
     {
         get

@@ -82,6 +82,32 @@ public sealed class CharacterMoverTests : IDisposable
     }
 
     [Fact]
+    public void Never_ends_up_in_a_solid_or_over_the_fence_while_furniture_appears_on_top_of_it()
+    {
+        var random = new Random(7);
+        float Around(float reach) => (random.NextSingle() * 2 - 1) * reach;
+        for (var side = 0; side < 4; side++)
+            world.Box(at: Vector3.Transform(3 * Vector3.UnitZ, Rotations.Euler(0, 90 * side, 0)), size: (7, 3, 0.02f), yaw: 90 * side);
+
+        var furniture = new Queue<Collider>();
+        for (var round = 0; round < 150; round++)
+        {
+            var place = Feet + new Vector3(Around(0.5f), 0, Around(0.5f));
+            furniture.Enqueue(world.Box(place, size: (1 + Around(0.8f), 0.8f + Around(0.5f), 0.6f), yaw: Around(180)));
+            if (furniture.Count > 12)
+                furniture.Dequeue().Object.Destroy();
+
+            var stride = new Vector3(Around(0.3f), -0.1f, Around(0.3f));
+            for (var frame = 0; frame < 10; frame++)
+            {
+                mover.Move(stride);
+                Assert.DoesNotContain(furniture, piece => piece.Covers(Feet));
+                Assert.InRange(MathF.Max(MathF.Abs(Feet.X), MathF.Abs(Feet.Z)), 0, 2.85f);
+            }
+        }
+    }
+
+    [Fact]
     public void Ignores_triggers_and_solids_that_are_off_and_stays_put_while_off_itself()
     {
         world.Box(at: (0, 0, 1), size: (1, 1, 1), trigger: true);

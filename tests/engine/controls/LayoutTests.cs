@@ -8,7 +8,8 @@ public sealed class LayoutTests : ScreenFixture
     [InlineData(960, 720, 1920, 1440)]
     public void The_canvas_grows_along_one_axis_and_anchored_controls_follow_at_once(int width, int height, float right, float top)
     {
-        var corner = Screen.AddStretched("Safe", right: 20, top: 10).AddRect("Corner", (100, 50), default, Anchors.TopRight, Anchors.TopRight);
+        var corner = Screen.AddStretched("Safe", right: 20, top: 10)
+            .AddRect("Corner", (100, 50), default, Anchors.TopRight, Anchors.TopRight);
 
         Display.Resize(width, height);
 
@@ -65,7 +66,9 @@ public sealed class LayoutTests : ScreenFixture
     private (ScrollList List, List<UiRect> Cells) AddList()
     {
         var viewport = Panel(Screen, (300, 300)).Add(new Clip()).Rect;
-        var content = viewport.AddRect("Content", (300, 0), default, Anchors.Top, Anchors.Top).Add(new ColumnLayout { FitsContent = true }).Rect;
-        return (viewport.Add(new ScrollList { Content = content }), [.. Enumerable.Range(0, 10).Select(i => AddButton(content, $"{i}").Rect)]);
+        var content = viewport.AddRect("Content", (300, 0), default, Anchors.Top, Anchors.Top)
+            .Add(new ColumnLayout { FitsContent = true }).Rect;
+        var list = viewport.Add(new ScrollList { Content = content });
+        return (list, [.. Enumerable.Range(0, 10).Select(i => AddButton(content, $"{i}").Rect)]);
     }
 }

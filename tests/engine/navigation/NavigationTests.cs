@@ -16,6 +16,7 @@ public sealed class NavigationTests : IDisposable
     {
         world.Box(at: (0.5f, -5, 0), size: (2, 1, 2)).Object.Active = false;
         world.Box(at: (0, 0, 2), size: (9, 1, 1), trigger: true);
+        Canvas.OnScreen(world.Root, "Ad").AddRect("Icon", (0, 0), anchor: Anchors.BottomLeft).Add(new BoxCollider { Size = new(3) });
         world.Box(at: (0, 1.5f, -2), size: (9, 1, 1));
         Navigation.FindPath(new Vector3(0, 1, -3), new Vector3(0, 0, 3), path);
         Assert.Equal([new(0, 0, -3), new(0, 0, 3)], path);
@@ -81,6 +82,23 @@ public sealed class NavigationTests : IDisposable
                 (left, agent.Destination) = (length, path[1]);
             }
         }
+    }
+
+    [Fact]
+    public void A_walk_that_begins_in_the_air_over_an_obstacle_comes_down_and_arrives()
+    {
+        world.Box(at: (0, 0, 0), size: (2, 1, 2));
+        Bake();
+        var agent = world.Root.AddChild("Player", new Vector3(0, 1, -0.5f)).Add(new NavigationAgent());
+
+        for (var frame = 0; frame < 400; frame++)
+        {
+            Navigation.FindPath(agent.Object.Position, new Vector3(0.2f, 0, 2), path);
+            agent.Destination = path[1];
+            world.Step();
+        }
+
+        Assert.Equal(new Vector3(0.2f, 0, 2), agent.Object.Position);
     }
 
     [Fact]
@@ -162,7 +180,8 @@ public sealed class NavigationTests : IDisposable
         world.Box(at: (6.25f, 0, 0), size: (12, 3, 1));
         Bake();
         Walker(from: (0, 0, 0), to: (0, 0, 0));
-        var crowd = Enumerable.Range(-5, 10).Select(i => Walker(from: (i / 2f, 0, i % 2 == 0 ? 3 : -3), to: (1, 0, i % 2 == 0 ? -3 : 3))).ToList();
+        var crowd = Enumerable.Range(-5, 10)
+            .Select(i => Walker(from: (i / 2f, 0, i % 2 == 0 ? 3 : -3), to: (1, 0, i % 2 == 0 ? -3 : 3))).ToList();
 
         world.Run(20);
 
@@ -180,7 +199,8 @@ public sealed class NavigationTests : IDisposable
         return solids;
     }
 
-    private NavigationAgent Walker(Xyz from, Xyz to) => world.Root.AddChild("Walker", from).Add(new NavigationAgent { Destination = to });
+    private NavigationAgent Walker(Xyz from, Xyz to) =>
+        world.Root.AddChild("Walker", from).Add(new NavigationAgent { Destination = to });
 
     private void Bake()
     {
