@@ -6,5 +6,6 @@ internal static class Gallery
     public static readonly Func<IEnumerable<Exhibit>>[] Families =
     [
         RendererExhibits.All,
+        KitExhibits.All,
     ];
 }

@@ -23,7 +23,7 @@ public static partial class Kit
     public static KitSwitch Switch(this UiRect parent, string name, Xy at, Action onClick, float travel = 30)
     {
         const float Height = 72;
-        var button = parent.BareButton(name, (2 * travel + Height + 32, Height), at, onClick);
+        var button = parent.BareButton(name, (2 * travel + Height + 12, Height), at, onClick);
         Plate("ON", Tone.Green, -1);
         var off = Plate("OFF", Tone.Grey, 1).Hidden();
         return new KitSwitch(button, button.Face.Surface("Knob", Sprites.Knob, (Height + 12, Height + 12), (travel, 0)), off);
@@ -31,7 +31,7 @@ public static partial class Kit
         UiRect Plate(string word, Tone tone, float side)
         {
             var plate = button.Face.Cover(word, Sprites.Tag(tone).AtHeight(Height)).Rect;
-            plate.Label(word, at: (side * (travel + 12), 1), fontSize: 26, width: 2 * travel);
+            plate.Label(word, at: (side * (travel + 7), 1), fontSize: 24, width: 2 * travel - 4);
             return plate;
         }
     }

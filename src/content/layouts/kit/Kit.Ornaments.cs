@@ -2,7 +2,8 @@ namespace Forecourt.Content;
 
 public static partial class Kit
 {
-    private static readonly Colour Sunlight = Colour.Hex(0xffe27a);
+    private static readonly Colour Sunlight = Colour.Hex(0xffd84f);
+    private static readonly Colour Shade = Colour.Hex(0x1c2f6e).WithAlpha(0.55f);
 
     /// <summary>The red dot that says something is waiting.</summary>
     public static UiRect Dot(this UiRect parent, Xy at, string name = "Dot")
@@ -28,7 +29,7 @@ public static partial class Kit
         for (var i = 0; i < count; i++)
         {
             var (sin, cos) = MathF.SinCos(0.6f + i * GoldenAngle);
-            var (reach, span) = (0.5f - i % 3 * 0.05f, 56 - i % 4 * 8f);
+            var (reach, span) = (0.5f - i % 3 * 0.05f, 46 - i % 4 * 6f);
             area.Surface("Sparkle", Sprites.Sparkle, (span, span), (cos * size.X * reach, sin * size.Y * reach), colour ?? Sunlight)
                 .Add(new Pulse { Swell = 0.7f, Seconds = 1.5f, Phase = i * 0.37f });
         }
@@ -45,5 +46,5 @@ public static partial class Kit
 
     /// <summary>Darkens a card that is out of reach.</summary>
     public static UiRect Veil(this UiRect card, string name = "Veil") =>
-        card.Cover(name, Sprites.Rounded, tint: Ink.WithAlpha(0.55f)).Rect;
+        card.Cover(name, Sprites.Rounded, tint: Shade).Rect;
 }
