@@ -21,6 +21,7 @@ public static class Launch
         {
             DataFolder.Provide(options.DataFolder);
             ProvidePlatform(options);
+            DataManager.SetAsideUnusableSave();
             host.SetUp?.Invoke();
         },
     };

@@ -10,6 +10,7 @@ public static class PlatformServices
     {
         var folder = Services.Get<DataFolder>();
         Services.Provide<INetworkSettings>(new DesktopNetworkSettings());
+        Services.Provide<IUnbiasedClock>(new MonotonicClock(World.Current.Host.Clock));
         Services.Provide<IDependencyCheck>(new LocalDependencyCheck(settings.Firebase));
         Services.Provide<IAnalytics>(new LocalAnalytics(folder));
         Services.Provide<IAttribution>(new LocalAttribution(folder));
@@ -18,7 +19,9 @@ public static class PlatformServices
 
     public static void AddTo(SceneObject scene)
     {
-        var attribution = Services.Get<PlatformSettings>().Attribution;
+        var settings = Services.Get<PlatformSettings>();
+        scene.AddChild("ClockCheck").Add(new TimeFromToGoogle { isDontDestroy = true, probeAddress = settings.ClockProbeUrl });
+
         var firebase = AddKept(scene, new FirebaseManager());
         AddKept(scene, new GAManager());
         AddKept(scene, new ConsentFlow());
@@ -31,7 +34,7 @@ public static class PlatformServices
 
         var appsFlyer = AddKept(scene, new AppsFlyerManager());
         appsFlyer._appsFlyerObjectScript = appsFlyer.Object.AddChild("AppsFlyerObject")
-            .Add(new AttributionStarter { devKey = attribution.DevKey, isDebug = attribution.IsDebug, Enabled = false });
+            .Add(new AttributionStarter { devKey = settings.Attribution.DevKey, isDebug = settings.Attribution.IsDebug, Enabled = false });
     }
 
     private static T AddKept<T>(SceneObject scene, T service)

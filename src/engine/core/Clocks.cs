@@ -16,6 +16,8 @@ internal sealed class Clocks
 
     public long Frame { get; private set; }
 
+    public float FrameSeconds { get; private set; }
+
     public static long ToTicks(float seconds) => (long)Math.Round(seconds * TicksPerSecond);
 
     public static float ToSeconds(long ticks) => (float)(ticks / TicksPerSecond);
@@ -28,6 +30,7 @@ internal sealed class Clocks
     {
         var step = Math.Clamp(seconds, 0, LongestStep);
         Frame++;
+        FrameSeconds = seconds;
         Add(Clock.Host, step);
         Add(Clock.Real, paused ? 0 : step);
         Add(Clock.Game, paused ? 0 : step * Scale);

@@ -31,6 +31,9 @@ public static class Time
     /// <summary>Game seconds since launch, counted in whole fixed steps.</summary>
     public static float FixedNow => Clocks.ToSeconds(Clocks.FixedTicks);
 
+    /// <summary>How long the frame really took, neither scaled nor clamped. For measuring only.</summary>
+    public static float FrameSeconds => Clocks.FrameSeconds;
+
     public static long Frame => Clocks.Frame;
 
     /// <summary>What the device's clock reads, in its own time zone.</summary>

@@ -7,6 +7,8 @@ public sealed class World : IDisposable
 
     private readonly List<SceneObject> destroyed = [];
     private int pauseCount;
+    private bool isStepping;
+    private bool pausedThisFrame;
 
     public World(Host host)
     {
@@ -56,6 +58,7 @@ public sealed class World : IDisposable
     public void Step(float seconds)
     {
         Clocks.Advance(seconds, IsPaused);
+        (isStepping, pausedThisFrame) = (true, false);
         Input.Dispatch();
         Background.Deliver();
         Hooks.RunFirstFrames();
@@ -71,6 +74,8 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Animate);
         Hooks.Run(Hook.AfterFrame);
         RemoveDestroyed();
+        isStepping = false;
+        Save(waitForDisk: pausedThisFrame);
     }
 
     /// <summary>Pauses the game until the result is disposed of. Pauses nest.</summary>
@@ -81,6 +86,11 @@ public sealed class World : IDisposable
             Input.ReleaseAll();
             Input.Pointer.DropFocus();
             Hooks.Broadcast(component => component.OnPauseChanged(true));
+
+            // In the middle of a frame a purchase may be half made, so the save then waits for the frame's end.
+            pausedThisFrame = true;
+            if (!isStepping)
+                Save(waitForDisk: true);
         }
 
         return new PauseHold(this);
@@ -90,10 +100,11 @@ public sealed class World : IDisposable
     public void Quit()
     {
         Hooks.Broadcast(component => component.OnQuit());
+        Save(waitForDisk: true);
         Dispose();
     }
 
-    /// <summary>Ends the run without a hook, as when the process is killed.</summary>
+    /// <summary>Ends the run without a hook, as when the process is killed: only what earlier frames committed is kept.</summary>
     public void Dispose()
     {
         if (current != this)
@@ -104,6 +115,13 @@ public sealed class World : IDisposable
     }
 
     internal void RemoveAtEndOfFrame(SceneObject sceneObject) => destroyed.Add(sceneObject);
+
+    private static void Save(bool waitForDisk)
+    {
+        Services.Find<KeyValueStore>()?.Commit();
+        if (waitForDisk)
+            Services.Find<DataFolder>()?.Flush();
+    }
 
     private void RemoveDestroyed()
     {

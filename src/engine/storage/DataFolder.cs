@@ -1,19 +1,86 @@
 namespace Forecourt.Engine;
 
-/// <summary>The folder that holds the save, the settings and the logs.</summary>
-public sealed class DataFolder(string path)
+public sealed class DataFolderInUseException(string path, Exception cause)
+    : Exception($"Forecourt is already running with the data folder {path}.", cause);
+
+/// <summary>The folder of the save, the settings and the logs. One run holds it at a time.</summary>
+public sealed class DataFolder : IDisposable
 {
-    /// <summary>Opens the folder and provides it and its <see cref="KeyValueStore"/> as services.</summary>
-    public static void Provide(string path)
+    private readonly string path;
+    private readonly FileStream? hold;
+
+    /// <exception cref="DataFolderInUseException">Another run holds the folder.</exception>
+    public DataFolder(string path, IDisk? disk = null)
     {
-        Directory.CreateDirectory(path);
-        Services.Provide(new DataFolder(path));
-        Services.Provide(new KeyValueStore());
+        this.path = Path.GetFullPath(path);
+        hold = TakeHold();
+        Disk = disk ?? new RealDisk();
+        Writer = new BackgroundWriter();
+    }
+
+    /// <summary>Under $XDG_DATA_HOME, %APPDATA% or ~/Library/Application Support.</summary>
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(
+            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
+        "Forecourt");
+
+    internal IDisk Disk { get; }
+
+    internal BackgroundWriter Writer { get; }
+
+    /// <summary>Opens the folder and provides it and its <see cref="KeyValueStore"/> as services.</summary>
+    /// <exception cref="DataFolderInUseException">Another run holds the folder.</exception>
+    public static void Provide(string path, IDisk? disk = null)
+    {
+        var folder = new DataFolder(path, disk);
+        Services.Provide(folder);
+        Services.Provide(new KeyValueStore(folder));
     }
 
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 
-    public void Write(string fileName, string text) => File.WriteAllText(PathOf(fileName), text);
+    /// <summary>Replaces a file whole or not at all, in the background.</summary>
+    public void Write(string fileName, string text) => Writer.Queue(fileName, () => WriteNow(PathOf(fileName), text));
+
+    /// <summary>Waits until all that is queued has been written, or has failed once more.</summary>
+    public void Flush() => Writer.Flush();
+
+    public void Dispose()
+    {
+        Writer.Dispose();
+        hold?.Dispose();
+    }
+
+    internal void WriteNow(string target, string text, string? backup = null)
+    {
+        var temporary = target + ".tmp";
+        Disk.WriteAndFlush(temporary, text);
+        if (backup is not null && Disk.Exists(target))
+            Disk.Replace(temporary, target, backup);
+        else
+            Disk.Move(temporary, target);
+    }
+
+    // The system lets go of the lock when the process ends, however it ends; the file itself means nothing.
+    private FileStream? TakeHold()
+    {
+        var lockFile = PathOf("lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException error) when (File.Exists(lockFile))
+        {
+            throw new DataFolderInUseException(path, error);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Warning($"The data folder cannot be locked: {error.Message}");
+            return null;
+        }
+    }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Forecourt.Game;
 
 /// <summary>Owns the save. Everyone changes <see cref="playerData"/> in place and then calls <see cref="SaveData"/>.</summary>
@@ -7,26 +5,24 @@ public sealed class DataManager : Component
 {
     public const string StoreKey = "PLAYER_DATA";
 
-    private const int StartingMoney = 5000;
-
-    private static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
-
     public PlayerData playerData = null!;
 
     public bool IsLoaded => playerData is not null;
 
+    /// <summary>Falls back on the previous good save. Done at launch, before any commit can replace that copy.</summary>
+    public static void SetAsideUnusableSave() => Services.Get<KeyValueStore>().SetAsideIfUnusable(StoreKey, SaveText.IsUsable);
+
     public void LoadData()
     {
-        var text = Services.Get<KeyValueStore>().GetString(StoreKey);
-        playerData = text == "" ? NewPlayer() : JsonSerializer.Deserialize<PlayerData>(text, Fields)!;
-        playerData.setCurGroupOwned = [.. playerData.listCurGroupOwned];
+        SetAsideUnusableSave();
+        playerData = SaveText.Read(Services.Get<KeyValueStore>().GetString(StoreKey));
         playerData.onlineRwTrack = GameHelper.CurrentTimeInSecond;
     }
 
     public void SaveData()
     {
         playerData.listCurGroupOwned = [.. playerData.setCurGroupOwned];
-        Services.Get<KeyValueStore>().SetString(StoreKey, JsonSerializer.Serialize(playerData, Fields));
+        Services.Get<KeyValueStore>().SetString(StoreKey, SaveText.Write(playerData));
     }
 
     /// <summary>Adds to the balance, which stays between 0 and the maximum, and saves. The caller announces the change.</summary>
@@ -44,18 +40,4 @@ public sealed class DataManager : Component
         playerData.currentMPM = GameHelper.ToMoney(standing.Sum(stand => (long)(cars.Find(stand.carType)?.MPM ?? 0)));
         SaveData();
     }
-
-    private static PlayerData NewPlayer() => new()
-    {
-        listCarOwned = [CarType.Car1],
-        carHolderMapList = [new CarHolderMapping(CarHolderType.CarHolder1, CarType.Car1)],
-        currentMoney = StartingMoney,
-        currentCharType = CharacterType.DefaultBoy,
-        listCurSkinOwned = [CharacterType.DefaultBoy],
-        customerOwnedList = [1],
-        dailyRwStartCountTime = GameHelper.GetDayNow * GameHelper.SecondsPerDay,
-        onlineRwCount = 1,
-        currentTutStep = TutorialPhase.Move,
-        ratePopupTime = GameSettings.Instance.level_show_rate,
-    };
 }

@@ -5,9 +5,11 @@ namespace Norra.Utilities;
 
 internal static class JsonFields
 {
+    public static JsonSerializerOptions Options { get; } = new() { IncludeFields = true };
+
     /// <summary>Sets the public fields that a JSON object names. A null, like a missing key, leaves its field alone.</summary>
     /// <exception cref="JsonException">The text is not an object, or a value does not suit its field. Nothing was set.</exception>
-    public static void Populate(object target, string json, JsonSerializerOptions options)
+    public static void Populate(object target, string json)
     {
         using var document = JsonDocument.Parse(json);
         if (document.RootElement.ValueKind != JsonValueKind.Object)
@@ -17,7 +19,7 @@ internal static class JsonFields
         foreach (var field in target.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public))
         {
             if (document.RootElement.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
-                values.Add((field, value.Deserialize(field.FieldType, options)));
+                values.Add((field, value.Deserialize(field.FieldType, Options)));
         }
 
         foreach (var (field, value) in values)

@@ -5,8 +5,6 @@ namespace Norra.Utilities;
 /// <summary>Keeps an object's public fields in a JSON file of the data folder. Trouble with the file is logged, never thrown.</summary>
 public static class JsonUtils
 {
-    private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
-
     /// <summary>Sets the fields that the file names: all of them or, if it cannot be read, none.</summary>
     public static void LoadFromPersistentData<T>(T obj, string fileName)
         where T : class
@@ -23,7 +21,7 @@ public static class JsonUtils
         {
             var text = File.ReadAllText(path);
             Log.Info($"LoadFromPersistentData: File content: {text}");
-            JsonFields.Populate(obj, text, Options);
+            JsonFields.Populate(obj, text);
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsDiskTrouble(error))
         {
@@ -36,7 +34,7 @@ public static class JsonUtils
     {
         var folder = Services.Get<DataFolder>();
         Log.Info($"SaveToPersistentData: Save to file \"{folder.PathOf(fileName)}\"");
-        var text = JsonSerializer.Serialize(obj, Options);
+        var text = JsonSerializer.Serialize(obj, JsonFields.Options);
         Log.Info($"SaveToPersistentData: File content: {text}");
         folder.Write(fileName, text);
     }

@@ -12,8 +12,6 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
     private const string FetchLog = "RemoteConfigManager:FetchComplete";
     private const string UpdateLog = "RemoteConfigManager:ConfigUpdateListenerEventHandler";
 
-    private static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
-
     private static readonly FieldInfo[] SettingsFields =
         [.. typeof(GameSettings).GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)];
 
@@ -50,7 +48,7 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
         Log.Info("RemoteConfigManager: InitializeRemoteConfig");
         Remote.Updated.Remove(ConfigUpdateListenerEventHandler);
         Remote.Updated.Add(ConfigUpdateListenerEventHandler);
-        var settings = JsonSerializer.SerializeToElement(_gameSettings, WithFields).EnumerateObject();
+        var settings = JsonSerializer.SerializeToElement(_gameSettings, JsonFields.Options).EnumerateObject();
         Remote.SetDefaults(settings.ToDictionary(setting => setting.Name, setting => setting.Value.AsText()), FetchData);
     }
 
@@ -69,7 +67,7 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
         _ when type == typeof(bool) => value.AsBool(),
         _ when type == typeof(byte[]) => value.AsBytes(),
         _ when type == typeof(float) => (float)value.AsDouble(),
-        _ => JsonSerializer.Deserialize(value.Text, type, WithFields),
+        _ => JsonSerializer.Deserialize(value.Text, type, JsonFields.Options),
     };
 
     private void FetchData()

@@ -1,0 +1,4 @@
+namespace Forecourt.Engine;
+
+/// <summary>An authored text among the <see cref="Resources"/>.</summary>
+public sealed record TextAsset(string Text);

@@ -1,0 +1,82 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Forecourt.Engine;
+
+/// <summary>The store on disk: one JSON object and its previous good copy. A file that cannot be read is never overwritten.</summary>
+internal sealed class StoreFile(DataFolder folder)
+{
+    private static readonly JsonSerializerOptions Format =
+        new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string current = folder.PathOf(KeyValueStore.FileName);
+    private readonly string previous = folder.PathOf(KeyValueStore.PreviousFileName);
+    private readonly Queue<string> unreadable = new();
+
+    /// <summary>The two copies, each null if it is missing or unreadable. Call once, before the first write.</summary>
+    public (Dictionary<string, object>? Current, Dictionary<string, object>? Previous) Read()
+    {
+        var copies = (Read(current), Read(previous));
+        try
+        {
+            SetUnreadableAside();
+        }
+        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
+        {
+            Log.Warning($"Nothing is saved until the unreadable file can be set aside: {error.Message}");
+        }
+
+        return copies;
+    }
+
+    public void QueueWrite(Dictionary<string, object> values) => folder.Writer.Queue(KeyValueStore.FileName, () =>
+    {
+        SetUnreadableAside();
+        folder.WriteNow(current, JsonSerializer.Serialize(values, Format), previous);
+    });
+
+    // Whatever is neither a text nor a number is carried along as it is.
+    private static object ValueOf(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        _ => value.Clone(),
+    };
+
+    private Dictionary<string, object>? Read(string path)
+    {
+        try
+        {
+            if (!folder.Disk.Exists(path))
+                return null;
+
+            using var document = JsonDocument.Parse(folder.Disk.Read(path));
+            var values = new Dictionary<string, object>();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = ValueOf(entry.Value);
+
+            return values;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsDiskTrouble(error))
+        {
+            Log.Warning($"{Path.GetFileName(path)} cannot be read: {error.Message}");
+            unreadable.Enqueue(path);
+            return null;
+        }
+    }
+
+    private void SetUnreadableAside()
+    {
+        while (unreadable.TryPeek(out var path))
+        {
+            if (folder.Disk.Exists(path))
+            {
+                var aside = KeyValueStore.NameToSetAside(path, folder.Disk.Exists);
+                folder.Disk.Move(path, aside);
+                Log.Warning($"{Path.GetFileName(path)} is set aside as {Path.GetFileName(aside)}.");
+            }
+
+            unreadable.Dequeue();
+        }
+    }
+}
