@@ -3,9 +3,10 @@ namespace Forecourt.Content;
 /// <summary>What shows that a stand is waiting for a car.</summary>
 public static class EmptyStand
 {
-    private const float TipHeight = 0.85f;
+    private const float TipHeight = 0.9f;
     private const float Axle = 0.64f;
     private const float WheelRadius = 0.18f;
+    private const float LineRadius = 0.012f;
 
     private static readonly Colour Ghost = Colour.Hex(0x38B6FF);
 
@@ -16,21 +17,27 @@ public static class EmptyStand
         (0.78f, 0.42f, 0.12f, 0.4f), (0.98f, 0.37f, 0.13f, 0.34f), (1.05f, 0.27f, 0.17f, 0.28f),
     ];
 
-    private static readonly Lazy<Model> GhostCar = new(() => new ModelBuilder().Using(ModelBuilder.Transparent, b => b
-        .Loft([.. Stations.Select(station => Section(station.Z, station.Half, station.Sill, station.Waist))], Haze(0.45f))
-        .Profile(Cabin, width: 0.68f, at: default, Haze(0.35f), bevel: 0.03f)
+    // The lines are solid, so that the haze veils those on the far side.
+    private static readonly Lazy<Model> GhostCar = new(() => new ModelBuilder()
         .Mirrored(side => side
             .With(wheel => Wheel(wheel, Axle))
             .With(wheel => Wheel(wheel, -Axle))
-            .Tube([.. Cabin.Select(point => (Xyz)(0.335f, point.Y, point.X))], 0.01f, Line, sides: 4)
-            .Rod(0.01f, (0.335f, 0.45f, -0.18f), (0.335f, 0.7f, -0.2f), Line, sides: 4)
-            .Tube([(0, 0.38f, -1.05f), .. Stations.Select(Shoulder), (0, 0.28f, 1.05f)], 0.01f, Line, sides: 4)
-            .Rod(0.01f, (0.43f, 0.14f, -0.44f), (0.43f, 0.14f, 0.44f), Line, sides: 4)
-            .Ellipsoid((0.15f, 0.06f, 0.06f), (0.23f, 0.25f, 1.03f), Line, segments: 8))).Build());
+            .Tube([.. Cabin.Select(point => (Xyz)(0.335f, point.Y, point.X))], LineRadius, Line, sides: 4)
+            .Rod(LineRadius, (0.34f, 0.45f, -0.18f), (0.34f, 0.7f, -0.2f), Line, sides: 4)
+            .Tube([(0, 0.38f, -1.05f), .. Stations.Select(Shoulder), (0, 0.28f, 1.05f)], LineRadius, Line, sides: 4)
+            .Rod(LineRadius, (0.43f, 0.14f, -0.44f), (0.43f, 0.14f, 0.44f), Line, sides: 4)
+            .Ellipsoid((0.15f, 0.06f, 0.06f), (0.21f, 0.22f, 1.04f), Line, segments: 8))
+        .Rod(LineRadius, (-0.335f, 0.69f, 0.14f), (0.335f, 0.69f, 0.14f), Line, sides: 4)
+        .Rod(LineRadius, (-0.335f, 0.695f, -0.5f), (0.335f, 0.695f, -0.5f), Line, sides: 4)
+        .Using(ModelBuilder.Transparent, b => b
+            .Loft([.. Stations.Select(station => Section(station.Z, station.Half, station.Sill, station.Waist))], Haze(0.62f))
+            .Profile(Cabin, width: 0.68f, at: default, Haze(0.45f), bevel: 0.03f))
+        .Build());
 
+    // Two blades, so that it is an arrow from every side as it turns.
     private static readonly Lazy<Model> Pointer = new(() => new ModelBuilder()
-        .Extrusion(ArrowOutline(1), depth: 0.09f, at: default, Palette.Orange.Glowing(0.6f), bevel: 0.02f)
-        .Extrusion(ArrowOutline(0.74f), depth: 0.13f, at: (0, 0.07f, 0), Palette.Yellow.Glowing(0.7f), bevel: 0.015f)
+        .Extrusion(ArrowOutline, depth: 0.1f, at: default, Palette.Yellow.Glowing(0.6f), bevel: 0.02f)
+        .Extrusion(ArrowOutline, depth: 0.1f, at: (0, 0.002f, 0), Palette.Orange.Glowing(0.6f), euler: (0, 90, 0), bevel: 0.02f)
         .Build());
 
     /// <summary>A car drawn in light, facing +z.</summary>
@@ -46,7 +53,10 @@ public static class EmptyStand
         return arrow;
     });
 
-    private static Surface Line => Ghost.Mix(Colour.White, 0.8f).WithAlpha(0.9f).Glowing();
+    private static Surface Line => Ghost.Mix(Colour.White, 0.8f).Glowing();
+
+    private static Xy[] ArrowOutline =>
+        [(0, 0), (0.27f, 0.3f), (0.1f, 0.3f), (0.1f, 0.56f), (-0.1f, 0.56f), (-0.1f, 0.3f), (-0.27f, 0.3f)];
 
     private static Xy[] Cabin => Outlines.Rounded([(0.46f, 0.44f), (0.14f, 0.7f), (-0.5f, 0.7f), (-0.84f, 0.46f)], 0.06f);
 
@@ -59,13 +69,7 @@ public static class EmptyStand
         [.. Outlines.RoundedRectangle((2 * half, waist - sill), 0.05f).Select(p => (Xyz)(p.X, p.Y + (sill + waist) / 2, z))];
 
     private static void Wheel(ModelBuilder builder, float z) => builder.At((0.39f, WheelRadius, z), (0, 0, -90), b => b
-        .Cylinder(WheelRadius, 0.12f, default, Haze(0.6f).Darker, segments: 16)
-        .Torus(WheelRadius - 0.01f, 0.01f, (0, 0.06f, 0), Line, sides: 4)
-        .Torus(WheelRadius / 2, 0.008f, (0, 0.06f, 0), Line, segments: 12, sides: 4));
-
-    private static Xy[] ArrowOutline(float scale)
-    {
-        Xy[] outline = [(0, 0), (0.26f, 0.3f), (0.11f, 0.3f), (0.11f, 0.56f), (-0.11f, 0.56f), (-0.11f, 0.3f), (-0.26f, 0.3f)];
-        return [.. outline.Select(point => (Xy)(point.X * scale, point.Y * scale))];
-    }
+        .Cylinder(WheelRadius, 0.12f, default, Ghost.Darker.Glowing(0.7f), segments: 16)
+        .Torus(WheelRadius - LineRadius, LineRadius, (0, 0.06f, 0), Line, sides: 4)
+        .Torus(WheelRadius / 2, LineRadius, (0, 0.06f, 0), Line, segments: 12, sides: 4));
 }

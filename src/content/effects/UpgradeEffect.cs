@@ -23,8 +23,8 @@ public static class UpgradeEffect
     {
         var effect = new SceneObject("ShowroomUpgrade") { LocalPosition = PlotCentre };
         var show = effect.Add(new Show());
-        show.Cue(0, Vector3.UnitY * 0.4f, Dust());
-        show.Cue(0.6f, Vector3.UnitY * 0.4f, Dust());
+        show.Cue(0, Vector3.UnitY * 0.7f, Dust());
+        show.Cue(0.6f, Vector3.UnitY * 0.7f, Dust());
         show.Cue(0.3f, Vector3.UnitY, Sparkles());
         show.Cue(1.3f, Vector3.UnitY * 3, Sparkles());
         show.Cue(0.2f, Vector3.UnitY, [.. ParticleSprites.Confetti.Select(Confetti)]);
@@ -37,12 +37,12 @@ public static class UpgradeEffect
     private static ParticleEmitter Dust() => new()
     {
         Blend = Blend.Alpha,
-        Burst = 70,
+        Burst = 130,
         Life = (1.2f, 2.2f),
         Speed = (0.6f, 1.8f),
-        Size = (2, 3.6f),
-        Spread = 75,
-        Radius = (HalfPlot, HalfPlot * 1.3f),
+        Size = (1.3f, 2.3f),
+        Spread = 65,
+        Radius = (HalfPlot * 1.15f, HalfPlot * 1.4f),
         Colours = [Palette.Cream.WithAlpha(0.8f), Palette.Sandstone.WithAlpha(0.7f)],
     };
 
@@ -66,8 +66,8 @@ public static class UpgradeEffect
         Burst = 170,
         Life = (2.2f, 2.7f),
         Speed = (4.5f, 9),
-        Size = (0.25f, 0.45f),
-        Spread = 24,
+        Size = (0.3f, 0.55f),
+        Spread = 28,
         Radius = (1, HalfPlot),
         Gravity = 5,
         Colours = Party,
@@ -78,7 +78,7 @@ public static class UpgradeEffect
         Blend = Blend.Alpha,
         Burst = 90,
         Life = (0.8f, 1.1f),
-        Speed = (2.6f, 3.8f),
+        Speed = (3, 4.5f),
         Size = (0.14f, 0.22f),
         Spread = 155,
         Gravity = 1.6f,

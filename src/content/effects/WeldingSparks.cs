@@ -31,8 +31,8 @@ public static class WeldingSparks
         PerSecond = 70,
         Life = (0.03f, 0.06f),
         Speed = (0, 0),
-        Size = (0.35f, 0.6f),
-        Colours = [Colour.Hex(0x3F8CFF).WithAlpha(0.6f)],
+        Size = (0.25f, 0.45f),
+        Colours = [Colour.Hex(0x3F8CFF).WithAlpha(0.45f)],
     };
 
     // Painted over the scene rather than added to it, or a bright workshop would wash them out.
@@ -40,13 +40,13 @@ public static class WeldingSparks
     {
         Blend = Blend.Alpha,
         Burst = 24,
-        PerSecond = 380,
-        Life = (0.15f, 0.45f),
+        PerSecond = 520,
+        Life = (0.2f, 0.5f),
         Speed = (1.2f, 3.2f),
-        Size = (0.018f, 0.034f),
-        Spread = 110,
+        Size = (0.022f, 0.04f),
+        Spread = 100,
         Gravity = 9,
-        StreakSeconds = 0.045f,
+        StreakSeconds = 0.06f,
         Colours = [Colour.Hex(0xFFF3B0), Colour.Hex(0xFFD23C), Colour.Hex(0xFFA91F), Colour.Hex(0xFF7A14)],
     };
 

@@ -7,5 +7,6 @@ internal static class Gallery
     [
         RendererExhibits.All,
         KitExhibits.All,
+        EffectExhibits.All,
     ];
 }
