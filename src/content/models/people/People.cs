@@ -1,5 +1,4 @@
 using Forecourt.Game;
-using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Content;
 
@@ -39,7 +38,7 @@ public static class People
     }
 
     /// <summary>A figure in no scene, at a moment of one of its states.</summary>
-    public static SceneObject Posed(CharacterType type, string state = CHAR_IDLE, float seconds = 0)
+    public static SceneObject Posed(CharacterType type, string state, float seconds = 0)
     {
         var figure = Template(type).Build();
         figure.Require<Animator>().Play(state, seconds);
@@ -51,6 +50,14 @@ public static class People
 
     /// <summary>Head and shoulders.</summary>
     public static Sprite Portrait(CharacterType type) => ByType[type].Portrait;
+
+    private static SceneObject Greeting(CharacterType type)
+    {
+        var figure = Template(type).Build();
+        var joints = figure.Require<MeshRenderer>().Bones.Select(bone => bone.Joint);
+        new Animator(joints, PeopleClips.Greeting).Play(PeopleClips.Greeting.Name);
+        return figure;
+    }
 
     private static SceneObject Assemble(Person person, Model model, float shoulderX)
     {
@@ -75,9 +82,9 @@ public static class People
             return (figure.Build(), figure.ShoulderX);
         });
 
-        public Sprite Icon { get; } = new ModelSprite($"{type}", IconSize, () => Posed(type)) { ViewEuler = IconView };
+        public Sprite Icon { get; } = new ModelSprite($"{type}", IconSize, () => Greeting(type)) { ViewEuler = IconView };
 
         public Sprite Portrait { get; } =
-            new ModelSprite($"{type}Portrait", IconSize, () => Posed(type)) { ViewEuler = IconView, Focus = HeadAndShoulders };
+            new ModelSprite($"{type}Portrait", IconSize, () => Greeting(type)) { ViewEuler = IconView, Focus = HeadAndShoulders };
     }
 }

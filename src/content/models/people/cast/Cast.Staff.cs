@@ -8,13 +8,13 @@ internal static partial class Cast
     public static Figure Receptionist() => new Figure(SkinLight, Physique.Slight)
         .Head(HairAuburn.Darker, Green, lashes: true).Smile(Crimson)
         .Hair(Haircut.Tied, HairAuburn).Ponytail(HairAuburn, Yellow)
-        .Top(Teal).Jacket(White, Teal.Darker).BowTie(Yellow).Buttons(Gold, 0.39f, 0.355f)
+        .Top(Teal).Jacket(White, Teal.Darker).BowTie(Yellow).Buttons(Gold, 0.39f, 0.355f).Collar(White, 0.013f)
         .Arms(White, White, cuff: Teal).Skirt(Navy, Navy.Lighter).Shoes(Navy.Satin(), Ink)
         .Holding(HandProps.Clipboard);
 
     public static Figure Salesman() => new Figure(SkinBrown, Physique.Average)
         .Head(HairBlack, Teak).Grin().Glasses(Ink)
-        .Hair(Haircut.Parted, HairBlack)
+        .Hair(Haircut.Parted, HairBlack).Lock((0.21f, 0.09f, 0.13f), (-0.025f, 0.85f, 0.085f), HairBlack, (24, 0, 10))
         .Top(Sky).Collar(White, 0.014f).Tie(Red).Straps(Navy)
         .Arms(Sky, Sky, cuff: White).Legs(Slate, Slate).Shoes(Leather.Satin(), Ebony)
         .Holding(HandProps.Coffee);
@@ -29,7 +29,7 @@ internal static partial class Cast
     public static Figure Doctor() => new Figure(SkinDark, Physique.Average)
         .Head(HairBlack, Tan).Grin()
         .Hair(Haircut.Cropped with { Volume = 0.018f }, HairBlack).Headband(White)
-        .Hat(b => b.Cylinder(0.042f, 0.012f, (0, 0.03f, 0.182f), Chrome, (80, 0, 0), segments: 10))
+        .Hat(b => b.Cylinder(0.042f, 0.012f, (0, 0.03f, 0.19f), Chrome, (80, 0, 0), segments: 10))
         .Top(White).Jacket(Teal, LightGrey, from: 0.37f).Tails(White, LightGrey)
         .Pendant(Charcoal, 0.006f, b => b.Cylinder(0.019f, 0.012f, (0, 0.008f, 0), Chrome, (90, 0, 0), segments: 7))
         .Behind(back => back
@@ -40,10 +40,10 @@ internal static partial class Cast
 
     public static Figure Caretaker() => new Figure(SkinFair, Physique.Average)
         .Head(HairGrey.Darker, Sky, browTilt: -0.01f).Smile().Moustache(HairGrey)
-        .Hair(Haircut.Cropped, HairGrey).Cap(Green, DarkLeaf)
-        .Top(Cream).Band(Green, 0.326f, 0.405f).Patch(Green, 0, (0.405f, -0.07f, 0.07f), (0.485f, -0.066f, 0.066f))
-        .Straps(DarkLeaf, from: 0.405f).BothSides(side => side.Badge(Gold, (0.054f, 0.47f), Outlines.Circle(0.011f, 6)))
-        .Collar(Red).Arms(Cream, cuff: Yellow, gloves: Yellow).Legs(Green, Green, socks: Charcoal.Satin()).Shoes(Charcoal.Satin(), Ink)
+        .Hair(Haircut.Cropped, HairGrey).Cap(Slate, LightGrey)
+        .Top(Mint).Band(Slate, 0.326f, 0.405f).Patch(Slate, 0, (0.405f, -0.07f, 0.07f), (0.485f, -0.066f, 0.066f))
+        .Straps(Charcoal, from: 0.405f).BothSides(side => side.Badge(Gold, (0.054f, 0.47f), Outlines.Circle(0.011f, 6)))
+        .Collar(Red).Arms(Mint, cuff: Yellow, gloves: Yellow).Legs(Slate, Slate, socks: Yellow.Satin()).Shoes(Yellow.Satin(), Ink)
         .Holding(HandProps.Broom);
 
     public static Figure General() => new Figure(SkinTan, Physique.Broad with { Arm = 0.038f, Chest = 0.125f, Waist = 0.112f })

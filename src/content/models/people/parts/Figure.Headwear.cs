@@ -11,6 +11,11 @@ internal sealed partial class Figure
     public Figure Lock(Xyz size, Xyz at, Colour colour, Xyz euler = default) =>
         On(Joint.Head, b => b.Ellipsoid(size, at, colour.Glossy(0.2f), euler, segments: 8));
 
+    /// <summary>A row of spikes from the forehead over the crown.</summary>
+    public Figure Crest(Colour hair) => On(Joint.Head, b => b.Repeat(5, default, (row, i) => row.At(
+        (0, Skull.CentreY, 0), (34 - 21 * i, 0, 0),
+        spike => spike.Lathe([(0.05f, 0.14f), (0.038f, 0.19f), (0, 0.24f)], default, hair.Glossy(0.2f), segments: 5, crease: 80))));
+
     public Figure Ponytail(Colour hair, Surface ribbon) => On(Joint.Ponytail, b => b
         .At((0, 0.82f, -0.165f), (18, 0, 0), tail => tail
             .Lathe([(0, -0.22f), (0.036f, -0.15f), (0.06f, -0.06f), (0.045f, 0.01f), (0, 0.035f)], (0, 0, -0.035f), hair.Glossy(0.2f), default, 7, 80))
@@ -28,35 +33,37 @@ internal sealed partial class Figure
         tilt);
 
     public Figure Cap(Surface crown, Surface peak, bool backwards = false) => Hat(b => b.At(default, (0, backwards ? 180 : 0, 0), cap => cap
-        .Dome((0.37f, 0.125f, 0.37f), (0, -0.004f, 0), crown, segments: HatSides)
-        .Sphere(0.016f, (0, 0.122f, 0), peak, segments: 5)
-        .With(front => Peak(front, peak, droop: backwards ? -6 : 8))));
+        .Lathe(
+            [(0.15f, -0.006f), (0.184f, -0.006f), (0.176f, 0.05f), (0.14f, 0.102f), (0.078f, 0.132f), (0, 0.14f)], default,
+            (band, side) => band is 1 or 2 && side is < 2 or >= HatSides - 2 ? peak : crown, segments: HatSides, crease: 60)
+        .Sphere(0.018f, (0, 0.14f, 0), peak, segments: 5)
+        .With(front => Peak(front, backwards ? crown.Darker : peak, reach: 0.3f, droop: backwards ? -14 : 12))));
 
     public Figure HardHat(Surface shell) => Hat(b => b
         .Lathe([(0.13f, -0.004f), (0.2f, -0.004f), (0.178f, 0.018f), (0.16f, 0.075f), (0.1f, 0.122f), (0, 0.136f)], default, shell, segments: HatSides)
         .Profile([.. Outlines.Arc(default, 1, 8, 172, 6).Select(p => new Xy(0.186f * p.X, 0.15f * p.Y))], 0.046f, default, shell.Lighter)
-        .With(front => Peak(front, shell, droop: 4)));
+        .With(front => Peak(front, shell, reach: 0.26f, droop: 8)));
 
     public Figure PeakedCap(Surface cloth, Surface band) => Hat(b => b
         .Lathe(
             [(0.172f, -0.006f), (0.17f, 0.042f), (0.205f, 0.088f), (0.19f, 0.108f), (0, 0.128f)], default,
             (row, _) => row == 0 ? band : cloth, segments: HatSides)
         .Extrusion(Outlines.Star(5, 0.036f, 0.017f), 0.012f, (0, 0.056f, 0.19f), Palette.Gold, (24, 0, 0))
-        .With(front => Peak(front, Palette.Ink.Glossy(0.7f), droop: 14)));
+        .With(front => Peak(front, Palette.Ink.Glossy(0.7f), reach: 0.25f, droop: 18)));
 
     public Figure Beret(Surface felt) => Hat(
         b => b.Ellipsoid((0.37f, 0.115f, 0.37f), (0, 0.072f, 0), felt, segments: 12).Rod(0.008f, (0, 0.12f, 0), (0, 0.15f, 0), felt, sides: 4),
         tilt: -14);
 
     public Figure Headband(Surface cloth) =>
-        Hat(b => b.Lathe([(0.15f, -0.014f), (0.178f, -0.01f), (0.168f, 0.03f), (0.14f, 0.034f)], default, cloth, segments: HatSides, crease: 70));
+        Hat(b => b.Lathe([(0.15f, -0.014f), (0.186f, -0.01f), (0.176f, 0.03f), (0.14f, 0.034f)], default, cloth, segments: HatSides, crease: 70));
 
     public Figure Crown(Surface metal, Surface jewel) => Hat(
         b => b.At((0, 0.075f, 0), crown => crown
             .Lathe([(0.098f, 0), (0.104f, 0.05f), (0.09f, 0.05f)], default, metal, segments: 12)
             .Around(6, point => point
                 .Sheet([(-0.052f, 0.05f, 0.088f), (0.052f, 0.05f, 0.088f), (0, 0.11f, 0.118f)], metal)
-                .Sphere(0.014f, (0, 0.11f, 0.118f), jewel, segments: 4))),
+                .Sphere(0.014f, (0, 0.11f, 0.118f), jewel, segments: 5))),
         tilt: 10);
 
     public Figure Headphones(Surface shell, Surface pad) => On(Joint.Head, b => b
@@ -65,6 +72,6 @@ internal sealed partial class Figure
             [(0.05f, -0.02f), (0.058f, 0.008f), (0.042f, 0.032f), (0, 0.038f)], (0.192f, 0.7f, 0), (band, _) => band == 2 ? pad : shell,
             (0, 0, -90), segments: 9, crease: 70)));
 
-    private static void Peak(ModelBuilder b, Surface surface, float droop) => b.At((0, 0.006f, 0.115f), (droop, 0, 0), peak =>
-        peak.Slab(Outlines.Arc(default, 0.14f, 0, 180, 7), 0.012f, default, surface));
+    private static void Peak(ModelBuilder b, Surface surface, float reach, float droop) => b.At((0, 0.012f, 0.1f), (droop, 0, 0), peak =>
+        peak.Slab([.. Outlines.Arc(default, 1, 0, 180, 7).Select(p => new Xy(0.145f * p.X, (reach - 0.1f) * p.Y))], 0.013f, default, surface));
 }

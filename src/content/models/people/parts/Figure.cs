@@ -6,17 +6,20 @@ internal sealed partial class Figure
     /// <summary>On the trunk's map, how far it is from the breastbone to the spine.</summary>
     private const float HalfGirth = MathF.PI / 10;
 
+    // A little light of its own keeps a face warm under a hat or with its back to the sun.
+    private const float SkinGlow = 0.14f;
+
     private const int LimbSides = 8;
     private const int TrunkSides = 12;
 
     private readonly ModelBuilder builder = new();
-    private readonly Colour skin;
+    private readonly Surface skin;
     private readonly Physique physique;
     private readonly Hull trunk;
 
     public Figure(Colour skin, Physique physique)
     {
-        this.skin = skin;
+        this.skin = skin.Glowing(SkinGlow);
         this.physique = physique;
         var halfWidth = new Curve([.. physique.Trunk.Select(point => (point.Y, point.X))]) { Ease = Ease.Linear };
         trunk = new Hull(
@@ -40,7 +43,7 @@ internal sealed partial class Figure
     }
 
     /// <summary>Draws a prop about the left hand.</summary>
-    public Figure Holding(Action<ModelBuilder> draw) => On(Joint.Prop, b => b.At((-ShoulderX, Rig.HandY, 0), draw));
+    public Figure Holding(Action<ModelBuilder> draw) => On(Joint.Prop, b => b.At((-ShoulderX, Rig.HandY, 0), (0, -28, 0), draw));
 
     public Figure Top(Surface cloth) => On(Joint.Chest, b => Girdle(b, [(0, 0.32f), .. physique.Trunk], cloth));
 
@@ -57,38 +60,37 @@ internal sealed partial class Figure
             Limb(
                 b, [(0, wrist), (forearm - 0.002f, wrist), (forearm, wrist + 0.02f), .. Cap(forearm, Rig.ElbowY)],
                 band => (band < 2 ? cuff : null) ?? lower ?? skin);
-            b.Ellipsoid((0.058f, 0.068f, 0.064f), (0, Rig.HandY, 0), gloves ?? skin, segments: 7);
+            b.Ellipsoid((0.064f, 0.074f, 0.072f), (0, Rig.HandY, 0), gloves ?? skin, segments: 8);
         });
     }
 
     /// <summary>The seat and the thighs, and the shins, which are bare if they have no cloth.</summary>
-    public Figure Legs(Surface upper, Surface? lower = null, Surface? socks = null)
-    {
-        On(Joint.Hips, b => Girdle(b, [(0, 0.27f), (0.8f * physique.Hips, 0.285f), (0.93f * physique.Hips, 0.35f)], upper));
-        return Legs(upper, 0.05f, lower, socks);
-    }
+    public Figure Legs(Surface upper, Surface? lower = null, Surface? socks = null) => Seat(upper).Legs(upper, 0.053f, lower, socks);
 
     public Figure Skirt(Surface cloth, Surface hem, Surface? tights = null, Surface? socks = null) =>
-        Tails(cloth, hem, flare: 0.042f).Legs(tights ?? skin, 0.04f, tights, socks);
+        Seat(cloth).Tails(cloth, hem, flare: 0.042f).Legs(tights ?? skin, 0.04f, tights, socks);
 
     /// <summary>What hangs from the waist: a skirt, or the lower half of a coat.</summary>
     public Figure Tails(Surface cloth, Surface hem, float flare = 0.028f) => On(Joint.Skirt, b =>
     {
-        var (top, bottom) = (physique.Hips - 0.006f, physique.Hips + flare);
-        b.At(default, default, (1, 1, 0.92f), round => round.Lathe(
-            [(0, 0.25f), (bottom, 0.225f), (bottom - 0.002f, 0.245f), (top + 0.008f, 0.325f), (0.7f * top, 0.36f)],
+        var (top, bottom) = (physique.Hips - 0.01f, physique.Hips + flare);
+        b.At(default, default, (1, 1, physique.Depth + 0.03f), round => round.Lathe(
+            [(0, 0.25f), (bottom, 0.225f), (bottom - 0.002f, 0.245f), (top + 0.022f, 0.295f), (top, 0.326f), (0.7f * top, 0.35f)],
             default, (band, _) => band < 2 ? hem : cloth, segments: TrunkSides, crease: 60));
     });
 
     public Figure Shoes(Surface upper, Surface sole) => OnBothSides(Joint.LeftFoot, Rig.LegX, b => b.At(
-        (0, 0, 0.018f), default, (0.045f, 1, 0.07f), shoe => shoe.Lathe(
+        (0, 0, 0.018f), default, (0.05f, 1.08f, 0.076f), shoe => shoe.Lathe(
             [(0, 0), (0.98f, 0), (1, 0.016f), (0.84f, 0.046f), (0, 0.066f)], default, (band, _) => band < 2 ? sole : upper,
             segments: LimbSides, crease: 70)));
 
-    private static Xy[] Cap(float radius, float y) => [(radius, y), (0.7f * radius, y + 0.72f * radius), (0, y + radius)];
+    private static Xy[] Cap(float radius, float y) => [(radius, y), (0.68f * radius, y + 0.68f * radius), (0, y + 0.88f * radius)];
 
     private static void Limb(ModelBuilder b, Xy[] profile, Func<int, Surface> surfaceOfBand) =>
         b.Lathe(profile, default, (band, _) => surfaceOfBand(band), segments: LimbSides - 1, crease: 70);
+
+    private Figure Seat(Surface cloth) =>
+        On(Joint.Hips, b => Girdle(b, [(0, 0.268f), (0.78f * physique.Hips, 0.28f), (0.92f * physique.Hips, 0.345f)], cloth));
 
     private Figure Legs(Surface thigh, float thickness, Surface? shin, Surface? socks)
     {

@@ -6,7 +6,7 @@ internal static class Skull
     public const float CentreY = 0.715f;
 
     private const float MapRadius = 0.155f;
-    private const int HairRows = 5;
+    private const int HairRows = 6;
 
     public static readonly Vector3 Radii = new(0.165f, 0.15f, 0.15f);
 
@@ -29,9 +29,16 @@ internal static class Skull
         }).ToArray());
 
         var facets = new Facets();
-        facets.AddGrid([.. rows], closedRows: true, (row, _) => row == 0 ? colour.Darker : colour.Glossy(0.2f));
+        facets.AddGrid([.. rows], closedRows: true, (row, column) => row == 0 ? colour.Darker : Strand(colour, column));
         facets.AddTo(builder, crease: 65);
     }
+
+    private static Surface Strand(Colour colour, int column) => (column * 7 % 5) switch
+    {
+        0 => colour.Mix(colour.Lighter, 0.22f).Glossy(0.2f),
+        3 => colour.Mix(colour.Darker, 0.4f).Glossy(0.2f),
+        _ => colour.Glossy(0.2f),
+    };
 
     private static Vector3 Point(float yaw, float pitch, float lift = 0) => new Vector3(0, CentreY, 0) + (Radii + new Vector3(lift))
         * new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));

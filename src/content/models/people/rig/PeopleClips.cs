@@ -27,6 +27,9 @@ internal static class PeopleClips
         Loop(CHAR_LABOUR3, 2, Lift),
     ];
 
+    /// <summary>The pose of the icons.</summary>
+    public static AnimationClip Greeting { get; } = Loop("Greeting", 1, Greet);
+
     private static AnimationClip Loop(string name, float length, Act act) =>
         new(name, length, (joints, seconds) => act(new Puppet(joints), seconds)) { Loops = true };
 
@@ -42,12 +45,21 @@ internal static class PeopleClips
             body.Arm(side, forward: -2, outward: 11 + 1.5f * breath, elbow: 15 + 2 * breath);
     }
 
+    private static void Greet(Puppet body, float seconds)
+    {
+        body.Chest(tilt: 2);
+        body.Head(nod: -5, turn: 6, tilt: 5);
+        body.Arm(-1, outward: 15);
+        body.Arm(1, forward: 15, outward: 72, elbow: 0);
+        body[Joint.RightForearm].Euler.Z = 76;
+    }
+
     private static void Sit(Puppet body, float seconds, float kick = 0)
     {
         body[Joint.Hips].Offset.Y = SeatedHipY - Rig.HipY;
         body[Joint.Skirt].Euler.X = -84;
-        body[Joint.Skirt].Offset.Y = -0.012f;
-        body[Joint.Skirt].Scale = new Vector3(1, 0.9f, 0.66f);
+        body[Joint.Skirt].Offset.Y = -0.02f;
+        body[Joint.Skirt].Scale = new Vector3(1, 0.9f, 0.72f);
         body.PutPropAway();
         body.Blink(seconds % 3, at: 1.9f);
         for (var side = -1; side <= 1; side += 2)

@@ -24,6 +24,10 @@ internal readonly ref struct Puppet(Span<JointPose> joints)
     {
         this[Joint.LeftArm.On(side)].Euler = new Vector3(-forward, -side * inward, side * outward);
         this[Joint.LeftForearm.On(side)].Euler.X = -elbow;
+
+        // The wrist gives way, so that a bag hangs and a cup stays nearly upright.
+        if (side < 0)
+            this[Joint.Prop].Euler = new Vector3(0.75f * (forward + elbow), 0, 0.5f * outward);
     }
 
     public void Leg(int side, float forward, float knee, float toeDown = 0)
