@@ -8,5 +8,6 @@ internal static class Gallery
         RendererExhibits.All,
         KitExhibits.All,
         EffectExhibits.All,
+        PeopleExhibits.All,
     ];
 }

@@ -6,8 +6,8 @@ namespace Forecourt.Content;
 public static class People
 {
     private static readonly Vector2 IconSize = new(256, 256);
-    private static readonly Vector3 IconView = new(6, 200, 0);
-    private static readonly Bounds HeadAndShoulders = new(new Vector3(-0.2f, 0.46f, -0.1f), new Vector3(0.2f, 1, 0.1f));
+    private static readonly Vector3 IconView = new(10, 200, 0);
+    private static readonly Bounds HeadAndShoulders = new(new Vector3(-0.2f, 0.48f, -0.1f), new Vector3(0.2f, 1, 0.1f));
 
     private static readonly Dictionary<CharacterType, Person> ByType = new Person[]
     {
@@ -85,6 +85,6 @@ public static class People
         public Sprite Icon { get; } = new ModelSprite($"{type}", IconSize, () => Greeting(type)) { ViewEuler = IconView };
 
         public Sprite Portrait { get; } =
-            new ModelSprite($"{type}Portrait", IconSize, () => Greeting(type)) { ViewEuler = IconView, Focus = HeadAndShoulders };
+            new ModelSprite($"{type}Portrait", IconSize, () => Posed(type, AnimUtility.CHAR_IDLE)) { ViewEuler = IconView, Focus = HeadAndShoulders };
     }
 }

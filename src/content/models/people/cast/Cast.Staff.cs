@@ -30,7 +30,7 @@ internal static partial class Cast
         .Head(HairBlack, Tan).Grin()
         .Hair(Haircut.Cropped with { Volume = 0.018f }, HairBlack).Headband(White)
         .Hat(b => b.Cylinder(0.042f, 0.012f, (0, 0.03f, 0.19f), Chrome, (80, 0, 0), segments: 10))
-        .Top(White).Jacket(Teal, LightGrey, from: 0.37f).Tails(White, LightGrey)
+        .Top(White).Jacket(Teal, LightGrey, from: 0.37f).CoatTails(White, LightGrey)
         .Pendant(Charcoal, 0.006f, b => b.Cylinder(0.019f, 0.012f, (0, 0.008f, 0), Chrome, (90, 0, 0), segments: 7))
         .Behind(back => back
             .Patch(Green, 1, (0.4f, -0.015f, 0.015f), (0.5f, -0.015f, 0.015f))
@@ -40,7 +40,7 @@ internal static partial class Cast
 
     public static Figure Caretaker() => new Figure(SkinFair, Physique.Average)
         .Head(HairGrey.Darker, Sky, browTilt: -0.01f).Smile().Moustache(HairGrey)
-        .Hair(Haircut.Cropped, HairGrey).Cap(Slate, LightGrey)
+        .Hair(Haircut.Cropped, HairGrey).BobbleHat(Teal, Cream)
         .Top(Mint).Band(Slate, 0.326f, 0.405f).Patch(Slate, 0, (0.405f, -0.07f, 0.07f), (0.485f, -0.066f, 0.066f))
         .Straps(Charcoal, from: 0.405f).BothSides(side => side.Badge(Gold, (0.054f, 0.47f), Outlines.Circle(0.011f, 6)))
         .Collar(Red).Arms(Mint, cuff: Yellow, gloves: Yellow).Legs(Slate, Slate, socks: Yellow.Satin()).Shoes(Yellow.Satin(), Ink)

@@ -34,7 +34,7 @@ internal static partial class Cast
     public static Figure Gentleman() => new Figure(SkinBrown, Physique.Average with { Waist = 0.098f })
         .Head(HairWhite, Tan).Smile().Beard(HairWhite)
         .Hair(Haircut.Cropped, HairWhite).BrimmedHat(White, Sky, brim: 0.215f, height: 0.19f, top: 0.172f, curl: 0.016f, tilt: -5)
-        .Top(White).Jacket(Sky, LightGrey, from: 0.38f).BowTie(Navy).Tails(White, Sky, flare: 0.02f)
+        .Top(White).Jacket(Sky, LightGrey, from: 0.38f).BowTie(Navy).CoatTails(White, Sky)
         .Badge(Red, (-0.07f, 0.49f), Outlines.Star(5, 0.018f, 0.012f))
         .Arms(White, White, cuff: Sky).Legs(White, White).Shoes(White.Satin(), Teak)
         .Holding(HandProps.Cane(Ink.Satin(), Chrome));

@@ -7,7 +7,7 @@ internal static partial class Cast
 {
     public static Figure Rookie() => new Figure(SkinLight, Physique.Average)
         .Head(HairBrown, Teak).Grin()
-        .Hair(Haircut.Tousled, HairBrown).Cap(Blue, White, backwards: true)
+        .Hair(Haircut.Tousled, HairBrown).Cap(Blue, White, Orange)
         .Top(Orange).Hood(Amber).Band(Amber, 0.326f, 0.344f)
         .Patch(Amber, 0, (0.36f, -0.066f, 0.066f), (0.415f, -0.046f, 0.046f))
         .BothSides(side => side.Patch(White, 1, (0.475f, 0.02f, 0.028f), (0.55f, 0.024f, 0.033f)))

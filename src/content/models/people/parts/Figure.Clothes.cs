@@ -56,7 +56,7 @@ internal sealed partial class Figure
 
     /// <summary>A soft ring round the neck: a collar or a scarf.</summary>
     public Figure Collar(Surface cloth, float thickness = 0.017f) =>
-        On(Joint.Chest, b => b.Torus(0.062f, thickness, (0, 0.566f, 0), cloth, (8, 0, 0), segments: 8, sides: 4));
+        On(Joint.Chest, b => b.Torus(0.6f * physique.Chest, thickness, (0, 0.566f, 0), cloth, (8, 0, 0), segments: 8, sides: 4));
 
     public Figure Hood(Surface cloth) => Collar(cloth, 0.022f).On(Joint.Chest, b =>
         b.Ellipsoid((0.17f, 0.085f, 0.085f), (0, 0.54f, -0.075f), cloth, (-25, 0, 0), segments: 8));

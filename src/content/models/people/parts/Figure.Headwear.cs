@@ -32,12 +32,21 @@ internal sealed partial class Figure
             default, (band, _) => band == 3 ? ribbon : felt, segments: HatSides, crease: 55),
         tilt);
 
-    public Figure Cap(Surface crown, Surface peak, bool backwards = false) => Hat(b => b.At(default, (0, backwards ? 180 : 0, 0), cap => cap
+    /// <summary>A baseball cap, with a front panel, a badge and a strap at the back.</summary>
+    public Figure Cap(Surface crown, Surface panel, Surface badge) => Hat(b => b
         .Lathe(
             [(0.15f, -0.006f), (0.184f, -0.006f), (0.176f, 0.05f), (0.14f, 0.102f), (0.078f, 0.132f), (0, 0.14f)], default,
-            (band, side) => band is 1 or 2 && side is < 2 or >= HatSides - 2 ? peak : crown, segments: HatSides, crease: 60)
-        .Sphere(0.018f, (0, 0.14f, 0), peak, segments: 5)
-        .With(front => Peak(front, backwards ? crown.Darker : peak, reach: 0.3f, droop: backwards ? -14 : 12))));
+            (band, side) => band is 1 or 2 && side is < 2 or >= HatSides - 2 ? panel : crown, segments: HatSides, crease: 60)
+        .Sphere(0.018f, (0, 0.14f, 0), panel, segments: 5)
+        .Extrusion(Outlines.Star(5, 0.036f, 0.017f), 0.012f, (0, 0.056f, 0.174f), badge, (-20, 0, 18))
+        .Mirrored(half => half.Beam((0.008f, 0.022f), (0, 0.012f, -0.184f), (0.06f, 0.012f, -0.17f), panel))
+        .With(front => Peak(front, crown.Darker, reach: 0.29f, droop: 20)));
+
+    public Figure BobbleHat(Surface wool, Surface trim) => Hat(b => b
+        .Lathe(
+            [(0.15f, -0.012f), (0.19f, -0.008f), (0.186f, 0.042f), (0.168f, 0.046f), (0.13f, 0.108f), (0.06f, 0.142f), (0, 0.148f)],
+            default, (band, side) => band < 3 ? trim : side % 2 == 0 ? wool : wool.Lighter, segments: HatSides, crease: 60)
+        .Sphere(0.038f, (0, 0.17f, 0), trim, segments: 7));
 
     public Figure HardHat(Surface shell) => Hat(b => b
         .Lathe([(0.13f, -0.004f), (0.2f, -0.004f), (0.178f, 0.018f), (0.16f, 0.075f), (0.1f, 0.122f), (0, 0.136f)], default, shell, segments: HatSides)

@@ -65,19 +65,12 @@ internal sealed partial class Figure
     }
 
     /// <summary>The seat and the thighs, and the shins, which are bare if they have no cloth.</summary>
-    public Figure Legs(Surface upper, Surface? lower = null, Surface? socks = null) => Seat(upper).Legs(upper, 0.053f, lower, socks);
+    public Figure Legs(Surface upper, Surface? lower = null, Surface? socks = null) => Legs(upper, upper, 0.053f, lower, socks);
 
     public Figure Skirt(Surface cloth, Surface hem, Surface? tights = null, Surface? socks = null) =>
-        Seat(cloth).Tails(cloth, hem, flare: 0.042f).Legs(tights ?? skin, 0.04f, tights, socks);
+        Hanging(cloth, hem, waist: physique.Hips - 0.01f, flare: 0.052f).Legs(cloth, tights ?? skin, 0.04f, tights, socks);
 
-    /// <summary>What hangs from the waist: a skirt, or the lower half of a coat.</summary>
-    public Figure Tails(Surface cloth, Surface hem, float flare = 0.028f) => On(Joint.Skirt, b =>
-    {
-        var (top, bottom) = (physique.Hips - 0.01f, physique.Hips + flare);
-        b.At(default, default, (1, 1, physique.Depth + 0.03f), round => round.Lathe(
-            [(0, 0.25f), (bottom, 0.225f), (bottom - 0.002f, 0.245f), (top + 0.022f, 0.295f), (top, 0.326f), (0.7f * top, 0.35f)],
-            default, (band, _) => band < 2 ? hem : cloth, segments: TrunkSides, crease: 60));
-    });
+    public Figure CoatTails(Surface cloth, Surface hem) => Hanging(cloth, hem, waist: physique.Hips, flare: 0.026f);
 
     public Figure Shoes(Surface upper, Surface sole) => OnBothSides(Joint.LeftFoot, Rig.LegX, b => b.At(
         (0, 0, 0.018f), default, (0.05f, 1.08f, 0.076f), shoe => shoe.Lathe(
@@ -89,15 +82,22 @@ internal sealed partial class Figure
     private static void Limb(ModelBuilder b, Xy[] profile, Func<int, Surface> surfaceOfBand) =>
         b.Lathe(profile, default, (band, _) => surfaceOfBand(band), segments: LimbSides - 1, crease: 70);
 
-    private Figure Seat(Surface cloth) =>
-        On(Joint.Hips, b => Girdle(b, [(0, 0.268f), (0.78f * physique.Hips, 0.28f), (0.92f * physique.Hips, 0.345f)], cloth));
+    private Figure Hanging(Surface cloth, Surface hem, float waist, float flare) => On(Joint.Skirt, b => b.At(
+        default, default, (1, 1, physique.Depth + 0.03f), round => round.Lathe(
+            [
+                (0, 0.25f), (waist + flare, 0.222f), (waist + 0.92f * flare, 0.242f), (waist + 0.42f * flare, 0.295f),
+                (waist, 0.326f), (0.7f * waist, 0.35f),
+            ],
+            default, (band, _) => band < 2 ? hem : cloth, segments: TrunkSides, crease: 60)));
 
-    private Figure Legs(Surface thigh, float thickness, Surface? shin, Surface? socks)
+    private Figure Legs(Surface seat, Surface thigh, float thickness, Surface? shin, Surface? socks)
     {
+        On(Joint.Hips, b => Girdle(b, [(0, 0.268f), (0.78f * physique.Hips, 0.28f), (0.92f * physique.Hips, 0.345f)], seat));
         var knee = thickness - 0.006f;
         var calf = shin is null ? 0.033f : knee - 0.002f;
         OnBothSides(Joint.LeftThigh, Rig.LegX, b => Limb(
-            b, [(0, Rig.KneeY - 0.012f), (knee, Rig.KneeY), (thickness, Rig.HipY), (0, Rig.HipY + 0.04f)], _ => thigh));
+            b, [(0, Rig.KneeY - 0.012f), (knee, Rig.KneeY), (thickness, 0.27f), (thickness, Rig.HipY), (0, Rig.HipY + 0.04f)],
+            band => band < 2 ? thigh : seat));
         return OnBothSides(Joint.LeftShin, Rig.LegX, b => Limb(
             b, [(calf - 0.005f, 0.035f), (calf - 0.002f, 0.115f), .. Cap(calf, Rig.KneeY)],
             band => (band == 0 ? socks : null) ?? shin ?? skin));

@@ -56,8 +56,8 @@ internal static class HandProps
         .Rod(0.004f, (0, 0.02f, 0), (-0.016f, 0.095f, 0.016f), White, sides: 3)
         .Cone(0.042f, 0.022f, (-0.016f, 0.095f, 0.016f), Pink, euler: (14, 0, 14), segments: 6));
 
-    public static void Broom(ModelBuilder b) => b.At(default, (-52, 0, 0), broom => broom
-        .Rod(0.009f, (0, 0.17f, 0), (0, -0.2f, 0), Oak, sides: 5)
-        .Box((0.03f, 0.022f, 0.1f), (0, -0.2f, 0), Red)
-        .Profile([(-0.046f, 0), (0.046f, 0), (0.064f, -0.075f), (-0.064f, -0.075f)], 0.034f, (0, -0.21f, 0), Yellow));
+    public static void Broom(ModelBuilder b) => b.At(default, (-30, 0, 0), broom => broom
+        .Rod(0.009f, (0, 0.17f, 0), (0, -0.17f, 0), Oak, sides: 5)
+        .Box((0.03f, 0.022f, 0.1f), (0, -0.17f, 0), Red)
+        .Profile([(-0.046f, 0), (0.046f, 0), (0.064f, -0.075f), (-0.064f, -0.075f)], 0.034f, (0, -0.18f, 0), Yellow));
 }

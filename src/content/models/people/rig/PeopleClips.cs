@@ -50,8 +50,8 @@ internal static class PeopleClips
         body.Chest(tilt: 2);
         body.Head(nod: -5, turn: 6, tilt: 5);
         body.Arm(-1, outward: 15);
-        body.Arm(1, forward: 15, outward: 72, elbow: 0);
-        body[Joint.RightForearm].Euler.Z = 76;
+        body.Arm(1, forward: 15, outward: 62, elbow: 0);
+        body[Joint.RightForearm].Euler.Z = 88;
     }
 
     private static void Sit(Puppet body, float seconds, float kick = 0)
