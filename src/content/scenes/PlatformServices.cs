@@ -15,6 +15,7 @@ public static class PlatformServices
         Services.Provide<IAnalytics>(new LocalAnalytics(folder));
         Services.Provide<IAttribution>(new LocalAttribution(folder));
         Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder, settings.RemoteConfig));
+        Services.Provide<IConsent>(new LocalConsent(Services.Get<KeyValueStore>(), settings.Consent, new Template(ConsentLayout.Build)));
     }
 
     public static void AddTo(SceneObject scene)

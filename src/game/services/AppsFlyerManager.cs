@@ -1,4 +1,7 @@
 using System.Collections.ObjectModel;
+using Forecourt.Game;
+using Norra.AdsManager;
+using static Norra.AdsManager.AdsManager;
 
 namespace Norra.AppsFlyerManager;
 
@@ -34,9 +37,22 @@ public sealed class AppsFlyerManager : SingletonServiceManager<AppsFlyerManager>
             yield break;
         }
 
+        AddInterAdLoadFailedListener(OnInterAdLoadFailed);
+        AddInterAdShowSuccessListener(OnInterAdShowSuccess);
+        AddRewardedAdReceivedRewardListener(OnRewardedAdReceivedReward);
+        AddRewardedAdShowSuccessListener(OnRewardedAdShowSuccess);
+
         _appsFlyerObjectScript.Enabled = true;
         yield return SdkStartTime;
         Services.Get<IAttribution>().StartAdRevenue(_appsFlyerObjectScript.isDebug);
         OnInitSucceedHandler();
     }
+
+    private static void OnInterAdLoadFailed(AdReportInfo report) => LogEvent(AFTrackingTag.AF_INTER_LOAD_FAIL);
+
+    private static void OnInterAdShowSuccess(AdReportInfo report) => LogEvent(AFTrackingTag.AF_INTER_DISPLAYED);
+
+    private static void OnRewardedAdReceivedReward(AdReportInfo report) => LogEvent(AFTrackingTag.AF_RW_COMPLETED);
+
+    private static void OnRewardedAdShowSuccess(AdReportInfo report) => LogEvent(AFTrackingTag.AF_RW_DISPLAYED);
 }

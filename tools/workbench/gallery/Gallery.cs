@@ -7,6 +7,7 @@ internal static class Gallery
     [
         RendererExhibits.All,
         KitExhibits.All,
+        PlatformExhibits.All,
         EffectExhibits.All,
         PeopleExhibits.All,
     ];

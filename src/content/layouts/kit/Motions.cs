@@ -5,9 +5,14 @@ public abstract class Motion : UiComponent
 {
     private float elapsed;
 
+    /// <summary><see cref="Clock.Host"/> keeps it moving over a paused game.</summary>
+    public Clock Clock { get; set; } = Clock.Real;
+
+    protected override bool RunsWhilePaused => Clock == Clock.Host;
+
     protected override void OnEnabled() => Show(elapsed = 0);
 
-    protected override void OnFrame() => Show(elapsed += Time.DeltaOf(Clock.Real));
+    protected override void OnFrame() => Show(elapsed += Time.DeltaOf(Clock));
 
     protected abstract void Show(float seconds);
 }
