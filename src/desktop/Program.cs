@@ -1,1 +1,3 @@
-return 0;
+using Forecourt.Desktop;
+
+return Options.Command(DesktopGame.Play).Parse(args).Invoke();

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Forecourt.Desktop;
@@ -10,7 +11,10 @@ public sealed class NoDisplayException(string message) : Exception(message);
 /// <summary>A native window with an OpenGL 3.3 context.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    public const int SmallestSide = 200;
+
     private const string Title = "Forecourt";
+    private const int IconSize = 128;
 
     private readonly SDL_GLContextState* context;
 
@@ -33,7 +37,43 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
+    public (int Width, int Height) SizeInPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
     internal SDL_Window* Handle { get; }
+
+    /// <summary>The player's window. On a dense screen it has more pixels than its size says.</summary>
+    public static GlWindow Open(int width, int height, bool fullscreen)
+    {
+        SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "forecourt");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        StartVideo();
+
+        // Some systems measure windows in pixels, and leave it to us to follow the screen's scale.
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Max(1, MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height)));
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new GlWindow((int)(width * scale), (int)(height * scale), fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        SDL_SetWindowMinimumSize(window.Handle, SmallestSide, SmallestSide);
+        window.ShowIcon();
+
+        // Where it can, a late frame is shown at once instead of waiting for the screen's next refresh.
+        if (!SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
+
+        return window;
+    }
 
     /// <summary>A window that needs no display, for taking pictures.</summary>
     public static GlWindow Offscreen(int width, int height)
@@ -60,6 +100,8 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    public void ShowFrame() => SDL_GL_SwapWindow(Handle);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
@@ -72,5 +114,15 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
+    }
+
+    private void ShowIcon()
+    {
+        using var drawn = SvgRasteriser.Draw(Embedded.Text("icon.svg"), IconSize, IconSize);
+        using var pixels = drawn.PeekPixels();
+        var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32);
+        pixels.ReadPixels(drawn.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
     }
 }

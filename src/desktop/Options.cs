@@ -1,0 +1,55 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Forecourt.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size, bool IsFullscreen)
+{
+    private const int LargestSide = 8192;
+
+    private static readonly (int Width, int Height) UsualSize = (1280, 720);
+
+    /// <summary>The command line of the game. It hands what it has read to <paramref name="play"/>, whose result is the exit code.</summary>
+    public static RootCommand Command(Func<Options, int> play)
+    {
+        var folder = new Option<DirectoryInfo>("--data-dir") { Description = "Where the save, settings and logs are kept.", HelpName = "DIR" };
+        var size = SizeOption();
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
+        var frameRate = new Option<bool>("--fps") { Description = "Show the frame rate." };
+        var adSample = new Option<bool>("--ad-sample") { Description = "Open the sample screen for trying each kind of ad." };
+        var command = new RootCommand("Forecourt: run a car dealership.") { folder, size, fullscreen, frameRate, adSample };
+        command.SetAction(given => play(new Options(
+            new LaunchOptions
+            {
+                DataFolder = given.GetValue(folder)?.FullName ?? DataFolder.UsualPlace,
+                ShowsFrameRate = given.GetValue(frameRate),
+                StartsAdSample = given.GetValue(adSample),
+            },
+            given.GetValue(size) ?? UsualSize,
+            given.GetValue(fullscreen))));
+        return command;
+    }
+
+    public static Option<(int Width, int Height)?> SizeOption() => new("--size")
+    {
+        Description = $"The size of the window; {UsualSize.Width}x{UsualSize.Height} unless given.",
+        HelpName = "WxH",
+        CustomParser = ParseSize,
+    };
+
+    private static (int, int)? ParseSize(ArgumentResult given)
+    {
+        if (given.Tokens[0].Value.Split('x', 'X') is [var across, var up] && Side(across) is { } width && Side(up) is { } height)
+            return (width, height);
+
+        given.AddError($"--size takes a width and a height from {GlWindow.SmallestSide} to {LargestSide}, such as 1600x900.");
+        return null;
+    }
+
+    private static int? Side(string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= GlWindow.SmallestSide and <= LargestSide
+            ? side
+            : null;
+}

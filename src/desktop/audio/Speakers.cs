@@ -1,0 +1,67 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Feeds a mixer to the sound device, from a thread of its own.</summary>
+internal sealed unsafe class Speakers : IDisposable
+{
+    private const int FramesPerChunk = 512;
+
+    // About 60 ms: enough to ride out a garbage collection, too little to be heard as lag.
+    private const int QueuedBytes = 5 * FramesPerChunk * SoundClip.Channels * sizeof(float);
+    private const int NapMilliseconds = 4;
+
+    private readonly SDL_AudioStream* stream;
+    private readonly Thread feeder;
+    private volatile bool isClosing;
+
+    private Speakers(SDL_AudioStream* stream)
+    {
+        this.stream = stream;
+        feeder = new Thread(Feed) { Name = "Audio", IsBackground = true, Priority = ThreadPriority.Highest };
+        feeder.Start();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    public Mixer Mixer { get; } = new();
+
+    /// <summary>Null where there is no sound device.</summary>
+    public static Speakers? Open(ILogSink log)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
+            : null;
+        if (stream is not null)
+            return new Speakers(stream);
+
+        log.Write(LogLevel.Info, $"No sound device, so the game is silent: {SDL_GetError()}", null);
+        return null;
+    }
+
+    public void Dispose()
+    {
+        isClosing = true;
+        feeder.Join();
+        SDL_DestroyAudioStream(stream);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void Feed()
+    {
+        const int length = FramesPerChunk * SoundClip.Channels;
+        var chunk = stackalloc float[length];
+        while (!isClosing)
+        {
+            if (SDL_GetAudioStreamQueued(stream) is >= 0 and < QueuedBytes)
+            {
+                Mixer.Mix(new Span<float>(chunk, length));
+                if (SDL_PutAudioStreamData(stream, (nint)chunk, length * sizeof(float)))
+                    continue;
+            }
+
+            Thread.Sleep(NapMilliseconds);
+        }
+    }
+}

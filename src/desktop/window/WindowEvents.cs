@@ -1,0 +1,90 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Forecourt.Desktop;
+
+/// <summary>Hands the window's events to the world in the order they came, and keeps the cursor and typing in step with it.</summary>
+internal sealed unsafe class WindowEvents(GlWindow window)
+{
+    // By place on the keyboard, so that WASD is the same cross on every layout.
+    private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    {
+        [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
+        [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
+        [SDL_Scancode.SDL_SCANCODE_S] = Key.S,
+        [SDL_Scancode.SDL_SCANCODE_D] = Key.D,
+        [SDL_Scancode.SDL_SCANCODE_UP] = Key.Up,
+        [SDL_Scancode.SDL_SCANCODE_DOWN] = Key.Down,
+        [SDL_Scancode.SDL_SCANCODE_LEFT] = Key.Left,
+        [SDL_Scancode.SDL_SCANCODE_RIGHT] = Key.Right,
+        [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
+        [SDL_Scancode.SDL_SCANCODE_BACKSPACE] = Key.Backspace,
+    };
+
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private IDisposable? pause;
+    private bool showsHand;
+    private bool takesText;
+
+    public bool IsCloseRequested { get; private set; }
+
+    public bool IsMinimised => pause is not null;
+
+    /// <summary>Call before each frame.</summary>
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            FollowWindow(next.Type);
+            if (Translate(next) is { } input)
+                Input.Post(input);
+        }
+
+        var (width, height) = window.SizeInPixels;
+        Display.Resize(width, height);
+        if (showsHand != Input.IsOverButton)
+            SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());
+
+        if (takesText != Input.FocusedField is not null)
+            _ = (takesText = !takesText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    private void FollowWindow(SDL_EventType type)
+    {
+        switch (type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                IsCloseRequested = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                pause ??= World.Current.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                pause?.Dispose();
+                pause = null;
+                break;
+        }
+    }
+
+    private InputEvent? Translate(SDL_Event e) => e.Type switch
+    {
+        SDL_EventType.SDL_EVENT_MOUSE_MOTION => new InputEvent.PointerMoved(ToPixel(e.motion.x, e.motion.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.PointerPressed(ToPixel(e.button.x, e.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.PointerReleased(ToPixel(e.button.x, e.button.y)),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(ToPixel(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),
+        SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.scancode, out var key) => new InputEvent.KeyPressed(key),
+        SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key) => new InputEvent.KeyReleased(key),
+        SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new InputEvent.TextTyped(text),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.FocusLost(),
+        _ => null,
+    };
+
+    private Vector2 ToPixel(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(window.Handle);
+        return new Vector2(x * density, window.SizeInPixels.Height - y * density);
+    }
+}
