@@ -23,7 +23,7 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size,
         command.SetAction(given => play(new Options(
             new LaunchOptions
             {
-                DataFolder = given.GetValue(folder)?.FullName ?? DataFolder.UsualPlace,
+                DataFolder = given.GetValue(folder)?.FullName ?? DataFolder.DefaultPath,
                 ShowsFrameRate = given.GetValue(frameRate),
                 StartsAdSample = given.GetValue(adSample),
             },

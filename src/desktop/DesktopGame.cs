@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Forecourt.Desktop;
+
+/// <summary>One run of the game in a window.</summary>
+internal static class DesktopGame
+{
+    private const int MinimisedFrameRate = 10;
+
+    /// <summary>Plays until the player leaves, and gives the exit code.</summary>
+    public static int Play(Options options)
+    {
+        try
+        {
+            // Tried first, so that a second game neither flashes a window nor touches the first one's log.
+            new DataFolder(options.Launch.DataFolder).Dispose();
+            using var log = new LogFile(options.Launch.DataFolder);
+            return Play(options, log);
+        }
+        catch (Exception error) when (error is NoDisplayException or DataFolderInUseException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(Options options, LogFile log)
+    {
+        var signalled = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
+
+        using var window = GlWindow.Open(options.Size.Width, options.Size.Height, options.IsFullscreen);
+        using var speakers = Speakers.Open(log);
+        var host = new Host
+        {
+            Seed = Random.Shared.Next(),
+            Log = log,
+            Audio = speakers?.Mixer,
+            SetUp = () => Display.Resize(window.SizeInPixels.Width, window.SizeInPixels.Height),
+        };
+        var world = new World(Launch.Configure(host, options.Launch));
+        try
+        {
+            Loop(world, window, speakers?.Mixer, signalled.Token);
+            Log.Info("Quitting.");
+            return 0;
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game cannot go on.", error);
+            Console.Error.WriteLine($"Forecourt has to stop: {error.Message}");
+            return 1;
+        }
+        finally
+        {
+            world.Quit();
+        }
+
+        void AskToQuit(PosixSignalContext signal)
+        {
+            // A second signal ends the process as usual, in case the first got stuck.
+            signal.Cancel = !signalled.IsCancellationRequested;
+            signalled.Cancel();
+        }
+    }
+
+    private static void Loop(World world, GlWindow window, Mixer? mixer, CancellationToken signalled)
+    {
+        var renderer = new Renderer(window.Gl);
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        while (!events.IsCloseRequested && !signalled.IsCancellationRequested)
+        {
+            var seconds = pacer.AwaitFrame(events.IsMinimised ? MinimisedFrameRate : world.TargetFrameRate);
+            events.Pump();
+            world.Step(seconds);
+            mixer?.IsMuted = world.IsPaused;
+            if (events.IsMinimised)
+                continue;
+
+            renderer.Draw();
+            window.ShowFrame();
+            if (renderer.Gpu.Frame == 1)
+                Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        }
+    }
+}
