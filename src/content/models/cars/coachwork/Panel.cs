@@ -1,0 +1,105 @@
+namespace Forecourt.Content;
+
+/// <summary>
+/// A <see cref="Content.Shell"/> being worked on. Whatever is drawn on it follows its surface exactly, and is repeated on the
+/// other side of the car. Outlines must be convex.
+/// </summary>
+internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
+{
+    private const float LayerThickness = 0.22f;
+    private const float LeastFacing = 0.08f;
+
+    // What is drawn on one end must not reappear on a haunch that faces the same way further along.
+    private const float EndReach = 42;
+
+    private List<Vertex[]> faces = [.. shell.Faces(finish)];
+
+    public Shell Shell => shell;
+
+    /// <summary>Adds solid pieces, on both sides of the car.</summary>
+    public Panel Pair(Action<ModelBuilder> draw)
+    {
+        parts.Mirrored(draw);
+        return this;
+    }
+
+    /// <summary>Paints an outline on. Where two overlap, the higher layer shows.</summary>
+    /// <param name="shade">The colour at each point, for a gradient.</param>
+    public Panel Mark(View view, Xy[] outline, Surface surface, float layer = 1, Func<Vector3, Colour>? shade = null) =>
+        Overlay(Facing(view), view.Prism(outline), surface, layer, shade);
+
+    /// <summary>Paints all the way round between two heights.</summary>
+    public Panel Band(float from, float to, Surface surface, float layer = 0.5f) =>
+        Overlay(faces, [new Plane(0, 1, 0, -from), new Plane(0, -1, 0, to)], surface, layer);
+
+    /// <summary>Paints over the top and down both ends, between two distances from the centre line.</summary>
+    public Panel Stripe(float from, float to, Surface surface, float layer = 0.5f) =>
+        Overlay(faces, [new Plane(1, 0, 0, -from), new Plane(-1, 0, 0, to)], surface, layer);
+
+    /// <summary>Cuts an outline out and lines the hollow, whose bottom lies at <paramref name="depth"/> along the view's axis.</summary>
+    public Panel Recess(View view, Xy[] outline, float depth, Surface lining)
+    {
+        var walls = view.Prism(outline);
+        Plane[] hollow = [new Plane(view.Out, -depth), .. walls];
+        var (kept, liner) = (new List<Vertex[]>(), new Facets());
+        foreach (var face in faces)
+        {
+            var removed = Clipping.Inside(face, hollow);
+            kept.AddRange(removed.Length == 0 ? [face] : Clipping.Outside(face, hollow));
+            for (var i = 0; i < removed.Length; i++)
+            {
+                var (from, to) = (removed[i].Position, removed[(i + 1) % removed.Length].Position);
+                if (walls.Any(wall => MathF.Abs(Plane.DotCoordinate(wall, from)) + MathF.Abs(Plane.DotCoordinate(wall, to)) < 0.01f))
+                    liner.Add(lining, from, to, view.ToSpace(view.Flatten(to), depth), view.ToSpace(view.Flatten(from), depth));
+            }
+        }
+
+        var bottom = Array.ConvertAll(Outlines.Anticlockwise(outline), point => view.ToSpace(point, depth));
+        if (Vector3.Dot(Vector3.Cross(view.Across, view.Up), view.Out) < 0)
+            Array.Reverse(bottom);
+
+        liner.Add(lining, bottom);
+        faces = kept;
+        return Pair(b => liner.AddTo(b));
+    }
+
+    /// <summary>The outermost point of the surface at a place in a view, if there is any.</summary>
+    public Vector3? Find(View view, Xy at)
+    {
+        var pinhole = view.Prism(Figures.Oblong(at, (0.02f, 0.02f)));
+        return faces.SelectMany(face => Clipping.Inside(face, pinhole)).Select(corner => (Vector3?)corner.Position)
+            .MaxBy(point => Vector3.Dot(point!.Value, view.Out));
+    }
+
+    public Vector3 PointAt(View view, Xy at) => Find(view, at) ?? throw new ArgumentException($"{at} misses the panel.", nameof(at));
+
+    /// <summary>Adds the panel itself to the car, once nothing more is to be cut out of it.</summary>
+    public void Close() => Add(faces);
+
+    private IEnumerable<Vertex[]> Facing(View view) => faces.Where(face =>
+        face.Any(corner => Vector3.Dot(corner.Normal, view.Out) > LeastFacing)
+        && (view != View.Front || face.Any(corner => corner.Position.Z > shell.Front - shell.Rake.Front - EndReach))
+        && (view != View.Rear || face.Any(corner => corner.Position.Z < shell.Back + shell.Rake.Back + EndReach)));
+
+    private Panel Overlay(IEnumerable<Vertex[]> under, Plane[] bounds, Surface surface, float layer, Func<Vector3, Colour>? shade = null)
+    {
+        Add(under.Select(face => Array.ConvertAll(Clipping.Inside(face, bounds), corner => new Vertex(
+            corner.Position + corner.Normal * layer * LayerThickness, corner.Normal,
+            shade?.Invoke(corner.Position) ?? surface.Colour, surface.Gloss, surface.Glow))));
+        return this;
+    }
+
+    private void Add(IEnumerable<Vertex[]> polygons)
+    {
+        var (numbers, indices) = (new OrderedDictionary<Vertex, int>(), new List<int>());
+        foreach (var polygon in polygons)
+        {
+            var corners = Array.ConvertAll(polygon, corner => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner]);
+            for (var i = 2; i < corners.Length; i++)
+                indices.AddRange(corners[0], corners[i - 1], corners[i]);
+        }
+
+        Vertex[] vertices = [.. numbers.Keys];
+        Pair(b => b.Triangles(vertices, indices));
+    }
+}
