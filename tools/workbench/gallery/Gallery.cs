@@ -6,6 +6,7 @@ internal static class Gallery
     public static readonly Func<IEnumerable<Exhibit>>[] Families =
     [
         RendererExhibits.All,
+        CarExhibits.All,
         KitExhibits.All,
         PlatformExhibits.All,
         EffectExhibits.All,

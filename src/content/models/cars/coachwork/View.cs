@@ -63,7 +63,7 @@ internal static class Clipping
             if (here > 0 != there > 0)
             {
                 var share = here / (here - there);
-                kept.Add(from with
+                kept.Add(face[i] with
                 {
                     Position = Vector3.Lerp(from.Position, to.Position, share),
                     Normal = Vector3.Lerp(from.Normal, to.Normal, share),
