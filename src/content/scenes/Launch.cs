@@ -16,7 +16,7 @@ public static class Launch
     /// <summary>Completes a host that has its clock, seed, log and sound output.</summary>
     public static Host Configure(Host host, LaunchOptions options) => host with
     {
-        Scenes = [new Template(() => LoadingScene.Build(options))],
+        Scenes = options.StartsAdSample ? AdSampleScenes.All : [new Template(() => LoadingScene.Build(options))],
         SetUp = () =>
         {
             DataFolder.Provide(options.DataFolder);
@@ -32,5 +32,6 @@ public static class Launch
         Services.Provide(settings);
         SettingsAssets.AddToResources(settings);
         PlatformServices.Provide(settings);
+        AdServices.Provide(settings);
     }
 }

@@ -7,6 +7,7 @@ public static class LoadingScene
     {
         var scene = new SceneObject("Loading");
         PlatformServices.AddTo(scene);
+        AdServices.AddTo(scene);
         DiagnosticsLayout.AddTo(scene, options.ShowsFrameRate);
         return scene;
     }

@@ -38,7 +38,7 @@ public static class PlatformServices
             .Add(new AttributionStarter { devKey = settings.Attribution.DevKey, isDebug = settings.Attribution.IsDebug, Enabled = false });
     }
 
-    private static T AddKept<T>(SceneObject scene, T service)
+    internal static T AddKept<T>(SceneObject scene, T service)
         where T : Norra.Utilities.SingletonBehaviour<T>
     {
         service.keepAcrossScenes = true;

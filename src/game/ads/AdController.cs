@@ -51,8 +51,25 @@ public abstract class AdController<T> : Utilities.SingletonBehaviour<T>
     protected static void RestartAppOpenCountdown() =>
         AdsManager.OnMainThread(() => AdsManager.SetTimeToUnlockAppOpenAd(Time.FixedNow + GameSettings.Instance.appopen_ad_countdown));
 
-    /// <summary>Runs on the main thread.</summary>
-    protected abstract void OnAdsMediationReadyHandler(AdsMediation mediation);
+    /// <summary>Loads the ads of a network that has started. Runs on the main thread.</summary>
+    protected virtual void OnAdsMediationReadyHandler(AdsMediation mediation)
+    {
+        switch (mediation)
+        {
+            case MaxMediation max:
+                Log.Info("MySimpleAdController: Load max ad");
+                OnMaxReady(max);
+                break;
+            case AdmobMediation:
+                Log.Info("MySimpleAdController: Load admob ad");
+                OnAdmobReady();
+                break;
+        }
+    }
+
+    protected abstract void OnMaxReady(MaxMediation max);
+
+    protected abstract void OnAdmobReady();
 
     // These three run on the thread of the network's event.
     protected abstract void OnAppOpenAdClose(AdReportInfo report);

@@ -91,23 +91,18 @@ public sealed class KestoAdController : AdController<KestoAdController>
         AdsManager.SetTimeToUnlockRewardedAd(0);
     }
 
-    protected override void OnAdsMediationReadyHandler(AdsMediation mediation)
+    protected override void OnMaxReady(MaxMediation max)
     {
-        switch (mediation)
-        {
-            case MaxMediation max:
-                Log.Info("MySimpleAdController: Load max ad");
-                max.CreateBannerView(DefaultBannerAdUnitId, Colour.White.WithAlpha(0));
-                max.CreateMRecView(DefaultMRecAdUnitId);
-                AdsManager.LoadRewardedAd(DefaultRewardedAdUnitId);
-                AdsManager.LoadInterAd(DefaultInterAdUnitId);
-                break;
-            case AdmobMediation:
-                Log.Info("MySimpleAdController: Load admob ad");
-                AdsManager.LoadAppOpenAd(DefaultAppOpenAdUnitId);
-                AdsManager.LoadInterAd(IN_Image);
-                break;
-        }
+        max.CreateBannerView(DefaultBannerAdUnitId, Colour.White.WithAlpha(0));
+        max.CreateMRecView(DefaultMRecAdUnitId);
+        AdsManager.LoadRewardedAd(DefaultRewardedAdUnitId);
+        AdsManager.LoadInterAd(DefaultInterAdUnitId);
+    }
+
+    protected override void OnAdmobReady()
+    {
+        AdsManager.LoadAppOpenAd(DefaultAppOpenAdUnitId);
+        AdsManager.LoadInterAd(IN_Image);
     }
 
     protected override void OnAppOpenAdClose(AdReportInfo report)

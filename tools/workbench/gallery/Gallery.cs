@@ -9,6 +9,7 @@ internal static class Gallery
         CarExhibits.All,
         KitExhibits.All,
         PlatformExhibits.All,
+        AdExhibits.All,
         EffectExhibits.All,
         PeopleExhibits.All,
     ];

@@ -69,7 +69,7 @@ public static partial class Kit
     }
 
     /// <summary>The red cross on the top right corner of a popup or panel.</summary>
-    public static KitButton CloseButton(this UiRect parent, Action onClick, string name = "Close")
+    public static KitButton CloseButton(this UiRect parent, Action? onClick, string name = "Close")
     {
         var drop = parent is Popup ? RibbonOverhang : 0;
         return parent.RoundButton(name, Sprites.Cross, at: (-30, -30 - drop), onClick, tone: Tone.Red, size: 100)

@@ -13,14 +13,14 @@ public static class CarModels
     public static Template Bare { get; } = new(() => WithHolders(default, default, default).Object);
 
     /// <summary>A finished car that is only to be looked at.</summary>
-    public static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour) =>
-        Assemble(body, wheel, tail, CarPaints.Material(colour));
+    public static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour, float wheelDegrees = 0) =>
+        Assemble(body, wheel, tail, CarPaints.Material(colour), wheelDegrees);
 
     public static Sprite Icon(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour) => Icons.GetOrAdd(
         (body, wheel, tail, colour),
         _ => new ModelSprite($"{body} {wheel} {tail} {colour}", IconSize, () => Assemble(body, wheel, tail, colour)));
 
-    internal static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, Material paint)
+    internal static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, Material paint, float wheelDegrees = 0)
     {
         var car = new SceneObject(body.ToString());
         var renderer = CarBodies.Load(body).Build().Require<MeshRenderer>();
@@ -32,7 +32,7 @@ public static class CarModels
         {
             var fitted = car.Attach(CarWheels.Load(wheel).Build());
             fitted.LocalPosition = holder.LocalPosition;
-            fitted.LocalEuler = new Vector3(0, holder.LocalPosition.X > 0 ? 0 : 180, 0);
+            fitted.LocalEuler = holder.LocalPosition.X > 0 ? new(wheelDegrees, 0, 0) : new(-wheelDegrees, 180, 0);
         }
 
         if (tail != DuoiXeType.None)

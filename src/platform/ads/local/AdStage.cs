@@ -27,7 +27,6 @@ public sealed class AdStage(IHouseAdLooks looks)
     {
         var canvas = NewCanvas($"{kind}Ad", InlineOrder);
         var view = looks.Inline(canvas, kind, ad);
-        view.Kind = kind;
         canvas.Active = true;
         return view;
     }
@@ -40,7 +39,6 @@ public sealed class AdStage(IHouseAdLooks looks)
 
         var canvas = NewCanvas("FullScreenAd", FullScreenOrder);
         var view = FullScreen = looks.FullScreen(canvas, kind, ad);
-        view.Kind = kind;
         view.Closed.Add(() => FullScreen = null);
         CoverGame(canvas, until: view.Closed);
         return view;

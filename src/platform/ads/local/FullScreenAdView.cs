@@ -11,11 +11,11 @@ public sealed class FullScreenAdView : UiComponent
     public Image progress = null!;
     public Text secondsLeft = null!;
     public SceneObject whileCounting = null!;
-    public SceneObject afterwards = null!;
+    public SceneObject? afterwards;
 
     private int shownSeconds;
 
-    public AdKind Kind { get; internal set; }
+    public required AdKind Kind { get; init; }
 
     /// <summary>Seconds since the ad came up.</summary>
     public float Elapsed { get; private set; }
@@ -56,7 +56,7 @@ public sealed class FullScreenAdView : UiComponent
         IsOver = Elapsed >= Length;
         progress.Fill = IsOver ? 1 : Elapsed / Length;
         whileCounting.Active = !IsOver;
-        afterwards.Active = IsOver;
+        afterwards?.Active = IsOver;
         closeButton.Object.Active = IsOver || Kind == AdKind.Rewarded;
 
         var seconds = (int)MathF.Ceiling(Length - Elapsed);

@@ -1,7 +1,16 @@
 namespace Forecourt.Platform;
 
 /// <summary>An advertisement for one of our own cars.</summary>
-public abstract record HouseAd(string Headline, string Slogan, Sprite Picture);
+public sealed record HouseAd(string Headline, string Slogan, Colour Tint)
+{
+    /// <summary>From the front.</summary>
+    public required Sprite Picture { get; init; }
+
+    public required Sprite Rear { get; init; }
+
+    /// <summary>From the side, with the wheels turned a little further in each.</summary>
+    public required IReadOnlyList<Sprite> Driving { get; init; }
+}
 
 /// <summary>The ads that the local networks serve, and what they look like. Each view is built under the canvas given.</summary>
 public interface IHouseAdLooks

@@ -6,5 +6,5 @@ public sealed class InlineAdView : UiComponent
     public Image backing = null!;
     public Button button = null!;
 
-    public AdKind Kind { get; internal set; }
+    public required AdKind Kind { get; init; }
 }

@@ -1,0 +1,32 @@
+namespace Forecourt.Content;
+
+/// <summary>A car on a lit turntable beside its name. Its button turns the car round.</summary>
+internal sealed record AdPoster(UiRect Rect, Button Action)
+{
+    private static readonly Xy Stage = (370, 40);
+
+    public static AdPoster Build(UiRect canvas, HouseAd ad, string greeting)
+    {
+        var poster = canvas.AddStretched("Poster");
+        poster.Showlight(ad.Tint, Stage);
+        poster.Surface("Turntable", SvgFiles.Load("ad-turntable"), (1100, 400), at: (Stage.X, Stage.Y - 200));
+
+        var stand = poster.AddRect("Stand", default, Stage).With(new PopIn { From = 0.4f, Seconds = 0.45f, Clock = Clock.Host });
+        var car = stand.StandingCar(ad.Picture, (960, 560));
+        foreach (var (place, phase) in new (Xy, float)[] { ((-400, 250), 0), ((330, 300), 0.35f), ((490, 90), 0.7f) })
+            stand.Surface("Sparkle", Sprites.Sparkle, (64, 64), place).Add(new Pulse { Swell = 0.6f, Phase = phase, Clock = Clock.Host });
+
+        var words = poster.AddRect("Words", default, at: (-530, 40));
+        words.Label($"{greeting} {AdParts.Advertiser}", at: (0, 230), fontSize: 32, width: 700, ad.Tint.Pale, TextAlign.Left);
+        words.Label(ad.Headline, at: (0, 125), fontSize: 124, width: 700, Kit.Gold, TextAlign.Left);
+        words.Paragraph(ad.Slogan, (600, 150), at: (-50, -30), fontSize: 56, Colour.White, TextAlign.Left);
+        var action = words.PushButton("AdAction", "Turn it round", at: (-150, -200), () => TurnRound(car, ad), Tone.Gold, width: 400);
+        return new AdPoster(poster, action.Control);
+    }
+
+    private static void TurnRound(Image car, HouseAd ad)
+    {
+        car.Sprite = car.Sprite == ad.Picture ? ad.Rear : ad.Picture;
+        Tween.Value(car, 0.3f, 1, 0.3f, width => car.Object.LocalScale = new Vector3(width, 1, 1)).Eased(Ease.OutBack).On(Clock.Host);
+    }
+}

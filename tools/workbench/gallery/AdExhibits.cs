@@ -1,0 +1,34 @@
+using Forecourt.Platform;
+
+namespace Forecourt.Workbench;
+
+internal static class AdExhibits
+{
+    private static readonly HouseAdLooks Looks = new();
+
+    public static IEnumerable<Exhibit> All() =>
+    [
+        Shot("ads-banners", 0.1f, canvas => Sheet(canvas, AdKind.Banner, columns: 2, cell: (840, 140), spacing: 60)),
+        Shot("ads-rectangles", 0.1f, canvas => Sheet(canvas, AdKind.MRec, columns: 3, cell: (540, 450), spacing: 50)),
+        FullScreen("ads-interstitial", AdKind.Interstitial, ad: 0, seconds: 0.8f),
+        FullScreen("ads-app-open", AdKind.AppOpen, ad: 1, seconds: 2.2f),
+        FullScreen("ads-video-drive", AdKind.Rewarded, ad: 2, seconds: 1.5f),
+        FullScreen("ads-video-leave", AdKind.Rewarded, ad: 3, seconds: 3.1f),
+        FullScreen("ads-video-end", AdKind.Rewarded, ad: 4, seconds: 5.2f),
+        Shot("ads-debugger", 0.1f, canvas => Looks.Debugger(canvas,
+            [.. Enum.GetValues<AdUnitState>().Select((state, i) => new AdUnitReport((AdKind)i, $"unit-{i}", state))])),
+    ];
+
+    private static StagedShot FullScreen(string name, AdKind kind, int ad, float seconds) =>
+        Shot(name, seconds, canvas => Looks.FullScreen(canvas, kind, Looks.Ads[ad % Looks.Ads.Count]));
+
+    private static StagedShot Shot(string name, float seconds, Action<UiRect> build) =>
+        new(name, root => build(Canvas.OnScreen(root, "Screen"))) { Seconds = seconds };
+
+    private static void Sheet(UiRect canvas, AdKind kind, int columns, Xy cell, float spacing)
+    {
+        canvas.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = spacing, Padding = spacing });
+        foreach (var ad in Looks.Ads)
+            Looks.Inline(canvas, kind, ad);
+    }
+}

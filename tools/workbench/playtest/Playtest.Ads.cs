@@ -1,0 +1,29 @@
+using Forecourt.Platform;
+
+namespace Forecourt.Workbench;
+
+public sealed partial class Playtest
+{
+    /// <summary>The format of the ad that now fills the window, if any. A banner or MREC does once it has been clicked.</summary>
+    public AdKind? FullScreenAd => Services.Get<AdStage>().FullScreen?.Kind;
+
+    /// <summary>Where the banner or the MREC is, if it is on screen.</summary>
+    public Rect? PlaceOfAd(AdKind kind) => Services.Get<AdStage>().Inline(kind)?.Rect.WorldRect;
+
+    /// <summary>Sits through the ad that is up or was just asked for, and closes it. Gives its format; null if there was none.</summary>
+    public AdKind? WatchAd() => CloseAd(when: ad => ad.IsOver);
+
+    /// <summary>Like <see cref="WatchAd"/>, but closes the ad as soon as it can, which forfeits a video's reward.</summary>
+    public AdKind? SkipAd() => CloseAd(when: ad => CanTap(ad.closeButton.Object));
+
+    private AdKind? CloseAd(Func<FullScreenAdView, bool> when)
+    {
+        Step();
+        if (Services.Get<AdStage>().FullScreen is not { } ad)
+            return null;
+
+        WaitUntil(() => when(ad), what: "the ad to end");
+        Tap(ad.closeButton);
+        return ad.Kind;
+    }
+}
