@@ -27,7 +27,8 @@ public sealed class PeopleTests
     {
         using var world = new TestWorld();
         var person = People.Template(type).Instantiate().Require<CharacterAnim>();
-        Action[] requests = [person.PlayIdle, person.PlayWalk, person.PlayKeyboard, person.PlayTalk, person.PlaySit, person.PlayLAbour];
+        Action[] requests = [person.PlayIdle, person.PlayWalk, person.PlayKeyboard, person.PlayTalk, person.PlaySit,
+            person.PlayLAbour];
         var seen = new SortedSet<string>();
 
         for (var i = 0; i < 240; i++)
@@ -62,7 +63,8 @@ public sealed class PeopleTests
             track.Add(foot.Position);
         }
 
-        var planted = track.Zip(track.Skip(1)).Skip(200).Where(pair => MathF.Max(pair.First.Y, pair.Second.Y) < standingHeight + 0.0005f).ToList();
+        var planted = track.Zip(track.Skip(1)).Skip(200)
+            .Where(pair => MathF.Max(pair.First.Y, pair.Second.Y) < standingHeight + 0.0005f).ToList();
         Assert.InRange(planted.Count, 80, 220);
         Assert.InRange(planted.Average(pair => MathF.Abs(pair.Second.Z - pair.First.Z)) * world.FrameRate, 0, 0.03f * groundSpeed);
     }

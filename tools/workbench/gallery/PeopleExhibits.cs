@@ -24,15 +24,17 @@ internal static class PeopleExhibits
 
     private static ContactSheet Sheet(string name, IEnumerable<Sprite> sprites) => new(name, sprites) { Cell = (300, 300) };
 
-    private static Sprite Picture(string label, Vector3 view, CharacterType type, string state) => new ModelSprite(label, CellSize, () =>
+    private static Sprite Picture(string label, Vector3 view, CharacterType type, string state) =>
+        new ModelSprite(label, CellSize, () => Furnished(type, state)) { ViewEuler = view };
+
+    private static SceneObject Furnished(CharacterType type, string state)
     {
         var person = People.Posed(type, state, MidStride);
         if (SeatedStates.Contains(state))
             MeasuringFurniture(withDesk: state == CHAR_KEYCAP).AddTo(person, "Furniture");
 
         return person;
-    })
-    { ViewEuler = view };
+    }
 
     /// <summary>Blocks of exactly the published sizes, to show that the poses fit them.</summary>
     private static Model MeasuringFurniture(bool withDesk)

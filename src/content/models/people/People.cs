@@ -85,6 +85,7 @@ public static class People
         public Sprite Icon { get; } = new ModelSprite($"{type}", IconSize, () => Greeting(type)) { ViewEuler = IconView };
 
         public Sprite Portrait { get; } =
-            new ModelSprite($"{type}Portrait", IconSize, () => Posed(type, AnimUtility.CHAR_IDLE)) { ViewEuler = IconView, Focus = HeadAndShoulders };
+            new ModelSprite($"{type}Portrait", IconSize, () => Posed(type, AnimUtility.CHAR_IDLE))
+            { ViewEuler = IconView, Focus = HeadAndShoulders };
     }
 }

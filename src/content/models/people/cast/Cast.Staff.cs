@@ -28,8 +28,8 @@ internal static partial class Cast
 
     public static Figure Doctor() => new Figure(SkinDark, Physique.Average)
         .Head(HairBlack, Tan).Grin()
-        .Hair(Haircut.Cropped with { Volume = 0.018f }, HairBlack).Headband(White)
-        .Hat(b => b.Cylinder(0.042f, 0.012f, (0, 0.03f, 0.19f), Chrome, (80, 0, 0), segments: 10))
+        .Hair(Haircut.Cropped, HairBlack).Headband(White)
+        .Hat(b => b.Cylinder(0.042f, 0.012f, (0, 0.03f, 0.18f), Chrome, (80, 0, 0), segments: 10))
         .Top(White).Jacket(Teal, LightGrey, from: 0.37f).CoatTails(White, LightGrey)
         .Pendant(Charcoal, 0.006f, b => b.Cylinder(0.019f, 0.012f, (0, 0.008f, 0), Chrome, (90, 0, 0), segments: 7))
         .Behind(back => back
@@ -50,8 +50,10 @@ internal static partial class Cast
         .Head(HairWhite, Denim, browTilt: 0.008f).Smile().Moustache(HairWhite)
         .Hair(Haircut.Cropped, HairWhite).PeakedCap(Olive, Crimson)
         .Top(Olive).Collar(Crimson, 0.014f).Belt(Walnut, Gold).Buttons(Gold, 0.39f, 0.44f, 0.49f).Epaulettes(Gold)
-        .Patch(Red, 1, (0.48f, -0.052f, -0.028f), (0.51f, -0.052f, -0.028f)).Badge(Gold, (-0.04f, 0.467f), Outlines.Star(5, 0.018f, 0.009f))
+        .Patch(Red, 1, (0.48f, -0.052f, -0.028f), (0.51f, -0.052f, -0.028f))
+        .Badge(Gold, (-0.04f, 0.467f), Outlines.Star(5, 0.018f, 0.009f))
         .Patch(Sky, 1, (0.48f, 0.028f, 0.052f), (0.51f, 0.028f, 0.052f)).Badge(Chrome, (0.04f, 0.467f), Outlines.Circle(0.013f, 6))
-        .Arms(Olive, Olive, cuff: Gold, gloves: White).Legs(Olive.Darker, Olive.Darker, socks: Ink.Satin()).Shoes(Ink.Satin(), Black)
+        .Arms(Olive, Olive, cuff: Gold, gloves: White).Legs(Olive.Darker, Olive.Darker, socks: Ink.Satin())
+        .Shoes(Ink.Satin(), Black)
         .Holding(HandProps.Telescope);
 }

@@ -35,7 +35,8 @@ internal static partial class Cast
         .Head(HairGinger.Darker, Green, browTilt: 0.006f).Grin()
         .Hair(Haircut.Cropped, HairGinger).Crest(HairGinger).Headband(Red)
         .Top(Lime).Opening(null, 0.47f).Belt(Ink, Steel)
-        .Behind(back => back.Patch(Ink, 1, (0.385f, -0.012f, -0.01f), (0.45f, -0.002f, 0.034f)).Patch(Ink, 1, (0.44f, -0.034f, 0.002f), (0.52f, 0.006f, 0.026f)))
+        .Behind(back => back.Patch(Ink, 1, (0.385f, -0.012f, -0.01f), (0.45f, -0.002f, 0.034f))
+            .Patch(Ink, 1, (0.44f, -0.034f, 0.002f), (0.52f, 0.006f, 0.026f)))
         .Arms(cuff: Red).Legs(Charcoal, socks: White).Shoes(Lime, White)
         .Holding(HandProps.Dumbbell);
 

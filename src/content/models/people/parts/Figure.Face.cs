@@ -23,7 +23,8 @@ internal sealed partial class Figure
             {
                 side.Ellipsoid((0.058f, 0.066f, 0.036f), (0.166f, 0.692f, 0.004f), skin, (0, 20, 0), segments: 6);
                 Face.Spot(side, Flushed(0.36f), 0, (0.104f, -0.052f), Hull.Oval(0.046f, 0.028f));
-                Face.Stroke(side, brows, 1, lashes ? 0.008f : 0.012f, [(0.04f, 0.038f), (0.064f, 0.045f + browTilt / 2), (0.09f, 0.038f + browTilt)]);
+                Face.Stroke(side, brows, 1, lashes ? 0.008f : 0.012f,
+                    [(0.04f, 0.038f), (0.064f, 0.045f + browTilt / 2), (0.09f, 0.038f + browTilt)]);
             }));
         return On(Joint.Eyes, b =>
         {
@@ -31,9 +32,11 @@ internal sealed partial class Figure
             {
                 Face.Spot(side, Palette.White.Glowing(0.4f), 0, (EyeX + 0.002f, EyeLevel), Hull.Oval(0.052f, 0.06f, 12));
                 Face.Spot(side, EyeDark, 1, (EyeX - 0.002f, EyeLevel), Hull.Oval(0.043f, 0.057f, 12));
-                Face.Stroke(side, eyes, 2, 0.009f, [.. Outlines.Arc((EyeX - 0.002f, EyeLevel - 0.005f), 0.014f, 205, 335, 3)], taper: 0.2f);
+                Face.Stroke(side, eyes, 2, 0.009f, [.. Outlines.Arc((EyeX - 0.002f, EyeLevel - 0.005f), 0.014f, 205, 335, 3)],
+                    taper: 0.2f);
                 if (lashes)
-                    Face.Stroke(side, EyeDark, 2, 0.008f, [(0.046f, 0.011f), (0.064f, 0.02f), (0.084f, 0.012f), (0.101f, 0.014f)], taper: 0.2f);
+                    Face.Stroke(side, EyeDark, 2, 0.008f,
+                        [(0.046f, 0.011f), (0.064f, 0.02f), (0.084f, 0.012f), (0.101f, 0.014f)], taper: 0.2f);
             });
 
             // Not mirrored: both eyes catch the same light.
@@ -43,7 +46,8 @@ internal sealed partial class Figure
     }
 
     public Figure Smile(Colour? lips = null) => On(Joint.Mouth, b =>
-        Face.Stroke(b, lips ?? MouthDark, 1, lips is null ? 0.008f : 0.012f, Outlines.Arc((0, MouthLevel + 0.03f), 0.048f, 220, 320, 5)));
+        Face.Stroke(b, lips ?? MouthDark, 1, lips is null ? 0.008f : 0.012f,
+            Outlines.Arc((0, MouthLevel + 0.03f), 0.048f, 220, 320, 5)));
 
     public Figure Grin() => On(Joint.Mouth, b =>
     {
@@ -56,7 +60,8 @@ internal sealed partial class Figure
         side.Ellipsoid((0.076f, 0.03f, 0.028f), Face.Point(0.033f, -0.054f, 0.002f), hair, (0, 14, -12), segments: 6)));
 
     public Figure Beard(Colour hair) => On(Joint.Head, b => b.Tube(
-        [.. Outlines.Arc(default, 1, 180, 360, 8).Select(p => (Xyz)Face.Point(0.2f * p.X, -0.03f + 0.105f * p.Y, -0.008f))], 0.028f, hair));
+        [.. Outlines.Arc(default, 1, 180, 360, 8).Select(p => (Xyz)Face.Point(0.2f * p.X, -0.03f + 0.105f * p.Y, -0.008f))],
+        0.028f, hair));
 
     /// <summary>Spectacles, or sunglasses if they have a tint.</summary>
     public Figure Glasses(Surface frame, Surface? tint = null) => On(Joint.Head, b => b.Mirrored(side =>

@@ -104,7 +104,8 @@ internal sealed partial class Figure
     }
 
     private void Girdle(ModelBuilder b, Xy[] profile, Surface cloth) =>
-        b.At(default, default, (1, 1, physique.Depth), round => round.Lathe(profile, default, cloth, segments: TrunkSides, crease: 70));
+        b.At(default, default, (1, 1, physique.Depth),
+            round => round.Lathe(profile, default, cloth, segments: TrunkSides, crease: 70));
 
     /// <summary>Draws the right-hand piece about the limb's axis, and its mirror image on the left.</summary>
     private Figure OnBothSides(Joint left, float x, Action<ModelBuilder> draw)

@@ -7,7 +7,8 @@ internal static class HandProps
 {
     public static void CarKey(ModelBuilder b) => b
         .Profile(Outlines.RoundedRectangle((0.045f, 0.05f), 0.014f, 1), 0.018f, (0, -0.045f, 0.012f), Ink.Satin())
-        .Profile([(-0.007f, 0), (-0.007f, -0.055f), (0.014f, -0.05f), (0.007f, -0.036f), (0.014f, -0.024f), (0.007f, 0)], 0.007f, (0, -0.066f, 0.012f), Gold);
+        .Profile([(-0.007f, 0), (-0.007f, -0.055f), (0.014f, -0.05f), (0.007f, -0.036f), (0.014f, -0.024f), (0.007f, 0)],
+            0.007f, (0, -0.066f, 0.012f), Gold);
 
     public static void Clipboard(ModelBuilder b) => b.At((-0.004f, -0.05f, 0.02f), (-18, 0, 0), board => board
         .Box((0.01f, 0.11f, 0.15f), default, Teak)
@@ -36,7 +37,8 @@ internal static class HandProps
         .Box((0.061f, 0.026f, 0.076f), (0, -0.106f, 0), White);
 
     public static void Dumbbell(ModelBuilder b) => b.Lathe(
-        [(0, -0.085f), (0.046f, -0.085f), (0.046f, -0.042f), (0.011f, -0.042f), (0.011f, 0.042f), (0.046f, 0.042f), (0.046f, 0.085f), (0, 0.085f)],
+        [(0, -0.085f), (0.046f, -0.085f), (0.046f, -0.042f), (0.011f, -0.042f), (0.011f, 0.042f), (0.046f, 0.042f),
+            (0.046f, 0.085f), (0, 0.085f)],
         (0, -0.006f, 0), (band, _) => band == 3 ? Chrome : Gunmetal, (90, 0, 0), segments: 6);
 
     public static Action<ModelBuilder> Cane(Surface shaft, Surface knob) => b => b.At(default, (-16, 0, 0), cane => cane
@@ -52,7 +54,8 @@ internal static class HandProps
         .Repeat(2, (0, 0, 0.18f), axle => axle.Cylinder(0.017f, 0.085f, (-0.022f, 0, -0.09f), Magenta, segments: 5)));
 
     public static void Cocktail(ModelBuilder b) => b.At((0, 0.006f, 0.062f), drink => drink
-        .Lathe([(0, -0.04f), (0.04f, -0.022f), (0.046f, 0.012f), (0.036f, 0.034f), (0, 0.03f)], default, (band, _) => band == 3 ? Cream : Brown, default, 7, 60)
+        .Lathe([(0, -0.04f), (0.04f, -0.022f), (0.046f, 0.012f), (0.036f, 0.034f), (0, 0.03f)], default,
+            (band, _) => band == 3 ? Cream : Brown, default, 7, 60)
         .Rod(0.004f, (0, 0.02f, 0), (-0.016f, 0.095f, 0.016f), White, sides: 3)
         .Cone(0.042f, 0.022f, (-0.016f, 0.095f, 0.016f), Pink, euler: (14, 0, 14), segments: 6));
 

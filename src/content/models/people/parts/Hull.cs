@@ -32,16 +32,21 @@ internal sealed class Hull(Func<float, float, Vector3> pointAt, float[] creases)
         [.. Enumerable.Range(1, outline.Length).SelectMany(i => new[] { 0, i, i % outline.Length + 1 })]);
 
     /// <summary>Paints a line from left to right, which thins towards its ends by <paramref name="taper"/>.</summary>
-    public void Stroke(ModelBuilder builder, Surface surface, int layer, float width, Xy[] path, float taper = 0.5f) => builder.Triangles(
-        [
-            .. path.SelectMany((point, i) =>
-            {
-                var along = Vector2.Normalize((Vector2)path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
-                var across = new Vector2(-along.Y, along.X) * width / 2 * (i == 0 || i == path.Length - 1 ? taper : 1);
-                return new[] { Corner(point - across, surface, layer), Corner(point + across, surface, layer) };
-            }),
-        ],
-        [.. Enumerable.Range(0, path.Length - 1).SelectMany(i => new[] { 0, 2, 3, 0, 3, 1 }, (i, corner) => 2 * i + corner)]);
+    public void Stroke(ModelBuilder builder, Surface surface, int layer, float width, Xy[] path, float taper = 0.5f)
+    {
+        var (corners, indices) = (new List<Vertex>(), new List<int>());
+        var last = path.Length - 1;
+        for (var i = 0; i <= last; i++)
+        {
+            var along = Vector2.Normalize((Vector2)path[Math.Min(i + 1, last)] - path[Math.Max(i - 1, 0)]);
+            var across = new Vector2(-along.Y, along.X) * width / 2 * (i == 0 || i == last ? taper : 1);
+            corners.AddRange(Corner(path[i] - across, surface, layer), Corner(path[i] + across, surface, layer));
+            if (i < last)
+                indices.AddRange(2 * i, 2 * i + 2, 2 * i + 3, 2 * i, 2 * i + 3, 2 * i + 1);
+        }
+
+        builder.Triangles(corners, indices);
+    }
 
     public static Xy[] Oval(float width, float height, int points = 8) =>
         Array.ConvertAll(Outlines.Circle(0.5f, points), point => new Xy(point.X * width, point.Y * height));
@@ -65,5 +70,6 @@ internal sealed class Hull(Func<float, float, Vector3> pointAt, float[] creases)
         Point(at.X, at.Y, (layer + 1) * LayerThickness), Normal(at.X, at.Y), surface.Colour, surface.Gloss, surface.Glow);
 
     private Vector3 Normal(float x, float y) =>
-        Vector3.Normalize(Vector3.Cross(pointAt(x + Nudge, y) - pointAt(x - Nudge, y), pointAt(x, y + Nudge) - pointAt(x, y - Nudge)));
+        Vector3.Normalize(Vector3.Cross(pointAt(x + Nudge, y) - pointAt(x - Nudge, y),
+            pointAt(x, y + Nudge) - pointAt(x, y - Nudge)));
 }

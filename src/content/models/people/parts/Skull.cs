@@ -40,8 +40,11 @@ internal static class Skull
         _ => colour.Glossy(0.2f),
     };
 
-    private static Vector3 Point(float yaw, float pitch, float lift = 0) => new Vector3(0, CentreY, 0) + (Radii + new Vector3(lift))
-        * new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
+    private static Vector3 Point(float yaw, float pitch, float lift = 0)
+    {
+        var direction = new Vector3(MathF.Sin(yaw) * MathF.Cos(pitch), MathF.Sin(pitch), MathF.Cos(yaw) * MathF.Cos(pitch));
+        return new Vector3(0, CentreY, 0) + (Radii + new Vector3(lift)) * direction;
+    }
 }
 
 /// <param name="Hairline">Where the hair ends, in degrees above the ears, going evenly round from the forehead by the right.</param>

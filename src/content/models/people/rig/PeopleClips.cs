@@ -8,7 +8,8 @@ internal static class PeopleClips
 {
     private const float SeatedHipY = Seating.SeatHeight + 0.045f;
 
-    private static readonly Curve Glance = new((0.8f, 0), (1.3f, 20), (2.3f, 20), (2.9f, 0), (3.8f, 0), (4.3f, -16), (5.1f, -16), (5.7f, 0));
+    private static readonly Curve Glance =
+        new((0.8f, 0), (1.3f, 20), (2.3f, 20), (2.9f, 0), (3.8f, 0), (4.3f, -16), (5.1f, -16), (5.7f, 0));
     private static readonly Curve Hammering = new((0, 0), (0.5f, 1), (0.62f, 0)) { Ease = Ease.InQuad };
 
     private delegate void Act(Puppet body, float seconds);

@@ -19,7 +19,8 @@ internal static class WalkClips
         [Clip(CHAR_WALK1, Brisk, gait), Clip(CHAR_WALK2, Graceful, gait), Clip(CHAR_WALK3, Springy, gait)];
 
     private static AnimationClip Clip(string name, Manner manner, Gait gait) =>
-        new(name, CycleSeconds, (joints, seconds) => Walk(new Puppet(joints), seconds / CycleSeconds, manner, gait.Pace)) { Loops = true };
+        new(name, CycleSeconds, (joints, seconds) => Walk(new Puppet(joints), seconds / CycleSeconds, manner, gait.Pace))
+        { Loops = true };
 
     private static void Walk(Puppet body, float phase, Manner manner, float pace)
     {
