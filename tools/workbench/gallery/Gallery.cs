@@ -12,5 +12,6 @@ internal static class Gallery
         AdExhibits.All,
         EffectExhibits.All,
         PeopleExhibits.All,
+        CatalogueExhibits.All,
     ];
 }

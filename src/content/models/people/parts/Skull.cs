@@ -55,7 +55,7 @@ internal sealed record Haircut(float[] Hairline, float Volume, float Fall = 0)
     public static readonly Haircut Tousled = new(Even(22, 34, 22, 26, -8, 8, -26, -26, -44, -34, -48), 0.02f);
     public static readonly Haircut Tied = new(Even(46, 32, 24, 12, -16, 4, -20, -34, -40, -42, -42), 0.018f);
     public static readonly Haircut Bob = new(Even(23, 23, 23, 16, -46, -52, -52, -52, -52, -52, -52), 0.024f, Fall: 0.7f);
-    public static readonly Haircut Long = new(Even(42, 30, 20, 4, -62, -66, -76, -92, -86, -100, -92), 0.022f, Fall: 0.72f);
+    public static readonly Haircut Long = new(Even(42, 30, 20, 4, -62, -66, -76, -92, -86, -100, -92), 0.032f, Fall: 0.72f);
 
     public static readonly Haircut Parted = new(
         [28, 34, 46, 28, -4, 8, -16, -30, -36, -40, -40, -40, -36, -30, -16, 8, -4, 18, 22, 24], 0.024f);
