@@ -1,0 +1,43 @@
+namespace Forecourt.Tests;
+
+/// <summary>The real disk, but for the changing steps that are told to fail. A failing step is left half done.</summary>
+internal sealed class FaultyDisk : IDisk
+{
+    private readonly RealDisk real = new();
+    private int steps;
+
+    /// <summary>Given the number of the step, from 0.</summary>
+    public Func<int, bool> Fails { get; set; } = _ => false;
+
+    public bool Exists(string path) => real.Exists(path);
+
+    public string Read(string path) => real.Read(path);
+
+    public void WriteAndFlush(string path, string text)
+    {
+        Step();
+        real.WriteAndFlush(path, text[..(text.Length / 2)]);
+        Step();
+        real.WriteAndFlush(path, text);
+        Step();
+    }
+
+    public void Move(string from, string to)
+    {
+        Step();
+        real.Move(from, to);
+    }
+
+    // In two moves, as the least atomic of systems does it.
+    public void Replace(string from, string to, string backup)
+    {
+        Move(to, backup);
+        Move(from, to);
+    }
+
+    private void Step()
+    {
+        if (Fails(steps++))
+            throw new IOException("No space left on device");
+    }
+}

@@ -1,0 +1,212 @@
+using System.Text.Json.Nodes;
+
+namespace Forecourt.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+
+    public static TheoryData<int> CommitSteps => [0, 1, 2, 3, 4];
+
+    private static KeyValueStore Store => Services.Get<KeyValueStore>();
+
+    private string StorePath => folder[KeyValueStore.FileName];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_kill_keeps_what_earlier_frames_committed_and_a_quit_keeps_everything()
+    {
+        using (var world = Open())
+        {
+            Store.SetString("text", "\"Zoë\"\n");
+            Store.SetInt("whole", int.MinValue);
+            Store.SetFloat("real", 0.1f);
+            world.Step();
+            Store.SetInt("late", 1);
+        }
+
+        using (var world = Open())
+        {
+            Assert.Equal(("\"Zoë\"\n", int.MinValue, 0.1f), (Store.GetString("text"), Store.GetInt("whole"), Store.GetFloat("real")));
+            Assert.False(Store.HasKey("late"));
+            Store.Delete("text");
+            world.World.Quit();
+        }
+
+        using (Open())
+            Assert.Equal((false, true), (Store.HasKey("text"), Store.HasKey("whole")));
+    }
+
+    [Fact]
+    public void A_pause_waits_for_the_disk_but_never_saves_half_a_frame()
+    {
+        using var world = Open();
+        Store.SetInt("money", 1);
+        world.World.Pause().Dispose();
+        Assert.Equal(1, OnDisk("money"));
+
+        BackgroundWork.Later(() =>
+        {
+            Store.SetInt("money", 2);
+            world.World.Pause();
+            Assert.Equal(1, OnDisk("money"));
+            Store.SetInt("cars", 2);
+        });
+        world.Step(2);
+        Assert.Equal((2, 2), (OnDisk("money"), OnDisk("cars")));
+    }
+
+    [Fact]
+    public void Frames_go_on_while_the_disk_hangs_and_their_saves_become_one()
+    {
+        using var diskAnswers = new ManualResetEventSlim();
+        var stepsTaken = 0;
+        var disk = new FaultyDisk { Fails = _ => !diskAnswers.Wait(TimeSpan.FromSeconds(10)) || ++stepsTaken < 0 };
+        using (var world = Open(disk))
+        {
+            for (var money = 1; money <= 1000; money++)
+                Buy(world, money);
+
+            diskAnswers.Set();
+        }
+
+        Assert.Equal(1000, OnDisk("money"));
+        Assert.InRange(stepsTaken, 1, 2 * CommitSteps.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(CommitSteps))]
+    public void A_commit_that_fails_once_is_logged_and_tried_again_unasked(int step)
+    {
+        Save(1);
+        using var world = Open(new FaultyDisk { Fails = number => number == step });
+        Buy(world, 2);
+
+        Assert.True(SpinWait.SpinUntil(() => world.Logged(LogLevel.Info).Count > 0, TimeSpan.FromSeconds(10)));
+        Assert.Equal(2, OnDisk("money"));
+        Assert.Contains("No space left", Assert.Single(world.TakeErrors()));
+    }
+
+    [Theory]
+    [MemberData(nameof(CommitSteps))]
+    public void A_disk_that_fails_for_good_leaves_the_old_state_whole(int step)
+    {
+        Save(1);
+        Save(2);
+        using (var world = Open(new FaultyDisk { Fails = number => number >= step }))
+        {
+            Buy(world, 3);
+            world.World.Pause().Dispose();
+            Buy(world, 4);
+            world.World.Quit();
+            Assert.Single(world.TakeErrors());
+        }
+
+        using (Open())
+            Assert.Equal((2, 2), (Store.GetInt("money"), Store.GetInt("cars")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"money\": 2, \"ca")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[2]")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    public void An_unreadable_store_is_set_aside_for_good_and_the_previous_copy_loaded(string damage)
+    {
+        Save(1);
+        Save(2);
+        File.WriteAllText(StorePath, damage);
+        using (Open())
+            Assert.Equal(1, Store.GetInt("money"));
+
+        File.WriteAllText(StorePath, "second");
+        File.WriteAllText(folder[KeyValueStore.PreviousFileName], "third");
+        using (Open())
+            Assert.False(Store.HasKey("money"));
+
+        Save(3);
+        Save(4);
+        Assert.Equal([damage, "second", "third"], Directory.GetFiles(folder.Path, "*unreadable*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void An_unreadable_store_that_cannot_be_moved_at_launch_is_still_not_overwritten()
+    {
+        File.WriteAllText(StorePath, "damaged");
+        using (var world = Open(new FaultyDisk { Fails = number => number == 0 }))
+            Buy(world, 1);
+
+        Assert.Equal(("damaged", 1), (File.ReadAllText(StorePath + ".unreadable-1"), OnDisk("money")));
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_made_is_logged_and_the_game_goes_on()
+    {
+        File.WriteAllText(folder["file"], "");
+        using var world = new TestWorld(host => host with { SetUp = () => DataFolder.Provide(Path.Combine(folder["file"], "data")) });
+        Buy(world, 1);
+        world.World.Quit();
+        Assert.Single(world.TakeErrors());
+    }
+
+    [Fact]
+    public void A_process_killed_at_any_moment_leaves_a_whole_state_and_lets_go_of_the_folder()
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 12; round++)
+        {
+            using var writer = WritingProcess.Start(folder.Path);
+            var saved = int.Parse(writer.StandardOutput.ReadLine()!);
+            try
+            {
+                Assert.Throws<DataFolderInUseException>(() => Open());
+                Thread.Sleep(random.Next(40));
+            }
+            finally
+            {
+                writer.Kill();
+                writer.WaitForExit();
+            }
+
+            using var world = Open();
+            Assert.True(Store.GetInt("money") >= saved);
+            Assert.Equal(WritingProcess.Receipt(Store.GetInt("money")), Store.GetString("receipt"));
+            Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+        }
+    }
+
+    [Fact]
+    public void The_log_stays_within_bounds_and_keeps_its_newest_lines()
+    {
+        using (var log = new LogFile(folder.Path))
+        {
+            for (var i = 0; i < 200; i++)
+                log.Write(LogLevel.Info, new string('x', 60_000), null);
+
+            log.Write(LogLevel.Error, "the {end}", new IOException("because"));
+        }
+
+        var files = new DirectoryInfo(folder["logs"]).GetFiles().OrderBy(file => file.Name, StringComparer.Ordinal).ToList();
+        Assert.InRange(files.Sum(file => file.Length), 1, 7_000_000);
+        Assert.EndsWith("the {end}\nSystem.IO.IOException: because\n", File.ReadAllText(files[^1].FullName));
+    }
+
+    private static void Buy(TestWorld world, int number)
+    {
+        Store.SetInt("money", number);
+        Store.SetInt("cars", number);
+        world.Step();
+    }
+
+    private TestWorld Open(IDisk? disk = null) => new(host => host with { SetUp = () => DataFolder.Provide(folder.Path, disk) });
+
+    private void Save(int number)
+    {
+        using var world = Open();
+        Buy(world, number);
+    }
+
+    private int OnDisk(string key) => (int)JsonNode.Parse(File.ReadAllText(StorePath))![key]!;
+}
