@@ -15,6 +15,7 @@ internal static class CarCatalogue
     // Columns: car, name, body, wheel, tail, colour, showroom, customer level, money per minute, deal.
     private static readonly Row[] Rows =
     [
+#pragma warning disable format
         new(Car1,  "Dinkle",       VoXe1,  Wheel_03, DuoiXe11, Color3,  1, 1,  150, Free),
         new(Car2,  "Zipwick",      VoXe2,  Wheel_01, DuoiXe1,  Color1,  1, 2,  200, Money(2500)),
         new(Car3,  "Amblewood",    VoXe3,  Wheel_02, DuoiXe1,  Color7,  1, 3,  250, Money(4500)),
@@ -28,7 +29,7 @@ internal static class CarCatalogue
         new(Car7,  "Parcelino",    VoXe7,  Wheel_04, DuoiXe5,  Color7,  2, 4,  320, Videos(1)),
         new(Car8,  "Breezewick",   VoXe8,  Wheel_06, DuoiXe1,  Color1,  2, 5,  320, Money(8000)),
         new(Car9,  "Farebell",     VoXe9,  Wheel_12, DuoiXe12, Color3,  2, 5,  360, Videos(2)),
-        new(Car10, "Mudlark",      VoXe10, Wheel_08, DuoiXe5,  Color12, 2, 6,  360, Money(10000)),
+        new(Car10, "Puddlepaw",    VoXe10, Wheel_08, DuoiXe5,  Color12, 2, 6,  360, Money(10000)),
         new(Car11, "Duneskip",     VoXe11, Wheel_11, DuoiXe4,  Color2,  2, 6,  400, Videos(2)),
         new(Car12, "Growlback",    VoXe12, Wheel_01, DuoiXe2,  Color8,  2, 7,  400, Money(13000)),
 
@@ -38,14 +39,15 @@ internal static class CarCatalogue
         new(Car16, "Old Monocle",  VoXe16, Wheel_06, DuoiXe8,  Color5,  3, 9,  550, Videos(3)),
         new(Car17, "Cinderpop",    VoXe17, Wheel_03, DuoiXe10, Color11, 3, 9,  500, Money(21000)),
 
-        new(Car18, "Longfellow",   VoXe18, Wheel_09, DuoiXe6,  Color10, 4, 10, 560, Money(25000)),
-        new(Car21, "Velourra",     VoXe21, Wheel_05, DuoiXe1,  Color1,  4, 10, 600, Money(28000)),
+        new(Car18, "Stretchwell",  VoXe18, Wheel_09, DuoiXe6,  Color10, 4, 10, 560, Money(25000)),
+        new(Car21, "Velourra",     VoXe21, Wheel_01, DuoiXe1,  Color1,  4, 10, 600, Money(28000)),
         new(Car22, "Big Bellow",   VoXe22, Wheel_07, DuoiXe10, Color2,  4, 10, 700, Videos(4)),
         new(Car23, "Apexling",     VoXe23, Wheel_11, DuoiXe4,  Color6,  4, 10, 660, Money(32000)),
 
         new(Car24, "Gildenglide",  VoXe25, Wheel_15, DuoiXe13, Color10, 1, 11, 700, Limited),
         new(Car26, "Glowrazor",    VoXe26, Wheel_16, DuoiXe14, Color11, 1, 11, 750, Limited),
         new(Car27, "Skysplitter",  VoXe27, Wheel_17, DuoiXe15, Color8,  1, 11, 800, Limited),
+#pragma warning restore format
     ];
 
     public static List<CarDecorData> Records() =>

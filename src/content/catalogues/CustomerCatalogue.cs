@@ -9,6 +9,7 @@ internal static class CustomerCatalogue
     // Customers are drawn by record, so every level has equally many.
     private static readonly (int Level, int Profit, CharacterType[] Looks)[] Rows =
     [
+#pragma warning disable format
         (1,  2000,  [OfficialBoy, JanitorMan, AsiaGirl]),
         (2,  2700,  [OfficialGirl, WorkerMan, Gymer]),
         (3,  3500,  [EuropeanGirl, HawaiMan, OfficialBoy]),
@@ -20,6 +21,7 @@ internal static class CustomerCatalogue
         (9,  12000, [WhiteMan, AsiaGirl, ArmyBoss]),
         (10, 14000, [BossWoman, BossMan, MrBling]),
         (11, 16000, [MrBling, WhiteMan, BossWoman]),
+#pragma warning restore format
     ];
 
     public static List<CustomerData> Records() =>

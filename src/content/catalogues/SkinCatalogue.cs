@@ -10,6 +10,7 @@ internal static class SkinCatalogue
     // The special offers give away Gymer, ArmyBoss and WhiteMan, so those three must stay.
     private static readonly (CharacterType Type, string Name, int Showroom, Deal Deal)[] Rows =
     [
+#pragma warning disable format
         (DefaultBoy,   "Rookie Rory",    1, Free),
         (OfficialGirl, "Front-Desk Fay", 1, Money(3000)),
         (OfficialBoy,  "Dealer Dev",     1, Money(5000)),
@@ -25,6 +26,7 @@ internal static class SkinCatalogue
         (DoctorMan,    "Doc Mendwell",   3, Money(25000)),
         (WhiteMan,     "Sir Sterling",   3, Videos(4)),
         (BossWoman,    "Director Dara",  4, Money(40000)),
+#pragma warning restore format
     ];
 
     public static List<SkinData> Records() =>

@@ -35,14 +35,14 @@ internal sealed partial class Figure
             default, (band, _) => band == 3 ? ribbon : felt, segments: HatSides, crease: 55),
         tilt);
 
-    /// <summary>A baseball cap, with a front panel, a badge and a strap at the back.</summary>
+    /// <summary>A baseball cap, with a badge on its front panel and a stripe down the back.</summary>
     public Figure Cap(Surface crown, Surface panel, Surface badge) => Hat(b => b
         .Lathe(
             [(0.15f, -0.006f), (0.184f, -0.006f), (0.176f, 0.05f), (0.14f, 0.102f), (0.078f, 0.132f), (0, 0.14f)], default,
-            (band, side) => band is 1 or 2 && side is < 2 or >= HatSides - 2 ? panel : crown, segments: HatSides, crease: 60)
+            (band, side) => IsFrontPanel(band, side) || IsStripe(band, side) ? panel : crown,
+            segments: HatSides, crease: 60)
         .Sphere(0.018f, (0, 0.14f, 0), panel, segments: 5)
         .Extrusion(Outlines.Star(5, 0.036f, 0.017f), 0.012f, (0, 0.056f, 0.174f), badge, (-20, 0, 18))
-        .Mirrored(half => half.Beam((0.008f, 0.022f), (0, 0.012f, -0.184f), (0.06f, 0.012f, -0.17f), panel))
         .With(front => Peak(front, crown, reach: 0.3f, droop: 17)));
 
     public Figure BobbleHat(Surface wool, Surface trim) => Hat(b => b
@@ -89,6 +89,10 @@ internal sealed partial class Figure
         .Mirrored(side => side.Lathe(
             [(0.05f, -0.02f), (0.058f, 0.008f), (0.042f, 0.032f), (0, 0.038f)], (0.192f, 0.7f, 0),
             (band, _) => band == 2 ? pad : shell, (0, 0, -90), segments: 9, crease: 70)));
+
+    private static bool IsFrontPanel(int band, int side) => band is 1 or 2 && side is < 2 or >= HatSides - 2;
+
+    private static bool IsStripe(int band, int side) => band > 0 && side is HatSides / 2 - 1 or HatSides / 2;
 
     private static void Peak(ModelBuilder b, Surface surface, float reach, float droop)
     {
