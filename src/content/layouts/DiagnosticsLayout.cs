@@ -10,7 +10,8 @@ public static class DiagnosticsLayout
 
         var label = Canvas.OnScreen(root, "Build", Canvas.SystemOrder - 1)
             .AddRect("BuildLabel", size: (600, 36), at: (-16, 8), Anchors.BottomRight, Anchors.BottomRight);
-        label.Add(new EnvironmentDebug { text = label.Add(new Text { FontSize = 24, Align = TextAlign.Right, OutlineWidth = 0.12f }) });
+        var text = label.Add(new Text { FontSize = 24, Align = TextAlign.Right, OutlineWidth = 0.12f });
+        label.Add(new EnvironmentDebug { text = text });
 
         if (showsFrameRate)
             root.AddChild("FrameRate").Add(new HUDFPS { startRect = new Rect(new Vector2(10, 10), new Vector2(140, 40)) });

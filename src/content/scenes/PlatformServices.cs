@@ -3,7 +3,10 @@ using Norra.Firebase.RemoteConfig;
 
 namespace Forecourt.Content;
 
-/// <summary>Analytics, attribution, remote configuration and consent: their providers, and their objects that last the whole run.</summary>
+/// <summary>
+/// Analytics, attribution, remote configuration and consent: their providers, and their objects that last the
+/// whole run.
+/// </summary>
 public static class PlatformServices
 {
     public static void Provide(PlatformSettings settings)
@@ -15,7 +18,8 @@ public static class PlatformServices
         Services.Provide<IAnalytics>(new LocalAnalytics(folder));
         Services.Provide<IAttribution>(new LocalAttribution(folder));
         Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder, settings.RemoteConfig));
-        Services.Provide<IConsent>(new LocalConsent(Services.Get<KeyValueStore>(), settings.Consent, new Template(ConsentLayout.Build)));
+        Services.Provide<IConsent>(
+            new LocalConsent(Services.Get<KeyValueStore>(), settings.Consent, new Template(ConsentLayout.Build)));
     }
 
     public static void AddTo(SceneObject scene)
@@ -35,7 +39,12 @@ public static class PlatformServices
 
         var appsFlyer = AddKept(scene, new AppsFlyerManager());
         appsFlyer._appsFlyerObjectScript = appsFlyer.Object.AddChild("AppsFlyerObject")
-            .Add(new AttributionStarter { devKey = settings.Attribution.DevKey, isDebug = settings.Attribution.IsDebug, Enabled = false });
+            .Add(new AttributionStarter
+            {
+                devKey = settings.Attribution.DevKey,
+                isDebug = settings.Attribution.IsDebug,
+                Enabled = false,
+            });
     }
 
     internal static T AddKept<T>(SceneObject scene, T service)

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Forecourt.Engine;
 
-/// <summary>Writes files on a thread of its own. Only the newest write of a file is kept, and one that fails is tried again.</summary>
+/// <summary>
+/// Writes files on a thread of its own. Only the newest write of a file is kept, and one that fails is tried
+/// again.
+/// </summary>
 internal sealed class BackgroundWriter : IDisposable
 {
     // A burst of saves costs the disk one write, and a crash costs the player no more than this.

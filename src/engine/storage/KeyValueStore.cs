@@ -36,7 +36,7 @@ public sealed class KeyValueStore
     public void SetInt(string key, int value) => Set(key, (double)value);
 
     public void SetFloat(string key, float value) =>
-        Set(key, float.IsFinite(value) ? (double)value : throw new ArgumentOutOfRangeException(nameof(value), "JSON cannot hold it."));
+        Set(key, float.IsFinite(value) ? (double)value : throw new ArgumentOutOfRangeException(nameof(value)));
 
     public void Delete(string key) => isChanged |= values.Remove(key);
 
@@ -56,7 +56,8 @@ public sealed class KeyValueStore
         else
             Delete(key);
 
-        Log.Warning($"{key} is set aside as {aside}; {(HasKey(key) ? "the previous good copy is loaded" : "there is no good copy")}.");
+        var outcome = HasKey(key) ? "the previous good copy is loaded" : "there is no good copy";
+        Log.Warning($"{key} is set aside as {aside}; {outcome}.");
     }
 
     /// <summary>Hands the present state to the writer thread. The world does this at the end of every frame.</summary>

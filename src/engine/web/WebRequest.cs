@@ -25,7 +25,8 @@ public sealed class WebRequest
     public static WebRequest Get(string address, float timeoutSeconds = DefaultTimeoutSeconds)
     {
         var request = new WebRequest();
-        BackgroundWork.Run(() => Send(address, timeoutSeconds), answer => request.answer = answer ?? new Answer("The request failed."));
+        BackgroundWork.Run(
+            () => Send(address, timeoutSeconds), answer => request.answer = answer ?? new Answer("The request failed."));
         return request;
     }
 
@@ -40,7 +41,8 @@ public sealed class WebRequest
         try
         {
             using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(timeoutSeconds));
-            using var response = Client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timeout.Token).GetAwaiter().GetResult();
+            using var response = Client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, timeout.Token)
+                .GetAwaiter().GetResult();
             var headers = response.Headers.NonValidated
                 .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
             return new Answer(response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode}", headers);

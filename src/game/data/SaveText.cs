@@ -35,7 +35,8 @@ internal static class SaveText
             JsonFields.Populate(data, text);
 
         Require(data.currentShowroom is >= 0 and <= LastShowroom, nameof(data.currentShowroom));
-        Require(data.currentTutStep is >= TutorialPhase.Finished and <= TutorialPhase.BuyGroup and not 0, nameof(data.currentTutStep));
+        Require(
+            data.currentTutStep is >= TutorialPhase.Finished and <= TutorialPhase.BuyGroup and not 0, nameof(data.currentTutStep));
         Require(data.onlineRwCount >= 1, nameof(data.onlineRwCount));
         Require(data.dailyRwCount >= 0, nameof(data.dailyRwCount));
         Require(data.finishCarCount >= 0, nameof(data.finishCarCount));

@@ -2,7 +2,10 @@ using System.Text.Json;
 
 namespace Norra.Utilities;
 
-/// <summary>Keeps an object's public fields in a JSON file of the data folder. Trouble with the file is logged, never thrown.</summary>
+/// <summary>
+/// Keeps an object's public fields in a JSON file of the data folder. Trouble with the file is logged, never
+/// thrown.
+/// </summary>
 public static class JsonUtils
 {
     /// <summary>Sets the fields that the file names: all of them or, if it cannot be read, none.</summary>

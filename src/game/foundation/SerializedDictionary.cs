@@ -1,6 +1,9 @@
 namespace Norra.Utilities;
 
-/// <summary>A dictionary that can be authored and stored as two parallel lists. Between the two hooks the lists may be stale.</summary>
+/// <summary>
+/// A dictionary that can be authored and stored as two parallel lists. Between the two hooks the lists may be
+/// stale.
+/// </summary>
 public class SerializedDictionary<TKey, TValue> : Dictionary<TKey, TValue>
     where TKey : notnull
 {

@@ -33,7 +33,8 @@ public sealed class TimeFromToGoogle : SingletonBehaviour<TimeFromToGoogle>
 
     private static TimeSpan LocalToUtc => -World.Current.Host.Clock.GetLocalNow().Offset;
 
-    public static bool isUsingUbbiasedTime(DateTime first, DateTime second) => Math.Abs((first - second).TotalSeconds) <= ToleranceSeconds;
+    public static bool isUsingUbbiasedTime(DateTime first, DateTime second) =>
+        Math.Abs((first - second).TotalSeconds) <= ToleranceSeconds;
 
     public DateTime TimeGoogle() => hasTimeGoogle ? GoogleTimeGMT.AddSeconds(Time.Now) : Time.UtcNow.UtcDateTime;
 

@@ -1,6 +1,9 @@
 namespace Norra.Firebase.Analytics;
 
-/// <summary>The game's only way to analytics. Until the start-up check has succeeded, calls are dropped. Safe on any thread.</summary>
+/// <summary>
+/// The game's only way to analytics. Until the start-up check has succeeded, calls are dropped. Safe on any
+/// thread.
+/// </summary>
 public sealed partial class GAManager : Utilities.SingletonBehaviour<GAManager>
 {
     private static IAnalytics? Analytics => FirebaseManager.Instance.isInitialized ? Services.Get<IAnalytics>() : null;
@@ -32,5 +35,7 @@ public sealed partial class GAManager : Utilities.SingletonBehaviour<GAManager>
 
     public static void VirtualCurrencySpent(string currency, long value, string itemName) => LogEvent(
         AnalyticsNames.SpendCurrencyEvent,
-        [new(AnalyticsNames.VirtualCurrencyName, currency), new(AnalyticsNames.Value, value), new(AnalyticsNames.ItemName, itemName)]);
+        new Parameter(AnalyticsNames.VirtualCurrencyName, currency),
+        new Parameter(AnalyticsNames.Value, value),
+        new Parameter(AnalyticsNames.ItemName, itemName));
 }

@@ -21,9 +21,11 @@ public sealed class LocalConsent(KeyValueStore store, ConsentSettings settings, 
     private bool isUpdated;
     private ConsentForm? form;
 
-    public ConsentStatus Status => !isUpdated ? ConsentStatus.Unknown : Answer == true ? ConsentStatus.Obtained : ConsentStatus.Required;
+    public ConsentStatus Status =>
+        !isUpdated ? ConsentStatus.Unknown : Answer == true ? ConsentStatus.Obtained : ConsentStatus.Required;
 
-    public PrivacyOptionsRequirement PrivacyOptions => isUpdated ? PrivacyOptionsRequirement.Required : PrivacyOptionsRequirement.Unknown;
+    public PrivacyOptionsRequirement PrivacyOptions =>
+        isUpdated ? PrivacyOptionsRequirement.Required : PrivacyOptionsRequirement.Unknown;
 
     public bool CanRequestAds => Status == ConsentStatus.Obtained;
 

@@ -33,7 +33,10 @@ public enum ConfigUpdateError
 
 public sealed record ConfigUpdate(IReadOnlyList<string> UpdatedKeys, ConfigUpdateError Error = ConfigUpdateError.None);
 
-/// <summary>Settings from outside. Fetched values count once activated. Only activation promises to answer on the main thread.</summary>
+/// <summary>
+/// Settings from outside. Fetched values count once activated. Only activation promises to answer on the main
+/// thread.
+/// </summary>
 public interface IRemoteConfig
 {
     /// <summary>Raised when values change while the game runs; they are then fetched, but not yet active.</summary>

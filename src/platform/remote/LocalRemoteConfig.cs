@@ -12,7 +12,10 @@ public sealed class RemoteConfigSettings
     public bool StaysPending { get; init; }
 }
 
-/// <summary>Serves the JSON object in "remote-config.json" and, after the fetch, watches it. No file means no remote values.</summary>
+/// <summary>
+/// Serves the JSON object in "remote-config.json" and, after the fetch, watches it. No file means no remote
+/// values.
+/// </summary>
 public sealed class LocalRemoteConfig(DataFolder folder, RemoteConfigSettings settings) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
@@ -90,7 +93,8 @@ public sealed class LocalRemoteConfig(DataFolder folder, RemoteConfigSettings se
             return;
         }
 
-        var changed = values.Keys.Union(fetched.Keys).Where(key => values.GetValueOrDefault(key) != fetched.GetValueOrDefault(key)).ToList();
+        var changed = values.Keys.Union(fetched.Keys)
+            .Where(key => values.GetValueOrDefault(key) != fetched.GetValueOrDefault(key)).ToList();
         fetched = values;
         if (changed.Count > 0)
             Updated.Invoke(new ConfigUpdate(changed));

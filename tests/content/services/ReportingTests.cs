@@ -75,6 +75,7 @@ public sealed class ReportingTests : ServicesFixture
             ["AppsFlyerManager: missing dev key", "FirebaseManager: Could not resolve all Firebase dependencies: Unavailable"],
             Game.TakeErrors());
         Assert.Empty(Reported(LocalAnalytics.FileName).Concat(Reported(LocalAttribution.FileName)));
-        Assert.Equal((ManagerStatus.Finished, false), (RemoteConfigManager.Instance.status, RemoteConfigManager.Instance.isInitialized));
+        Assert.Equal((ManagerStatus.Finished, false),
+            (RemoteConfigManager.Instance.status, RemoteConfigManager.Instance.isInitialized));
     }
 }

@@ -67,7 +67,8 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Equal([ShowroomGroupType.SH1_GR3, ShowroomGroupType.SH1_GR1], Save.listCurGroupOwned);
         Assert.Equal([CarType.Car5], Save.listCarOwned);
-        Assert.Equal([(CarHolderType.CarHolder2, CarType.None)], Save.carHolderMapList.Select(stand => (stand.holderType, stand.carType)));
+        Assert.Equal([(CarHolderType.CarHolder2, CarType.None)],
+            Save.carHolderMapList.Select(stand => (stand.holderType, stand.carType)));
         Assert.Equal([Save.currentCharType], Save.listCurSkinOwned);
         Assert.Equal([1], Save.customerOwnedList);
         Assert.Empty(Save.skinTransactionList);

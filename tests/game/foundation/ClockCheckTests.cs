@@ -21,7 +21,8 @@ public sealed class ClockCheckTests
                 world.World.Step(0.02f);
 
             var store = Services.Get<KeyValueStore>();
-            Assert.Equal((verdict, difference), (store.GetInt("IsUsingUbiasedTime"), store.GetFloat("DefferTimeGoogleVsUnbiasedTime")));
+            Assert.Equal((verdict, difference),
+                (store.GetInt("IsUsingUbiasedTime"), store.GetFloat("DefferTimeGoogleVsUnbiasedTime")));
             Assert.Equal(verdict != 2, check.isUsingUnbiasedTime);
         }
 
