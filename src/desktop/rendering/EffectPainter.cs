@@ -23,7 +23,7 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
             var (box, pose) = (renderer.Mesh.Bounds, renderer.Object.WorldMatrix);
             var across = pose.X.AsVector3().Flat() * (box.Size.X * (1 + PatchMargin) + PatchMargin);
             var along = pose.Z.AsVector3().Flat() * (box.Size.Z * (1 + PatchMargin) + PatchMargin);
-            var centre = Vector3.Transform(box.Centre.Flat(), pose) + Vector3.UnitY * PatchLift;
+            var centre = Vector3.Transform(box.Centre.Flat(), pose) + Vector3.UnitY * (PatchLift - AltitudeOf(renderer.Object));
             batch.Add(sprites.Find(Patch, Patch.Size), PatchInk, centre - (across + along) / 2, across, along);
         }
     }
@@ -56,6 +56,18 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
                 batch.Add(region, Ink.Of(particle.Colour, 1 - spent * spent, emitter.Blend), particle.Position - (across + up) / 2, across, up);
             }
         }
+    }
+
+    /// <summary>Whoever jumps leaves their shadow on the floor.</summary>
+    private static float AltitudeOf(SceneObject figure)
+    {
+        foreach (var mover in CharacterMover.All)
+        {
+            if (figure.IsInside(mover.Object))
+                return mover.Altitude;
+        }
+
+        return 0;
     }
 
     /// <summary>From a point of a path to its left edge, for a width of 2.</summary>

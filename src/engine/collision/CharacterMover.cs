@@ -20,6 +20,9 @@ public sealed class CharacterMover : Tracked<CharacterMover>
     /// <summary>Whether the last move ended on the ground or on top of a solid.</summary>
     public bool IsGrounded { get; private set; }
 
+    /// <summary>How far above the ground, or the solid under it, the last move ended.</summary>
+    public float Altitude { get; private set; }
+
     /// <summary>Slides along whatever is in the way. Does nothing while the mover is off.</summary>
     public void Move(Vector3 delta)
     {
@@ -52,7 +55,7 @@ public sealed class CharacterMover : Tracked<CharacterMover>
     protected internal override void OnDisabled()
     {
         base.OnDisabled();
-        IsGrounded = false;
+        (IsGrounded, Altitude) = (false, 0);
         World.Current.Triggers.BreakContactsOf(this);
     }
 
@@ -130,7 +133,7 @@ public sealed class CharacterMover : Tracked<CharacterMover>
         }
 
         var height = MathF.Max(floor, MathF.Min(position.Y + rise, ceiling));
-        IsGrounded = height <= floor + Skin;
+        (IsGrounded, Altitude) = (height <= floor + Skin, height - floor);
         return height;
     }
 }
