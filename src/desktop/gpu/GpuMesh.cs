@@ -5,6 +5,7 @@ namespace Forecourt.Desktop;
 internal sealed class GpuMesh : IDisposable
 {
     private const uint BoneAttribute = 5;
+    private const float FaintestGloss = 0.15f;
 
     private readonly Gpu gpu;
     private readonly uint array;
@@ -15,6 +16,7 @@ internal sealed class GpuMesh : IDisposable
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
+        IsGlossy = [.. mesh.Parts.Select(part => Array.Exists(part, index => mesh.Vertices[index].Gloss > FaintestGloss))];
         partStarts = new int[mesh.Parts.Length + 1];
         for (var i = 0; i < mesh.Parts.Length; i++)
             partStarts[i + 1] = partStarts[i] + mesh.Parts[i].Length;
@@ -31,6 +33,9 @@ internal sealed class GpuMesh : IDisposable
         gl.EnableVertexAttribArray(BoneAttribute);
         gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)(sizeof(Vertex) - sizeof(int)));
     }
+
+    /// <summary>For each part, whether any of it is glossy enough to show.</summary>
+    public bool[] IsGlossy { get; }
 
     public void Draw(int part)
     {

@@ -5,6 +5,12 @@ namespace Forecourt.Desktop;
 /// <summary>Draws lit meshes: <see cref="Gather"/> them, then the solid ones, then the transparent ones.</summary>
 internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Sprite, GpuTexture> tiles)
 {
+    // A figure lower than this on screen, in pixels, is drawn matt: crowds are costly, and their gloss is in tiny things.
+    private const float LeastGlossyFigure = 200;
+
+    // Puts every point nearer to the sun than anything in the map.
+    private static readonly Matrix4x4 Unshadowed = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1);
+
     private readonly List<Piece> solid = [];
     private readonly List<Piece> transparent = [];
     private readonly Dictionary<int, ShaderProgram> programs = [];
@@ -20,7 +26,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     {
         Jointed = 1,
         Textured = 2,
-        Shadowed = 4,
+        Glossy = 4,
         Holed = 8,
     }
 
@@ -76,7 +82,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     {
         var material = renderer.MaterialOf(part);
         var program = Use((renderer.Bones.Length > 0 ? Features.Jointed : 0) | (material.Texture is null ? 0 : Features.Textured)
-            | (shadows is null ? 0 : Features.Shadowed) | (HasHole(material) ? Features.Holed : 0));
+            | (ShowsGloss(renderer, part) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0));
         program.Set("poses", renderer.Poses(poses));
         program.Set("tint", material.Colour);
         program.Set("blending", new Vector2(material.Blend == Blend.Opaque ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
@@ -99,6 +105,15 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         meshes[renderer.Mesh].Draw(part);
     }
 
+    private bool ShowsGloss(MeshRenderer renderer, int part)
+    {
+        if (renderer.Bones.Length == 0 || shadows is null)
+            return meshes[renderer.Mesh].IsGlossy[part];
+
+        var distance = Vector3.Distance(renderer.Object.Position, view.Eye);
+        return renderer.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit > LeastGlossyFigure * distance;
+    }
+
     private ShaderProgram Use(Features features)
     {
         if (!programs.TryGetValue((int)features, out var program))
@@ -118,6 +133,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     {
         program.Set("viewProjection", view.ViewProjection);
         program.Set("eye", view.Eye);
+        program.Set("backward", Vector3.Cross(view.Up, view.Right));
         program.Set("toSun", Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(lighting.SunEuler)));
         program.Set("sunlight", Linear(lighting.Sunlight));
         program.Set("skyLight", Linear(lighting.SkyLight));
@@ -126,7 +142,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         program.Set("horizon", Linear(lighting.Horizon));
         program.Set("haze", new Vector2(lighting.Haze.Start, 1 / (lighting.Haze.End - lighting.Haze.Start)));
         program.Set("shadowMap", ShadowMap.TextureUnit);
-        program.Set("toShadowMap", shadows?.FromWorld ?? default);
+        program.Set("toShadowMap", shadows?.FromWorld ?? Unshadowed);
         program.Set("shadowTexel", shadows?.Texel ?? default);
     }
 

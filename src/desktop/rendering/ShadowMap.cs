@@ -42,6 +42,7 @@ internal sealed class ShadowMap
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, texture, 0);
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
     }
 
     public Matrix4x4 FromWorld { get; private set; }
