@@ -4,7 +4,7 @@ namespace Forecourt.Desktop;
 internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTexture> tiles)
 {
     private const float PatchLift = 0.02f;
-    private const float PatchMargin = 0.16f;
+    private const float PatchSpread = 1.5f;
     private const float ParticlePixels = 64;
     private const float LongestMitre = 2;
 
@@ -21,8 +21,8 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
 
             // Models stand on their own y = 0.
             var (box, pose) = (renderer.Mesh.Bounds, renderer.Object.WorldMatrix);
-            var across = pose.X.AsVector3().Flat() * (box.Size.X * (1 + PatchMargin) + PatchMargin);
-            var along = pose.Z.AsVector3().Flat() * (box.Size.Z * (1 + PatchMargin) + PatchMargin);
+            var across = pose.X.AsVector3().Flat() * box.Size.X * PatchSpread;
+            var along = pose.Z.AsVector3().Flat() * box.Size.Z * PatchSpread;
             var centre = Vector3.Transform(box.Centre.Flat(), pose) + Vector3.UnitY * (PatchLift - AltitudeOf(renderer.Object));
             batch.Add(sprites.Find(Patch, Patch.Size), PatchInk, centre - (across + along) / 2, across, along);
         }

@@ -96,19 +96,22 @@ void main() {
 #ifdef GLOSSY
     float gloss = vNormal.w;
     vec3 view = normalize(vToEye), normal = normalize(vNormal.xyz);
-    float facing = clamp(dot(normal, view), 0.0, 1.0);
 
-    // The mirrored world: dark ground, a sharp bright horizon, blue above.
+    // Never quite edge-on, where a smoothed normal would mirror the ground on top of a roof.
+    float facing = clamp(dot(normal, view), 0.2, 1.0);
+
+    // The mirrored world: dark ground, a sharp bright horizon, blue above, and a band of cloud that draws streaks on paint.
     vec3 mirrored = 2.0 * facing * normal - view;
-    vec3 above = mix(horizon * 1.25, mix(zenith, horizon, 0.3), clamp(mirrored.y * 1.5, 0.0, 1.0));
-    vec3 world = mix(groundLight * (0.3 - 0.6 * mirrored.y), above, clamp(mirrored.y * 14.0 + 0.5, 0.0, 1.0));
+    float cloud = clamp(2.2 - abs(mirrored.y + 0.18 * mirrored.x - 0.7) * 22.0, 0.0, 1.0);
+    vec3 above = mix(horizon * 1.45, zenith, clamp(mirrored.y * 2.2, 0.0, 0.85)) + cloud * 1.1;
+    vec3 world = mix(groundLight * (0.12 - 0.9 * mirrored.y), above, clamp(mirrored.y * 14.0 + 0.5, 0.0, 1.0));
     float grazing = (1.0 - facing) * (1.0 - facing);
-    float fresnel = gloss * (0.028 + 0.5 * grazing * grazing);
+    float fresnel = gloss * (0.03 * gloss + 0.5 * grazing * grazing);
 
     float highlight = max(dot(mirrored, toSun) * 9.0 - 8.0, 0.0);
     highlight *= highlight;
     highlight *= (0.1 + 1.7 * highlight * highlight * highlight) * gloss * gloss * sun;
-    lit.rgb = mix(lit.rgb * (1.0 + gloss * gloss * (world.g * 0.36 - 0.12)), world, fresnel) + sunlight * highlight;
+    lit.rgb = mix(lit.rgb * (1.0 + gloss * gloss * (min(world.g, 1.0) * 0.36 - 0.15)), world, fresnel) + sunlight * highlight;
 
     // Glass is as solid as what it mirrors is bright.
     lit.a += (fresnel + highlight) * min(lit.a * 4.0, 0.7);
