@@ -21,6 +21,8 @@ internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int idleFrames, Func<TKey,
         }
     }
 
+    public bool Holds(TKey key) => entries.ContainsKey(key);
+
     /// <summary>Call once a frame.</summary>
     public void DropIdle()
     {

@@ -73,6 +73,9 @@ internal sealed class CanvasPainter(SpriteStore sprites)
             rect = new Rect(rect.Centre - size / 2, size);
         }
 
+        if (sprites.PutsOff(image.Sprite, rect.Size * pixelsPerUnit))
+            return;
+
         var isSector = image is { FillShape: FillShape.Radial, Fill: < 1 };
         var sliced = !isSector && image is { KeepsAspect: false, Sprite: VectorSprite vector } && vector.Border != default ? vector : null;
         var region = image.Sprite is null ? sprites.White : sprites.Find(image.Sprite, (sliced?.Size ?? rect.Size) * pixelsPerUnit);

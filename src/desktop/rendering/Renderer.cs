@@ -42,14 +42,13 @@ public sealed class Renderer
     public Gpu Gpu { get; }
 
     /// <summary>Draws a frame of the <see cref="Display"/>'s size into the window.</summary>
-    public void Draw() => Draw(0);
+    public void Draw() => Draw(0, isExact: false);
 
-    /// <summary>Draws a frame, with its shadows up to date, into a bitmap.</summary>
+    /// <summary>Draws a frame, with nothing put off for speed, into a bitmap.</summary>
     public SKBitmap TakePicture()
     {
         using var surface = new Surface(Gpu.Gl, Display.Width, Display.Height);
-        shadows.Hurry();
-        Draw(surface.Framebuffer);
+        Draw(surface.Framebuffer, isExact: true);
         return surface.Read();
     }
 
@@ -62,8 +61,12 @@ public sealed class Renderer
         return shown.Contains(Vector2.One) && shown.Contains(Display.CanvasSize - Vector2.One);
     }
 
-    private void Draw(uint target)
+    private void Draw(uint target, bool isExact)
     {
+        sprites.MayPutOff = !isExact;
+        if (isExact)
+            shadows.Hurry();
+
         Gpu.BeginFrame();
         meshes.DropIdle();
         tiles.DropIdle();

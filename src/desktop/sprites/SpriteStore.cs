@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Forecourt.Desktop;
@@ -9,6 +10,7 @@ internal sealed class SpriteStore
     private const int Largest = 4096;
     private const int MostPages = 4;
     private const int IdleFrames = 600;
+    private const int ModelMillisecondsPerFrame = 25;
 
     private readonly Studio studio;
     private readonly Atlas atlas;
@@ -16,6 +18,7 @@ internal sealed class SpriteStore
     private readonly Dictionary<(FontWeight, int), (Region, Rect)> glyphs = [];
     private readonly GpuCache<Sized, GpuTexture> large;
     private readonly GpuCache<Sized, Surface> live;
+    private readonly Stopwatch spentOnModels = new();
     private Region? white;
 
     public SpriteStore(Gpu gpu, Studio studio)
@@ -27,6 +30,14 @@ internal sealed class SpriteStore
     }
 
     public Region White => white ??= AddWhite();
+
+    /// <summary>Whether a frame may leave model pictures to later frames once it has spent long on others.</summary>
+    public bool MayPutOff { get; set; }
+
+    /// <summary>Whether the sprite is to be left out of this frame: a list of new icons fills in instead of freezing the game.</summary>
+    public bool PutsOff(Sprite? sprite, Vector2 pixels) =>
+        MayPutOff && sprite is ModelSprite && spentOnModels.ElapsedMilliseconds > ModelMillisecondsPerFrame
+        && new Sized(sprite, RoundUp(pixels.X), RoundUp(pixels.Y)) is var key && !small.ContainsKey(key) && !large.Holds(key);
 
     public Region Find(Sprite sprite, Vector2 pixels)
     {
@@ -59,6 +70,7 @@ internal sealed class SpriteStore
     /// <summary>Call between frames: it may take away any region given out before.</summary>
     public void DropIdle()
     {
+        spentOnModels.Reset();
         large.DropIdle();
         live.DropIdle();
         if (atlas.PageCount <= MostPages)
@@ -90,14 +102,20 @@ internal sealed class SpriteStore
     {
         try
         {
-            return key.Sprite is ModelSprite model
-                ? studio.Photograph(model, key.Width, key.Height)
-                : SvgRasteriser.Draw(((VectorSprite)key.Sprite).Svg, key.Width, key.Height);
+            if (key.Sprite is not ModelSprite model)
+                return SvgRasteriser.Draw(((VectorSprite)key.Sprite).Svg, key.Width, key.Height);
+
+            spentOnModels.Start();
+            return studio.Photograph(model, key.Width, key.Height);
         }
         catch (Exception error)
         {
             Log.Error($"The sprite '{key.Sprite.Name}' cannot be drawn: {error.Message}", error);
             return Bitmaps.Blank(1, 1);
+        }
+        finally
+        {
+            spentOnModels.Stop();
         }
     }
 

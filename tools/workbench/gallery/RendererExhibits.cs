@@ -51,7 +51,12 @@ internal static class RendererExhibits
         root.Add(new LineRenderer { Material = route, Width = 0.3f }).Points.AddRange([new(2, 0, 2.4f), new(0, 0, 1.4f), new(-2, 0, 2.4f)]);
         root.AddChild("Sparks", new Vector3(0, 1, 0)).Add(new ParticleEmitter
         {
-            PerSecond = 60, Speed = (1, 3), Spread = 50, Gravity = 5, StreakSeconds = 0.05f, Colours = [Colour.Hex(0xFF9020)],
+            PerSecond = 60,
+            Speed = (1, 3),
+            Spread = 50,
+            Gravity = 5,
+            StreakSeconds = 0.05f,
+            Colours = [Colour.Hex(0xFF9020)],
         });
 
         foreach (var distance in new[] { 0, 10, 30 })
@@ -72,7 +77,11 @@ internal static class RendererExhibits
         screen.AddRect("Wrapped", (520, 200), (-600, 160)).Add(new Text
         {
             Value = "The smallest text wraps between words, and stays readable in a small window.\nA line feed always breaks.",
-            FontSize = 24, Weight = FontWeight.Medium, Align = TextAlign.Left, Wraps = true, Colour = Navy,
+            FontSize = 24,
+            Weight = FontWeight.Medium,
+            Align = TextAlign.Left,
+            Wraps = true,
+            Colour = Navy,
         });
         screen.AddRect("Bar", (500, 80), (-600, -60)).Add(new Image { Sprite = Panel, Fill = 0.6f });
         screen.AddRect("Ring", (200, 200), (-100, -60)).Add(new Image { Sprite = Panel, Fill = 0.7f, FillShape = FillShape.Radial });
