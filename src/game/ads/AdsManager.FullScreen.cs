@@ -81,7 +81,7 @@ public sealed partial class AdsManager
     public static bool ShowAppOpenAd(string adUnitId, Action? preShowAction = null)
     {
         var format = Instance.AppOpen;
-        format.Unit(adUnitId);
+        format.Require(adUnitId);
         var isReady = IsAppOpenAdReady(adUnitId);
         DontSkipAppOpenAdOnNextShowRequest();
         if (!isReady)
@@ -101,7 +101,7 @@ public sealed partial class AdsManager
         Log.Info("AdsManager:ShowInterAd");
         Instance.onInterAdCall.Invoke(placement);
         var format = Instance.Inter;
-        format.Unit(adUnitId);
+        format.Require(adUnitId);
         if (!IsInterAdReady(adUnitId))
         {
             Log.Info($"AdsManager:ShowInterAd: \"{adUnitId}\" not ready");
@@ -127,7 +127,7 @@ public sealed partial class AdsManager
         }
 
         var format = Instance.Rewarded;
-        format.Unit(adUnitId);
+        format.Require(adUnitId);
         if (!IsRewardedAdReady(adUnitId))
         {
             Log.Info($"AdsManager:ShowRewardedAd: \"{adUnitId}\" not ready");

@@ -15,12 +15,12 @@ internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> uni
 
     public string LoadingLine { get; init; } = "loading ";
 
-    public AdUnitInfo Unit(string id) => unitOf(id);
+    /// <summary>Throws unless the unit is registered.</summary>
+    public void Require(string id) => unitOf(id);
 
-    public bool HoldsAd(string id) => AdapterHoldsAd(Unit(id).adsMediation, id);
+    public bool HoldsAd(string id) => AdapterHoldsAd(unitOf(id).adsMediation, id);
 
-    /// <summary>Throws for an unregistered unit even while the format is removed.</summary>
-    public bool IsAvailable(string id) => Unit(id) is var unit && !isRemoved() && AdapterHoldsAd(unit.adsMediation, id);
+    public bool IsAvailable(string id) => HoldsAd(id) && !isRemoved();
 
     public void Load(string id) => AdsManager.Instance.StartRoutine(Loading(id));
 
@@ -33,17 +33,17 @@ internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> uni
     /// <summary>A load asked for from any thread.</summary>
     public void Reload(string id) => AdsManager.OnMainThread(() => Load(id));
 
-    public void CountSuccess(string id) => Unit(id).CountAdRetryAttempt(reset: true);
+    public void CountSuccess(string id) => unitOf(id).CountAdRetryAttempt(reset: true);
 
     public void Retry(string id)
     {
-        Unit(id).CountAdRetryAttempt(reset: false);
+        unitOf(id).CountAdRetryAttempt(reset: false);
         Reload(id);
     }
 
     public void QueueShow(string id, Action? preShowAction)
     {
-        var adapter = Unit(id).adsMediation;
+        var adapter = unitOf(id).adsMediation;
         AdsManager.OnMainThread(() =>
         {
             preShowAction?.Invoke();
@@ -54,7 +54,7 @@ internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> uni
     private IEnumerator<Wait> Loading(string id)
     {
         var prefix = $"AdsManager:Internal_Load{name}: ";
-        var unit = Unit(id);
+        var unit = unitOf(id);
         if (unit.isLoading)
         {
             Log.Warning($"{prefix}Ad \"{id}\" on loading");

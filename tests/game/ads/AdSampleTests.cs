@@ -65,6 +65,23 @@ public sealed class AdSampleTests : IDisposable
         Assert.Contains("AdmobMediation:HandleAdLoadedEvent: ad view destroyed", run.Logged(LogLevel.Warning));
     }
 
+    [Theory]
+    [InlineData(true, LogLevel.Error, "NativeAdView: Missing BoxCollider in title")]
+    [InlineData(false, LogLevel.Warning, "NativeAdView: Missing BoxCollider in bodyText")]
+    public void A_missing_collider_is_an_error_on_a_required_view_and_hides_an_optional_one(bool required, LogLevel level, string line)
+    {
+        run.ExpectsErrors = required;
+        var view = (required ? Native.headline : Native.bodyText!).Object;
+        view.Remove(view.Require<BoxCollider>());
+
+        Native.Object.Active = true;
+        run.Step();
+        run.TakeErrors();
+
+        Assert.Contains(line, run.Logged(level));
+        Assert.Equal((required, true), (view.Active, Native.advertiser!.Object.Active));
+    }
+
     [Fact]
     public void The_overlay_is_running_only_while_it_counts_down()
     {

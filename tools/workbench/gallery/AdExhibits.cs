@@ -8,8 +8,8 @@ internal static class AdExhibits
 
     public static IEnumerable<Exhibit> All() =>
     [
-        Shot("ads-banners", 0.1f, canvas => Sheet(canvas, AdKind.Banner, columns: 2, cell: (840, 140), spacing: 60)),
-        Shot("ads-rectangles", 0.1f, canvas => Sheet(canvas, AdKind.MRec, columns: 3, cell: (540, 450), spacing: 50)),
+        Shot("ads-banners", 0.1f, canvas => Sheet(canvas, AdKind.Banner, count: 10, columns: 2, cell: (840, 140))),
+        Shot("ads-rectangles", 0.1f, canvas => Sheet(canvas, AdKind.MRec, count: 6, columns: 3, cell: (540, 450))),
         FullScreen("ads-interstitial", AdKind.Interstitial, ad: 0, seconds: 0.8f),
         FullScreen("ads-app-open", AdKind.AppOpen, ad: 1, seconds: 2.2f),
         FullScreen("ads-video-drive", AdKind.Rewarded, ad: 2, seconds: 1.5f),
@@ -20,15 +20,15 @@ internal static class AdExhibits
     ];
 
     private static StagedShot FullScreen(string name, AdKind kind, int ad, float seconds) =>
-        Shot(name, seconds, canvas => Looks.FullScreen(canvas, kind, Looks.Ads[ad % Looks.Ads.Count]));
+        Shot(name, seconds, canvas => Looks.FullScreen(canvas, kind, Looks.Ads[ad]));
 
     private static StagedShot Shot(string name, float seconds, Action<UiRect> build) =>
         new(name, root => build(Canvas.OnScreen(root, "Screen"))) { Seconds = seconds };
 
-    private static void Sheet(UiRect canvas, AdKind kind, int columns, Xy cell, float spacing)
+    private static void Sheet(UiRect canvas, AdKind kind, int count, int columns, Xy cell)
     {
-        canvas.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = spacing, Padding = spacing });
-        foreach (var ad in Looks.Ads)
+        canvas.Add(new GridLayout { Columns = columns, CellSize = cell, Spacing = 50, Padding = 70 });
+        foreach (var ad in Looks.Ads.Take(count))
             Looks.Inline(canvas, kind, ad);
     }
 }

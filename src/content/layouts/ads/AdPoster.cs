@@ -9,12 +9,12 @@ internal sealed record AdPoster(UiRect Rect, Button Action)
     {
         var poster = canvas.AddStretched("Poster");
         poster.Showlight(ad.Tint, Stage);
-        poster.Surface("Turntable", SvgFiles.Load("ad-turntable"), (1100, 400), at: (Stage.X, Stage.Y - 200));
+        poster.Surface("Turntable", SvgFiles.Load("ad-turntable"), (1120, 450), at: (Stage.X, Stage.Y - 165));
 
         var stand = poster.AddRect("Stand", default, Stage).With(new PopIn { From = 0.4f, Seconds = 0.45f, Clock = Clock.Host });
-        var car = stand.StandingCar(ad.Picture, (960, 560));
-        foreach (var (place, phase) in new (Xy, float)[] { ((-400, 250), 0), ((330, 300), 0.35f), ((490, 90), 0.7f) })
-            stand.Surface("Sparkle", Sprites.Sparkle, (64, 64), place).Add(new Pulse { Swell = 0.6f, Phase = phase, Clock = Clock.Host });
+        var car = stand.StandingCar(ad.Picture, (870, 530));
+        foreach (var twinkle in stand.Sparkles((1040, 720), at: (0, 50), colour: Colour.White).FindAll<Pulse>())
+            twinkle.Clock = Clock.Host;
 
         var words = poster.AddRect("Words", default, at: (-530, 40));
         words.Label($"{greeting} {AdParts.Advertiser}", at: (0, 230), fontSize: 32, width: 700, ad.Tint.Pale, TextAlign.Left);

@@ -28,7 +28,7 @@ internal static class AdSampleLayout
     {
         canvas.Backdrop();
         var dial = canvas.Surface("Dial", Sprites.Disc, (320, 320), tint: Kit.Ink);
-        dial.Label("An ad is coming up", at: (0, -230), fontSize: 52);
+        dial.Tag("Caption", "An ad is coming up", Tone.Purple, at: (0, -200), width: 560, height: 88);
         countdown.canvas = canvas.Require<Canvas>();
         countdown.canvas.Enabled = false;
         countdown.counterContainer = dial;

@@ -13,6 +13,8 @@ internal sealed class VideoSpot : Motion
     private const float TileWidth = 960;
     private const int Tiles = 7;
 
+    private static readonly Colour Night = Colour.Hex(0x33267d);
+
     private readonly List<(UiRect Strip, float Speed)> layers = [];
     private HouseAd ad = null!;
     private UiRect drive = null!;
@@ -27,7 +29,7 @@ internal sealed class VideoSpot : Motion
         spot.AddScenery();
         spot.runner = spot.drive.AddRect("Runner", default);
         spot.runner.Surface("Shadow", Sprites.Glow, (1100, 110), at: (0, -10), Colour.Black.WithAlpha(0.85f));
-        spot.car = spot.runner.Picture("Car", ad.Driving[0], ad.Driving[0].Size, at: (0, 230));
+        spot.car = spot.runner.Picture("Car", ad.Driving[0], ad.Driving[0].Size, at: (0, 212));
         spot.drive.Label(ad.Slogan, at: (0, 400), fontSize: 88, width: 1500).Rect.Tilted(2)
             .Add(new PopIn { From = 0, Seconds = 0.5f, Clock = Clock.Host });
         spot.flash = canvas.Cover("Flash", null);
@@ -54,12 +56,12 @@ internal sealed class VideoSpot : Motion
     private void AddScenery()
     {
         var (rose, amber) = (Colour.Hex(0xff5f9e), Colour.Hex(0xffc24a));
-        drive.Cover("Sky", null, tint: ad.Tint.Mix(Kit.Ink, 0.2f)).CatchesInput = true;
+        drive.Cover("Sky", null, tint: ad.Tint.Mix(Night, 0.45f)).CatchesInput = true;
         drive.Surface("Dusk", Sprites.Glow, (9000, 1700), at: (300, Horizon + 100), rose);
         drive.Surface("Afterglow", Sprites.Glow, (4400, 900), at: (430, Horizon + 100), amber);
         drive.Surface("Sun", Sprites.Disc, (360, 360), at: (520, Horizon + 170), Colour.Hex(0xfff1b8));
         AddLayer("ad-hills", speed: 50, bottom: Horizon, ad.Tint.Deep.Mix(rose, 0.55f));
-        AddLayer("ad-skyline", speed: 220, bottom: Horizon, ad.Tint.Deep);
+        AddLayer("ad-skyline", speed: 220, bottom: Horizon, ad.Tint.Mix(Night, 0.7f));
         drive.Surface("Ground", null, (TileWidth * Tiles, 2000), at: (0, Horizon - 1000), Colour.Hex(0x2d3354));
         AddLayer("ad-road", speed: 1700, bottom: Horizon - 310, Colour.White);
     }
