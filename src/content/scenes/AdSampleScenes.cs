@@ -22,7 +22,8 @@ public static class AdSampleScenes
         AdServices.AddManager(scene);
 
         // It switches itself on once it has registered its additional units.
-        var controller = AdServices.AddController(scene, new MySimpleAdController(), Services.Get<PlatformSettings>().Admob.InterstitialUnit);
+        var interstitialUnit = Services.Get<PlatformSettings>().Admob.InterstitialUnit;
+        var controller = AdServices.AddController(scene, new MySimpleAdController(), interstitialUnit);
         controller.Object.Active = false;
         AdServices.AfterRemoteConfig(scene, controller.OnRemoteConfigUpdated);
 

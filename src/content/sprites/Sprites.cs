@@ -32,6 +32,13 @@ public static class Sprites
     public static VectorSprite Logo => Load("logo");
     public static VectorSprite Chequers => Load("chequers");
 
+    // The house ads. Hills, skyline and road repeat sideways.
+    public static VectorSprite AdMark => Load("ad-mark");
+    public static VectorSprite Turntable => Load("ad-turntable");
+    public static VectorSprite Hills => Load("ad-hills");
+    public static VectorSprite Skyline => Load("ad-skyline");
+    public static VectorSprite Road => Load("ad-road");
+
     // Icons.
     public static VectorSprite Money => Load("money");
     public static VectorSprite Income => Load("income");

@@ -45,11 +45,11 @@ public abstract class AdController<T> : Utilities.SingletonBehaviour<T>
         where TMediation : AdsMediation => new() { adsMediation = AdsManager.Instance.Object.FindAll<TMediation>().First() };
 
     // Both may be called on any thread: the clock is read on the main one.
-    protected static void RestartInterCountdown() =>
-        AdsManager.OnMainThread(() => AdsManager.SetTimeToUnlockInterAd(Time.FixedNow + GameSettings.Instance.inter_ad_countdown));
+    protected static void RestartInterCountdown() => AdsManager.OnMainThread(() =>
+        AdsManager.SetTimeToUnlockInterAd(Time.FixedNow + GameSettings.Instance.inter_ad_countdown));
 
-    protected static void RestartAppOpenCountdown() =>
-        AdsManager.OnMainThread(() => AdsManager.SetTimeToUnlockAppOpenAd(Time.FixedNow + GameSettings.Instance.appopen_ad_countdown));
+    protected static void RestartAppOpenCountdown() => AdsManager.OnMainThread(() =>
+        AdsManager.SetTimeToUnlockAppOpenAd(Time.FixedNow + GameSettings.Instance.appopen_ad_countdown));
 
     /// <summary>Loads the ads of a network that has started. Runs on the main thread.</summary>
     protected virtual void OnAdsMediationReadyHandler(AdsMediation mediation)

@@ -12,17 +12,23 @@ public sealed partial class AdsManager
     public readonly SerializedDictionary<string, AdUnitInfo> nativeAdUnitList = new();
     public readonly SerializedDictionary<string, AdUnitInfo> rewardedAdUnitList = new();
 
-    public static void AddNewAppOpenAdUnitInfo(string? adUnitId, AdUnitInfo info) => Add(Instance.appOpenAdUnitList, adUnitId, info);
+    public static void AddNewAppOpenAdUnitInfo(string? adUnitId, AdUnitInfo info) =>
+        Add(Instance.appOpenAdUnitList, adUnitId, info);
 
-    public static void AddNewBannerAdUnitInfo(string? adUnitId, AdUnitInfo info) => Add(Instance.bannerAdUnitList, adUnitId, info);
+    public static void AddNewBannerAdUnitInfo(string? adUnitId, AdUnitInfo info) =>
+        Add(Instance.bannerAdUnitList, adUnitId, info);
 
-    public static void AddNewInterAdUnitInfo(string? adUnitId, AdUnitInfo info) => Add(Instance.interAdUnitList, adUnitId, info);
+    public static void AddNewInterAdUnitInfo(string? adUnitId, AdUnitInfo info) =>
+        Add(Instance.interAdUnitList, adUnitId, info);
 
-    public static void AddNewMRecAdUnitInfo(string? adUnitId, AdUnitInfo info) => Add(Instance.mRecAdUnitList, adUnitId, info);
+    public static void AddNewMRecAdUnitInfo(string? adUnitId, AdUnitInfo info) =>
+        Add(Instance.mRecAdUnitList, adUnitId, info);
 
-    public static void AddNewNativeAdUnitInfo(string? adUnitId, AdUnitInfo info) => Add(Instance.nativeAdUnitList, adUnitId, info);
+    public static void AddNewNativeAdUnitInfo(string? adUnitId, AdUnitInfo info) =>
+        Add(Instance.nativeAdUnitList, adUnitId, info);
 
-    public static void AddNewRewardedAdUnitInfo(string? adUnitId, AdUnitInfo info) => Add(Instance.rewardedAdUnitList, adUnitId, info);
+    public static void AddNewRewardedAdUnitInfo(string? adUnitId, AdUnitInfo info) =>
+        Add(Instance.rewardedAdUnitList, adUnitId, info);
 
     public AdUnitInfo GetAppOpenAdUnitInfo(string adUnitId) => Find(appOpenAdUnitList, adUnitId);
 

@@ -1,6 +1,6 @@
 namespace Norra.AdsManager;
 
-/// <summary>How the units of a full-screen format are loaded, reloaded and shown. The three formats differ only in these parts.</summary>
+/// <summary>How the units of a full-screen format are loaded, reloaded and shown.</summary>
 internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> unitOf, Func<bool> isRemoved)
 {
     public required Func<AdsMediation, string, bool> AdapterHoldsAd { get; init; }

@@ -1,6 +1,6 @@
 namespace Norra.AdsManager;
 
-/// <summary>A layout of the game's own that shows a native ad. Every object that shows a part of the ad needs a box collider.</summary>
+/// <summary>A layout of the game's own that shows a native ad. Each of its views needs a box collider.</summary>
 public abstract class NativeAdView : Component
 {
     public Image icon = null!;

@@ -68,7 +68,8 @@ public sealed class AdSampleTests : IDisposable
     [Theory]
     [InlineData(true, LogLevel.Error, "NativeAdView: Missing BoxCollider in title")]
     [InlineData(false, LogLevel.Warning, "NativeAdView: Missing BoxCollider in bodyText")]
-    public void A_missing_collider_is_an_error_on_a_required_view_and_hides_an_optional_one(bool required, LogLevel level, string line)
+    public void A_missing_collider_is_an_error_on_a_required_view_and_hides_an_optional_one(
+        bool required, LogLevel level, string line)
     {
         run.ExpectsErrors = required;
         var view = (required ? Native.headline : Native.bodyText!).Object;

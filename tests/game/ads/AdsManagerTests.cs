@@ -51,7 +51,8 @@ public class AdsManagerTests
     public void Units_come_from_the_settings_and_keys_stay_out_of_the_log()
     {
         using var run = Loaded(
-            """{ "max": { "sdkKey": "top-secret", "rewardedUnit": "videos" } }""", """{ "mrec_ad_id": "box", "open_ad_id": "hello" }""");
+            """{ "max": { "sdkKey": "top-secret", "rewardedUnit": "videos" } }""",
+            """{ "mrec_ad_id": "box", "open_ad_id": "hello" }""");
 
         var log = run.Logged(LogLevel.Info);
         Assert.Contains("AdsManager:OnRewardedAdLoadSuccessEvent: videos", log);

@@ -79,7 +79,8 @@ public class FullScreenAdTests
     [InlineData("{}", "{}", 0, 1)]
     [InlineData("""{ "max": { "hasNoFill": true } }""", "{}", -1, 2)]
     [InlineData("{}", "{}", -1, 3)]
-    public void An_interstitial_request_reports_each_gate_that_it_reaches(string platform, string settings, int lockedFor, int reached)
+    public void An_interstitial_request_reports_each_gate_that_it_reaches(
+        string platform, string settings, int lockedFor, int reached)
     {
         string[] gates = ["af_inters_call_show", "af_inters_passed_capping_time", "af_inters_available"];
         using var run = Loaded(platform, settings);
@@ -123,7 +124,8 @@ public class FullScreenAdTests
     [InlineData("{}", false, 0, false)]
     [InlineData(AppOpenOn, true, 0, false)]
     [InlineData(AppOpenOn, false, 4, false)]
-    public void Coming_back_brings_a_fresh_app_open_ad_unless_another_ad_was_shown(string settings, bool afterAd, int hoursAway, bool shows)
+    public void Coming_back_brings_a_fresh_app_open_ad_unless_another_ad_was_shown(
+        string settings, bool afterAd, int hoursAway, bool shows)
     {
         using var run = Loaded(settings: settings);
         if (afterAd)

@@ -59,7 +59,8 @@ public class InlineAdTests
     {
         using var run = Loaded();
         var heard = new List<string>();
-        AdsManager.AddBannerAdImpressionListener(report => heard.Add($"{report.adRevenueInfo!.AdPlatform} {report.adRevenueInfo.Value}"));
+        AdsManager.AddBannerAdImpressionListener(report =>
+            heard.Add($"{report.adRevenueInfo!.AdPlatform} {report.adRevenueInfo.Value}"));
         AdsManager.AddBannerAdClickedListener(_ => heard.Add("clicked"));
         AdsManager.AddBannerAdExpandedListener(_ => heard.Add("expanded"));
         AdsManager.AddBannerAdCollapsedListener(_ => heard.Add("collapsed"));

@@ -10,7 +10,7 @@ public sealed partial class Playtest
     /// <summary>Where the banner or the MREC is, if it is on screen.</summary>
     public Rect? PlaceOfAd(AdKind kind) => Services.Get<AdStage>().Inline(kind)?.Rect.WorldRect;
 
-    /// <summary>Sits through the ad that is up or was just asked for, and closes it. Gives its format; null if there was none.</summary>
+    /// <summary>Sits through the ad that is up or was just asked for, and closes it. Gives its format, or null.</summary>
     public AdKind? WatchAd() => CloseAd(when: ad => ad.IsOver);
 
     /// <summary>Like <see cref="WatchAd"/>, but closes the ad as soon as it can, which forfeits a video's reward.</summary>

@@ -33,7 +33,8 @@ internal static class AdSampleLayout
         countdown.canvas.Enabled = false;
         countdown.counterContainer = dial;
         countdown.fill = dial.CountdownRing(290);
-        countdown.adsCounter = [.. Enumerable.Range(1, 3).Select(second => dial.Label($"{second}", fontSize: 140, width: 200).Object)];
+        countdown.adsCounter =
+            [.. Enumerable.Range(1, 3).Select(second => dial.Label($"{second}", fontSize: 140, width: 200).Object)];
     }
 
     private static void Buttons(UiRect board, TestAd panel, AdsCanvas countdown)
@@ -75,7 +76,7 @@ internal static class AdSampleLayout
         var view = card.Add(new MySimpleNativeAdView
         {
             icon = card.Picture("Icon", null, (380, 200), at: (0, 100)),
-            adChoises = card.Picture("Mark", null, AdParts.Mark.Size, at: (-200, 212)),
+            adChoises = card.Picture("Mark", null, Sprites.AdMark.Size, at: (-200, 212)),
             advertiser = card.InkLabel("", at: (60, 212), fontSize: 26, width: 340, Kit.SoftInk, TextAlign.Right),
             headline = card.InkLabel("", at: (0, -25), fontSize: 46, width: 460),
             bodyText = card.InkLabel("", at: (0, -72), fontSize: 26, width: 480, Kit.SoftInk),

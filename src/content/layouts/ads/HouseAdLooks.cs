@@ -10,7 +10,7 @@ public sealed class HouseAdLooks : IHouseAdLooks
 
     public IReadOnlyList<HouseAd> Ads => HouseAds.All;
 
-    public Sprite Mark => AdParts.Mark;
+    public Sprite Mark => Sprites.AdMark;
 
     public InlineAdView Inline(UiRect canvas, AdKind kind, HouseAd ad)
     {
@@ -22,7 +22,8 @@ public sealed class HouseAdLooks : IHouseAdLooks
         var backing = button.Face.Cover("Backing", Sprites.Rounded, BackingRim);
         button.Face.Cover("Outline", Sprites.Rounded, tint: Kit.Ink);
         button.Face.Cover("Rim", Sprites.Rounded.AtHeight(54), beyond: -4);
-        var card = button.Face.Cover("Card", Sprites.Rounded.AtHeight(44), beyond: -9, ad.Tint.Mix(Kit.Ink, 0.2f)).Rect.With(new Clip());
+        var card = button.Face.Cover("Card", Sprites.Rounded.AtHeight(44), beyond: -9, ad.Tint.Mix(Kit.Ink, 0.2f)).Rect;
+        card.Add(new Clip());
         if (isBanner)
             Banner(card, ad);
         else
@@ -113,7 +114,8 @@ public sealed class HouseAdLooks : IHouseAdLooks
         view.secondsLeft = bar.Label("", at: (-190, 0), fontSize: 50, width: 50, Kit.Gold);
         view.progress = bar.ProgressBar("Progress", (650, 52), at: (190, 0));
         view.whileCounting = bar;
-        view.afterwards = canvas.PushButton("CollectReward", "Collect reward", at: (0, 100), view.Close, width: 600, height: 132, icon: Sprites.Gift)
+        view.afterwards = canvas
+            .PushButton("CollectReward", "Collect reward", at: (0, 100), view.Close, width: 600, height: 132, icon: Sprites.Gift)
             .Pinned(Anchors.Bottom).With(new Pulse { Clock = Clock.Host });
     }
 }

@@ -60,16 +60,15 @@ internal sealed class VideoSpot : Motion
         drive.Surface("Dusk", Sprites.Glow, (9000, 1700), at: (300, Horizon + 100), rose);
         drive.Surface("Afterglow", Sprites.Glow, (4400, 900), at: (430, Horizon + 100), amber);
         drive.Surface("Sun", Sprites.Disc, (360, 360), at: (520, Horizon + 170), Colour.Hex(0xfff1b8));
-        AddLayer("ad-hills", speed: 50, bottom: Horizon, ad.Tint.Deep.Mix(rose, 0.55f));
-        AddLayer("ad-skyline", speed: 220, bottom: Horizon, ad.Tint.Mix(Night, 0.7f));
+        AddLayer(Sprites.Hills, speed: 50, bottom: Horizon, ad.Tint.Mix(Night, 0.6f).Mix(rose, 0.5f));
+        AddLayer(Sprites.Skyline, speed: 220, bottom: Horizon, ad.Tint.Mix(Night, 0.7f));
         drive.Surface("Ground", null, (TileWidth * Tiles, 2000), at: (0, Horizon - 1000), Colour.Hex(0x2d3354));
-        AddLayer("ad-road", speed: 1700, bottom: Horizon - 310, Colour.White);
+        AddLayer(Sprites.Road, speed: 1700, bottom: Horizon - 310, Colour.White);
     }
 
-    private void AddLayer(string drawing, float speed, float bottom, Colour tint)
+    private void AddLayer(Sprite tile, float speed, float bottom, Colour tint)
     {
-        var tile = SvgFiles.Load(drawing);
-        var strip = drive.AddRect(drawing, default, at: (0, bottom + tile.Size.Y / 2));
+        var strip = drive.AddRect(tile.Name, default, at: (0, bottom + tile.Size.Y / 2));
 
         // A little wider than their pitch, so that no seam shows.
         for (var i = 0; i < Tiles; i++)

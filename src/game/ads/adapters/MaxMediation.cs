@@ -103,7 +103,8 @@ public sealed class MaxMediation : AdsMediation
         events.Collapsed.Add(id => to._onAdCollapsedEvent?.Invoke(id));
     }
 
-    private static void Forward(MaxEvents events, AdEventCallbacks to, Listeners<string> displayed, Listeners<string, MaxError> displayFailed)
+    private static void Forward(
+        MaxEvents events, AdEventCallbacks to, Listeners<string> displayed, Listeners<string, MaxError> displayFailed)
     {
         events.LoadFailed.Add((id, error) => to._onAdLoadFailedEvent?.Invoke(id, AdErrorInfo.From(error)));
         events.Loaded.Add(id => to._onAdLoadedEvent?.Invoke(id));

@@ -5,7 +5,9 @@ public sealed class LocalMaxNetwork(MaxSettings settings, AdStage stage) : Local
 {
     private const float EdgeMargin = 16;
 
-    private readonly Dictionary<AdKind, MaxEvents> events = Enum.GetValues<AdKind>().ToDictionary(kind => kind, _ => new MaxEvents());
+    private readonly Dictionary<AdKind, MaxEvents> events =
+        Enum.GetValues<AdKind>().ToDictionary(kind => kind, _ => new MaxEvents());
+
     private readonly Dictionary<(AdKind, string), MaxUnit> units = [];
 
     public event Action<MaxConfiguration>? SdkInitialized;
