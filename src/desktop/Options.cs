@@ -11,10 +11,10 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size,
 
     private static readonly (int Width, int Height) UsualSize = (1280, 720);
 
-    /// <summary>The command line of the game. It hands what it has read to <paramref name="play"/>, whose result is the exit code.</summary>
+    /// <summary>Hands what it has read to <paramref name="play"/>, whose result is the exit code.</summary>
     public static RootCommand Command(Func<Options, int> play)
     {
-        var folder = new Option<DirectoryInfo>("--data-dir") { Description = "Where the save, settings and logs are kept.", HelpName = "DIR" };
+        var folder = new Option<DirectoryInfo>("--data-dir") { Description = "Where the save is kept.", HelpName = "DIR" };
         var size = SizeOption();
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var frameRate = new Option<bool>("--fps") { Description = "Show the frame rate." };
@@ -49,7 +49,6 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size,
     }
 
     private static int? Side(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side) && side is >= GlWindow.SmallestSide and <= LargestSide
-            ? side
-            : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var side)
+        && side is >= GlWindow.SmallestSide and <= LargestSide ? side : null;
 }

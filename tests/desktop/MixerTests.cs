@@ -71,7 +71,7 @@ public class MixerTests
 
     private Voice Play(float[] mono, bool loops)
     {
-        var clip = new SoundClip("clip", (float)mono.Length / SoundClip.SampleRate, () => [.. mono.SelectMany(one => new[] { one, one })]);
+        var clip = new SoundClip("clip", 1, () => [.. mono.SelectMany(one => new[] { one, one })]);
         _ = clip.Samples;
         var voice = new Voice(clip, loops);
         mixer.Play(voice);

@@ -12,14 +12,16 @@ public class TextLayoutTests
     [InlineData("Not enough money", true, 200, 80, 2, true)]
     [InlineData("Unbreakable", true, 100, 200, 1, true)]
     [InlineData("One\n\nthree 🚗", false, 400, 200, 3, false)]
-    public void A_text_breaks_and_shrinks_only_as_far_as_it_must(string value, bool wraps, float width, float height, int lines, bool shrinks)
+    public void A_text_breaks_and_shrinks_only_as_far_as_it_must(
+        string value, bool wraps, float width, float height, int lines, bool shrinks)
     {
         var layout = new TextLayout();
 
         layout.Fit(new Text { Value = value, Wraps = wraps, FontSize = 40 }, new Vector2(width, height));
 
         Assert.Equal((lines, shrinks), (layout.LineCount, layout.FontSize < 40));
-        Assert.Equal(value.EnumerateRunes().Select(rune => rune.Value).Where(code => code > ' '), layout.Letters.Select(one => one.Character));
+        var visible = value.EnumerateRunes().Select(rune => rune.Value).Where(code => code > ' ');
+        Assert.Equal(visible, layout.Letters.Select(one => one.Character));
         Assert.All(layout.Letters, letter => Assert.True(new Rect(0, 0, width, height).Contains(letter.Pen)));
         if (shrinks)
         {

@@ -51,8 +51,8 @@ internal sealed class GpuTexture : IDisposable
     public unsafe void Write(int x, int y, SKBitmap bitmap)
     {
         Bind();
-        gl.TexSubImage2D(
-            Flat, 0, x, y, (uint)bitmap.Width, (uint)bitmap.Height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
+        gl.TexSubImage2D(Flat, 0, x, y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

@@ -34,7 +34,8 @@ internal sealed class CanvasPainter(SpriteStore sprites)
             var (x, y) = (cell % 3, cell / 3);
             var slice = new Region(
                 region.Texture, region.At(new(shares[x].X, shares[y].Y)), region.At(new(shares[x + 1].X, shares[y + 1].Y)));
-            AddPart(batch, slice, ink, Rect.Between(new(places[x].X, places[y].Y), new(places[x + 1].X, places[y + 1].Y)), shown, matrix);
+            var place = Rect.Between(new(places[x].X, places[y].Y), new(places[x + 1].X, places[y + 1].Y));
+            AddPart(batch, slice, ink, place, shown, matrix);
         }
     }
 
@@ -77,7 +78,7 @@ internal sealed class CanvasPainter(SpriteStore sprites)
             return;
 
         var isSector = image is { FillShape: FillShape.Radial, Fill: < 1 };
-        var sliced = !isSector && image is { KeepsAspect: false, Sprite: VectorSprite vector } && vector.Border != default ? vector : null;
+        var sliced = image.Sprite is VectorSprite art && art.Border != default && !image.KeepsAspect && !isSector ? art : null;
         var region = image.Sprite is null ? sprites.White : sprites.Find(image.Sprite, (sliced?.Size ?? rect.Size) * pixelsPerUnit);
         var ink = Ink.Of(image.Colour, placed.Alpha);
         var shown = rect with { Size = rect.Size * new Vector2(image.Fill, 1) };
@@ -107,7 +108,8 @@ internal sealed class CanvasPainter(SpriteStore sprites)
         foreach (var (character, pen) in layout.Letters)
         {
             var (region, box) = sprites.FindGlyph(weight, character);
-            batch.Add(region, ink, new Rect(placed.Rect.Min + pen + box.Min * layout.FontSize, box.Size * layout.FontSize), placed.Matrix);
+            var place = new Rect(placed.Rect.Min + pen + box.Min * layout.FontSize, box.Size * layout.FontSize);
+            batch.Add(region, ink, place, placed.Matrix);
         }
     }
 }

@@ -53,7 +53,8 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
                     (across, up) = (side * particle.Size, streak + streak.Normalised() * particle.Size);
 
                 var spent = particle.Age / particle.Life;
-                batch.Add(region, Ink.Of(particle.Colour, 1 - spent * spent, emitter.Blend), particle.Position - (across + up) / 2, across, up);
+                var ink = Ink.Of(particle.Colour, 1 - spent * spent, emitter.Blend);
+                batch.Add(region, ink, particle.Position - (across + up) / 2, across, up);
             }
         }
     }
@@ -88,9 +89,10 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
             length += Vector3.Distance(points[i - 1], points[i]);
 
         var flip = new Vector2(1, -1);
+        var origin = material.TextureOffset * flip;
         var region = material.Texture is null
             ? sprites.White
-            : new Region(tiles[material.Texture], material.TextureOffset * flip, (material.TextureOffset + material.TextureScale) * flip);
+            : new Region(tiles[material.Texture], origin, origin + material.TextureScale * flip);
         var ink = Ink.Of(material.Colour, 1, material.Blend);
         var covered = 0f;
         for (var i = 1; i < points.Count && length > 0; i++)
@@ -104,7 +106,8 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
             batch.AddQuad(
                 region.Texture, ink, At(start - startSide, 0), At(end - endSide, 0), At(end + endSide, 1), At(start + startSide, 1));
 
-            Corner At(Vector3 point, float v) => new(point, region.At(new Vector2(from + Vector3.Dot(point - start, ahead) / length, v)));
+            Corner At(Vector3 point, float v) =>
+                new(point, region.At(new Vector2(from + Vector3.Dot(point - start, ahead) / length, v)));
         }
     }
 }

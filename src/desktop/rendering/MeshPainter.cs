@@ -89,7 +89,8 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         if (material.Texture is { } texture)
         {
             tiles[texture].Bind();
-            program.Set("textureScaleAndOffset", new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y));
+            var offset = material.TextureOffset;
+            program.Set("textureScaleAndOffset", new Vector4(material.TextureScale, offset.X, offset.Y));
         }
 
         if (HasHole(material))
@@ -127,7 +128,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     }
 
     private ShaderProgram Compile(Features features) => new(
-        gpu.Gl, "mesh", [.. Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant())]);
+        gpu.Gl,
+        "mesh",
+        [.. Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant())]);
 
     private void SetViewAndLight(ShaderProgram program)
     {

@@ -68,7 +68,11 @@ internal sealed class QuadBatch
         new Corner(origin + up, region.At(Vector2.UnitY)));
 
     public void Add(in Region region, in Ink ink, Rect rect, in Matrix4x4 matrix) => Add(
-        region, ink, Vector3.Transform(new Vector3(rect.Min, 0), matrix), matrix.X.AsVector3() * rect.Width, matrix.Y.AsVector3() * rect.Height);
+        region,
+        ink,
+        Vector3.Transform(new Vector3(rect.Min, 0), matrix),
+        matrix.X.AsVector3() * rect.Width,
+        matrix.Y.AsVector3() * rect.Height);
 
     /// <summary>Draws what was added, and forgets it.</summary>
     public void Flush(in Matrix4x4 viewProjection, bool inWorld)
@@ -95,8 +99,8 @@ internal sealed class QuadBatch
         {
             var (first, texture, clip) = runs[i];
             gpu.Switch(EnableCap.ScissorTest, clip.HasValue);
-            if (clip is { } box)
-                gl.Scissor((int)MathF.Round(box.Min.X), (int)MathF.Round(box.Min.Y), (uint)MathF.Round(box.Width), (uint)MathF.Round(box.Height));
+            if (clip is { } exact && Rect.Between(Vector2.Round(exact.Min), Vector2.Round(exact.Max)) is var box)
+                gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)box.Width, (uint)box.Height);
 
             texture.Bind();
             gpu.DrawVertices(first, (i + 1 < runs.Count ? runs[i + 1].First : packed.Count) - first);

@@ -128,7 +128,7 @@ public sealed class Renderer
 
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         Gpu.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
-        var toClip = Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Display.CanvasSize, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        var toClip = Matrix4x4.CreateOrthographicOffCenter(0, Display.CanvasSize.X, 0, Display.CanvasSize.Y, -1e6f, 1e6f);
         screen.Flush(toClip, inWorld: false);
     }
 }

@@ -24,9 +24,9 @@ internal sealed class Atlas(GL gl)
             ?? AddShelf(height);
         shelf.Page.Write(shelf.UsedWidth, shelf.Top, padded);
 
-        var topLeft = new Vector2(shelf.UsedWidth + 1, shelf.Top + 1);
+        var bottomLeft = new Vector2(shelf.UsedWidth + 1, shelf.Top + 1 + bitmap.Height);
         shelf.UsedWidth += width;
-        return new Region(shelf.Page, (topLeft + new Vector2(0, bitmap.Height)) / PageSize, (topLeft + new Vector2(bitmap.Width, 0)) / PageSize);
+        return new Region(shelf.Page, bottomLeft / PageSize, (bottomLeft + new Vector2(bitmap.Width, -bitmap.Height)) / PageSize);
     }
 
     public void Clear()

@@ -34,7 +34,7 @@ internal sealed class SpriteStore
     /// <summary>Whether a frame may leave model pictures to later frames once it has spent long on others.</summary>
     public bool MayPutOff { get; set; }
 
-    /// <summary>Whether the sprite is to be left out of this frame: a list of new icons fills in instead of freezing the game.</summary>
+    /// <summary>Whether to leave a sprite out of this frame: a list of new icons fills in instead of freezing.</summary>
     public bool PutsOff(Sprite? sprite, Vector2 pixels) =>
         MayPutOff && sprite is ModelSprite && spentOnModels.ElapsedMilliseconds > ModelMillisecondsPerFrame
         && new Sized(sprite, RoundUp(pixels.X), RoundUp(pixels.Y)) is var key && !small.ContainsKey(key) && !large.Holds(key);

@@ -44,7 +44,8 @@ internal sealed class Studio(GL gl, MeshPainter painter)
     private static IEnumerable<Vector3> Vertices(MeshRenderer renderer)
     {
         var poses = renderer.Poses(new Matrix4x4[Posing.MostBones]).ToArray();
-        return renderer.Mesh.Vertices.Select(vertex => Vector3.Transform(vertex.Position, poses[Math.Min(vertex.Bone, poses.Length - 1)]));
+        return renderer.Mesh.Vertices
+            .Select(vertex => Vector3.Transform(vertex.Position, poses[Math.Min(vertex.Bone, poses.Length - 1)]));
     }
 
     private static List<Vector3> Corners(Bounds box, Matrix4x4 pose) =>

@@ -45,7 +45,7 @@ public static class SvgRasteriser
     /// <summary>Lettering in a drawing looks the same whatever fonts a machine has.</summary>
     private sealed class OurTypefaces : ITypefaceProvider
     {
-        public SKTypeface FromFamilyName(string fontFamily, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
+        public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
             Typefaces.Of(weight >= SKFontStyleWeight.SemiBold ? FontWeight.Bold : FontWeight.Medium);
     }
 }

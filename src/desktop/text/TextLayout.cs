@@ -50,7 +50,8 @@ public sealed class TextLayout
         Place(text, room);
     }
 
-    private static Rune RuneAt(string value, int index) => Rune.TryGetRuneAt(value, index, out var rune) ? rune : Rune.ReplacementChar;
+    private static Rune RuneAt(string value, int index) =>
+        Rune.TryGetRuneAt(value, index, out var rune) ? rune : Rune.ReplacementChar;
 
     private static float Advance(Text text, Rune rune) => Rune.IsControl(rune) ? 0 : Typefaces.Advance(text.Weight, rune.Value);
 

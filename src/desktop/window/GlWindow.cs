@@ -68,8 +68,9 @@ public sealed unsafe class GlWindow : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = MathF.Max(1, MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height)));
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new GlWindow((int)(width * scale), (int)(height * scale), fullscreen ? flags | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : flags);
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        var window = new GlWindow((int)(width * scale), (int)(height * scale), flags);
         SDL_SetWindowMinimumSize(window.Handle, SmallestSide, SmallestSide);
         window.ShowIcon();
 

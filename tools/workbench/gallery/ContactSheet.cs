@@ -34,7 +34,8 @@ public sealed record ContactSheet(string Name, IEnumerable<Sprite> Sprites) : Ex
         foreach (var (i, sprite) in page.Index())
         {
             var corner = new Vector2(Gap + i % columns * Pitch.X, -Gap - i / columns * Pitch.Y) * pixel;
-            var cell = sheet.AddRect(sprite.Name, new Vector2(Cell.Width, Cell.Height) * pixel, corner, Anchors.TopLeft, Anchors.TopLeft);
+            var size = new Vector2(Cell.Width, Cell.Height) * pixel;
+            var cell = sheet.AddRect(sprite.Name, size, corner, Anchors.TopLeft, Anchors.TopLeft);
             cell.Add(new Image { Colour = Background });
             cell.AddStretched("Sprite").Add(new Image { Sprite = sprite, KeepsAspect = true });
             cell.AddRect("Name", new Vector2(Cell.Width, LabelHeight) * pixel, default, Anchors.Bottom, Anchors.Top)

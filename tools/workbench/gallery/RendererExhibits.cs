@@ -27,7 +27,8 @@ internal static class RendererExhibits
         new ContactSheet("renderer-sprites", [Panel, Arrow, BallSprite()]),
     ];
 
-    private static ModelSprite BallSprite() => new("Model", new Vector2(200), () => AddBall(new SceneObject("Model"), default, Blue).Object);
+    private static ModelSprite BallSprite() =>
+        new("Model", new Vector2(200), () => AddBall(new SceneObject("Model"), default, Blue).Object);
 
     private static void StageWorld(SceneObject root)
     {
@@ -48,7 +49,8 @@ internal static class RendererExhibits
         AddSheet(root, (-3.5f, 1, -2), new Vector2(3, 2), 0, Colour.White, tiled);
 
         var route = new Material { Texture = Arrow, TextureScale = new Vector2(16, 1) };
-        root.Add(new LineRenderer { Material = route, Width = 0.3f }).Points.AddRange([new(2, 0, 2.4f), new(0, 0, 1.4f), new(-2, 0, 2.4f)]);
+        root.Add(new LineRenderer { Material = route, Width = 0.3f })
+            .Points.AddRange([new(2, 0, 2.4f), new(0, 0, 1.4f), new(-2, 0, 2.4f)]);
         root.AddChild("Sparks", new Vector3(0, 1, 0)).Add(new ParticleEmitter
         {
             PerSecond = 60,
@@ -101,7 +103,8 @@ internal static class RendererExhibits
     private static void AddButton(UiRect rect, string label, float fontSize)
     {
         rect.Add(new Image { Sprite = Panel });
-        rect.AddStretched("Label", 16, 14, 16, 4).Add(new Text { Value = label, FontSize = fontSize, OutlineWidth = 0.1f, OutlineColour = Navy });
+        rect.AddStretched("Label", 16, 14, 16, 4)
+            .Add(new Text { Value = label, FontSize = fontSize, OutlineWidth = 0.1f, OutlineColour = Navy });
     }
 
     private static MeshRenderer AddBall(SceneObject root, Xyz at, Colour colour, float gloss = 1) =>
@@ -117,7 +120,8 @@ internal static class RendererExhibits
     private static MeshRenderer AddSheet(SceneObject root, Xyz at, Vector2 size, float pitch, Colour colour, Material material) =>
         root.AddChild("Sheet", at, new Vector3(pitch, 0, 0)).Add(new MeshRenderer
         {
-            Mesh = Grid(1, uv => new Vertex(new Vector3((uv - Anchors.Centre) * size, 0), Vector3.UnitZ, colour, Uv: uv with { X = 1 - uv.X })),
+            Mesh = Grid(1, uv =>
+                new Vertex(new Vector3((uv - Anchors.Centre) * size, 0), Vector3.UnitZ, colour, Uv: uv with { X = 1 - uv.X })),
             Materials = [material],
         });
 

@@ -10,7 +10,8 @@ public sealed partial class Playtest
     {
         var last = name[(name.LastIndexOf('/') + 1)..];
         return Canvas.All.Where(canvas => !canvas.IsInWorld).SelectMany(canvas => canvas.Object.Tree()).OfType<UiRect>()
-            .Where(rect => rect.IsActiveInScene && rect.Name == last && $"/{rect.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
+            .Where(rect => rect.IsActiveInScene && rect.Name == last)
+            .Where(rect => $"/{rect.Path}".EndsWith($"/{name}", StringComparison.Ordinal));
     }
 
     /// <summary>Of the controls with a name, the foremost that a tap would reach, or else the foremost.</summary>
@@ -34,7 +35,7 @@ public sealed partial class Playtest
 
     public void Tap(Component control, int times = 1) => Tap(control.Object, times);
 
-    /// <summary>Taps the middle of a control, scrolling to it if need be. Further taps land there too, whatever is there by then.</summary>
+    /// <summary>Taps the middle of a control, scrolling to it if need be. Further taps land on whatever is there then.</summary>
     public void Tap(SceneObject control, int times = 1)
     {
         var place = Reach(control);
@@ -138,12 +139,15 @@ public sealed partial class Playtest
         if (control is UiRect && Nearest<ScrollList>(control.Parent) is { } list)
             ScrollIntoView(list, control);
 
-        return Obstacle(control) is { } obstacle ? throw new PlaytestException($"'{control.Path}' cannot be tapped: {obstacle}.") : Middle(control);
+        return Obstacle(control) is { } obstacle
+            ? throw new PlaytestException($"'{control.Path}' cannot be tapped: {obstacle}.")
+            : Middle(control);
     }
 
     private void ScrollIntoView(ScrollList list, SceneObject control)
     {
-        for (var notch = 0; notch < MostWheelNotches && list.Rect.WorldRect is var window && !window.Contains(Middle(control)); notch++)
+        var window = list.Rect.WorldRect;
+        for (var notch = 0; notch < MostWheelNotches && !window.Contains(Middle(control)); notch++)
         {
             var before = list.Offset;
             TurnWheel(window.Centre, Middle(control).Y > window.Centre.Y ? 1 : -1);

@@ -139,7 +139,12 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             Audio = this,
             SetUp = () => Display.Resize(windowSize.Width, windowSize.Height),
         };
-        var options = new LaunchOptions { DataFolder = Folder, ShowsFrameRate = setup.ShowsFrameRate, StartsAdSample = setup.StartsAdSample };
+        var options = new LaunchOptions
+        {
+            DataFolder = Folder,
+            ShowsFrameRate = setup.ShowsFrameRate,
+            StartsAdSample = setup.StartsAdSample,
+        };
         world = new World(setup.Adjust(Launch.Configure(host, options)));
         Step();
     }
