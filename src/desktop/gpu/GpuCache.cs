@@ -24,14 +24,15 @@ internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int idleFrames, Func<TKey,
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
     /// <summary>Call once a frame.</summary>
-    public void DropIdle()
+    /// <param name="eagerly">Keeps only what the last frame used.</param>
+    public void DropIdle(bool eagerly = false)
     {
-        if (gpu.Frame % FramesBetweenSweeps != 0)
+        if (!eagerly && gpu.Frame % FramesBetweenSweeps != 0)
             return;
 
         foreach (var (key, entry) in entries)
         {
-            if (gpu.Frame - entry.LastUsed > idleFrames && entries.Remove(key))
+            if (gpu.Frame - entry.LastUsed > (eagerly ? 1 : idleFrames) && entries.Remove(key))
                 entry.Value.Dispose();
         }
     }

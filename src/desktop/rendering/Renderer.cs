@@ -19,6 +19,7 @@ public sealed class Renderer
     private readonly ViewPainter views;
     private readonly QuadBatch screen;
     private readonly List<PlacedGraphic> placed = [];
+    private (int Width, int Height) lastSize;
 
     public Renderer(GL gl)
     {
@@ -68,10 +69,7 @@ public sealed class Renderer
             shadows.Hurry();
 
         Gpu.BeginFrame();
-        meshes.DropIdle();
-        tiles.DropIdle();
-        sprites.DropIdle();
-        views.Surfaces.DropIdle();
+        DropIdle();
 
         Canvas.CollectScreen(placed);
         var cover = placed.FindLastIndex(HidesTheView);
@@ -92,6 +90,17 @@ public sealed class Renderer
 
         DrawScreen(target);
         placed.Clear();
+    }
+
+    private void DropIdle()
+    {
+        // A window being dragged to a new size would leave window-sized pictures behind in every frame.
+        var isResizing = lastSize != (Display.Width, Display.Height);
+        lastSize = (Display.Width, Display.Height);
+        meshes.DropIdle();
+        tiles.DropIdle();
+        sprites.DropIdle(eagerly: isResizing);
+        views.Surfaces.DropIdle(eagerly: isResizing);
     }
 
     private void DrawCameraSprites()

@@ -6,7 +6,7 @@ namespace Forecourt.Desktop;
 internal sealed class ViewPainter(
     Gpu gpu, MeshPainter meshes, EffectPainter effects, CanvasPainter canvases, ShadowMap shadows, ShaderProgram quadProgram)
 {
-    private const int IdleSurfaceFrames = 5;
+    private const int IdleSurfaceFrames = 60;
 
     // Signs are rasterised at the power of two above their size on screen, within these bounds, in pixels per layout unit.
     private const float CoarsestSign = 1f / 16;

@@ -68,11 +68,11 @@ internal sealed class SpriteStore
     }
 
     /// <summary>Call between frames: it may take away any region given out before.</summary>
-    public void DropIdle()
+    public void DropIdle(bool eagerly)
     {
         spentOnModels.Reset();
-        large.DropIdle();
-        live.DropIdle();
+        large.DropIdle(eagerly);
+        live.DropIdle(eagerly);
         if (atlas.PageCount <= MostPages)
             return;
 
