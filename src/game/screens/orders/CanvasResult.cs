@@ -1,0 +1,230 @@
+namespace Forecourt.Game;
+
+/// <summary>Scores the finished car against the order and pays for it, once.</summary>
+public sealed class CanvasResult : UICanvas
+{
+    /// <summary>How far the x5 zone, and around it the x3 zone, reach from the middle of the arrow's swing.</summary>
+    public const float BestZone = 25, GoodZone = 105;
+
+    private const float StarSeconds = 0.5f;
+    private const float DeclineDelay = 1;
+    private const float DisplayDelay = 0.5f;
+    private const int FirstResultCheckpoint = 101;
+    private const int FirstPaymentCheckpoint = 11;
+
+    private static readonly Colour BonusColour = new(0.407f, 0.99f, 0.917f);
+    private static readonly Colour LossColour = new(1, 0, 0);
+
+    public SceneObject popupWin = null!;
+    public SceneObject starBg = null!;
+    public UiRect arrow = null!;
+    public Text profitWinTxt = null!;
+    public Text bonusWinTxt = null!;
+    public Text moneyWinTxt = null!;
+    public Text rewardTxt = null!;
+    public Image voxeIcon = null!;
+    public Image wheelIcon = null!;
+    public Image colorIcon = null!;
+    public Image dxIcon = null!;
+
+    /// <summary>The ticks, and below the crosses, of body, wheel, colour and tail.</summary>
+    public List<SceneObject> correctList = [];
+
+    public List<SceneObject> falseList = [];
+    public List<SceneObject> listStar = [];
+    public List<SceneObject> listStarEff = [];
+
+    /// <summary>The home screen's reward buttons, which the second and third cars bring.</summary>
+    public SceneObject onlineBtn = null!, dailyBtn = null!;
+
+    public int baseProfit;
+    public float multi;
+    public int currentStar;
+    public bool isStop;
+    public float range = 220;
+    public float multiRollTime;
+    public VoXeData? vxDt;
+    public BanhXeData? bxDt;
+    public DuoiXeData? dxDt;
+
+    private Verdict[] verdicts = [];
+    private bool isSettled;
+
+    private int PlainReward => GameHelper.ToMoney(MathF.Ceiling(multi * baseProfit));
+
+    private int RolledReward => GameHelper.ToMoney(MathF.Ceiling((multiRollTime - 1 + multi) * baseProfit));
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        Setup();
+        KestoAdController.Instance.ShowBannerAd(true);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Tween.After(DisplayDelay, Clock.Real, () =>
+        {
+            Orders.Line.DisplayCar();
+            MapManager.ins.carStage.Active = false;
+        });
+        FeelingManager.ins.SwitchBgSound(FeelingManager.ins.bgSound);
+    }
+
+    public void Setup()
+    {
+        popupWin.Active = starBg.Active = isSettled = false;
+        CalculateResult();
+        StartRoutine(SetupUI());
+    }
+
+    public void CalculateResult()
+    {
+        var car = Orders.Line.currentCar!;
+        (vxDt, bxDt, dxDt) = (Verdicts.BodyOf(car), Verdicts.WheelOf(car), Verdicts.TailOf(car));
+        verdicts = [Verdicts.OnBody(car), Verdicts.OnWheels(car), Verdicts.OnColour(car), Verdicts.OnTail(car)];
+        baseProfit = Orders.Line.profit;
+        currentStar = 1 + verdicts.Count(EarnsStar);
+        multi = verdicts.Aggregate(1f, (sum, verdict) => sum + verdict switch
+        {
+            Verdict.Ordered => 0.25f,
+            Verdict.Limited => 1,
+            Verdict.Missing => -0.2f,
+            _ => 0,
+        });
+    }
+
+    public IEnumerator<Wait> SetupUI()
+    {
+        if (Progress.MarkCheckpoint(FirstResultCheckpoint))
+            GAManager.LogEvent("checkpoint_01_01");
+
+        (isStop, multiRollTime) = (false, 0);
+        foreach (var star in listStar.Concat(listStarEff))
+            star.Active = false;
+
+        popupWin.LocalScale = Vector3.Zero;
+        Tween.After(0.6f + StarSeconds * currentStar, Clock.Real, ShowWinPopup, this);
+        ShowScore();
+        for (var i = 0; i < currentStar; i++)
+        {
+            yield return Yielders.Get(StarSeconds);
+            Feedback.Play(FeelingManager.ins.starAppearSound);
+            listStar[i].Active = listStarEff[i].Active = true;
+        }
+    }
+
+    public float GetXRewardCount() => MathF.Abs(arrow.AnchoredPosition.X) switch
+    {
+        < BestZone => 5,
+        < GoodZone => 3,
+        _ => 2,
+    };
+
+    public void OnClickReward()
+    {
+        if (isSettled)
+            return;
+
+        Feedback.Click();
+        isStop = true;
+        Feedback.Video(TrackingTag.RW_XGOLD, () =>
+        {
+            if (isSettled)
+                return;
+
+            Settle();
+            PayAndLeave(RolledReward);
+        });
+    }
+
+    public void OnClickNoTks()
+    {
+        if (isSettled)
+            return;
+
+        Feedback.Click();
+        Settle();
+        Feedback.Interstitial(TrackingTag.INTER_NOTKS);
+        Tween.After(DeclineDelay, Clock.Real, () => PayAndLeave(PlainReward), this);
+    }
+
+    /// <summary>Runs on the screen manager: this screen is hidden by then.</summary>
+    public IEnumerator<Wait> ie_MoveBack()
+    {
+        yield return Yielders.Get(0.7f);
+        CameraController.ins.SetCamPlayer();
+        Feedback.AllowWalking(true);
+        UIManager.ins.OpenCanvas(CanvasID.CanvasHome);
+        switch (Progress.Data.finishCarCount)
+        {
+            case 2:
+                (onlineBtn.Active, dailyBtn.Active) = (false, true);
+                UIManager.ins.OpenCanvas(CanvasID.CanvasDailyReward);
+                break;
+            case 3:
+                onlineBtn.Active = true;
+                UIManager.ins.OpenCanvas(CanvasID.CanvasOnlineReward);
+                break;
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (isStop)
+            return;
+
+        arrow.AnchoredPosition = arrow.AnchoredPosition with { X = range * MathF.Sin(3 * Time.Now) };
+        var roll = GetXRewardCount();
+        if (Log.IsTracing)
+            Log.Trace($"rol: {roll}");
+
+        if (roll == multiRollTime)
+            return;
+
+        multiRollTime = roll;
+        rewardTxt.Value = $"{RolledReward}";
+    }
+
+    private static bool EarnsStar(Verdict verdict) => verdict is Verdict.Ordered or Verdict.Limited;
+
+    private void ShowScore()
+    {
+        profitWinTxt.Value = $"{baseProfit}";
+        (bonusWinTxt.Value, bonusWinTxt.Colour) = multi >= 1
+            ? ($"+{multi * 100:G7}%", BonusColour)
+            : ($"-{MathF.Round((1 - multi) * 100)}%", LossColour);
+        moneyWinTxt.Value = $"{PlainReward}";
+        starBg.Active = true;
+        Orders.Show(voxeIcon, colorIcon, wheelIcon, dxIcon);
+        for (var i = 0; i < verdicts.Length; i++)
+            (correctList[i].Active, falseList[i].Active) = (EarnsStar(verdicts[i]), !EarnsStar(verdicts[i]));
+    }
+
+    private void ShowWinPopup()
+    {
+        Feedback.Play(FeelingManager.ins.resultWinSound);
+        Feedback.ShowMrec(false);
+        popupWin.Active = true;
+        popupWin.TweenScale(1, 0.5f);
+    }
+
+    private void Settle()
+    {
+        isSettled = isStop = true;
+        if (Progress.Data.currentTutStep != TutorialPhase.FirstCar)
+            return;
+
+        Progress.Data.currentTutStep = TutorialPhase.BuyGroup;
+        Progress.CheckpointOnce(FirstPaymentCheckpoint);
+    }
+
+    private void PayAndLeave(int amount)
+    {
+        Progress.AddMoney(amount);
+        OnClose();
+        UIManager.ins.ScreenCut();
+        UIManager.ins.StartRoutine(ie_MoveBack());
+    }
+}

@@ -1,0 +1,58 @@
+namespace Forecourt.Game;
+
+/// <summary>Pays what the stands earned while the game was closed.</summary>
+public sealed class CanvasOfflineRw : UICanvas
+{
+    private const int ShortestAbsence = 5 * 60;
+    private const int LongestPaid = 4 * 60 * 60;
+
+    public Text moneyTxt = null!;
+    public Text timeTxt = null!;
+    public Image timeFilled = null!;
+    public int totalRw;
+
+    /// <summary>Opens only if there is something to pay.</summary>
+    public override void OnOpen()
+    {
+        var data = Progress.Data;
+        var away = data.exitTime == 0 ? 0 : (long)GameHelper.CurrentTimeInSecond - data.exitTime;
+        if (data.currentTutStep > 0 || away < ShortestAbsence || data.playCount <= 1 || data.currentMPM == 0)
+            return;
+
+        base.OnOpen();
+        var paid = (int)Math.Min(away, LongestPaid);
+        timeTxt.Value = GameHelper.FormatTimeHHMMSS(paid);
+        timeFilled.Fill = (float)paid / LongestPaid;
+        totalRw = GameHelper.ToMoney((long)data.currentMPM * (paid / 60));
+        moneyTxt.Value = $"{totalRw}";
+    }
+
+    public void OnClickNoTks()
+    {
+        Feedback.Click();
+        Pay(totalRw);
+    }
+
+    public void OnClickReward()
+    {
+        Feedback.Click();
+        Feedback.Video("offlineRw", () => Pay(GameHelper.ToMoney(2L * totalRw)));
+    }
+
+    public void OnClickClose()
+    {
+        Feedback.Click();
+        OnClose();
+    }
+
+    private void Pay(int amount)
+    {
+        if (!Object.Active)
+            return;
+
+        // Saved with the money, so that a game that is killed does not pay for the same absence again.
+        Progress.Data.exitTime = GameHelper.CurrentTimeInSecond;
+        Progress.AddMoney(amount);
+        OnClose();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Forecourt.Game;
+
+/// <summary>Says how much money is missing, and offers a gift for a video.</summary>
+public sealed class CanvasPoor : UICanvas
+{
+    private const int GiftPerShowroom = 1000;
+
+    public Text needTxt = null!;
+    public Text rwTxt = null!;
+    public SceneObject noTksBtn = null!;
+    public int rw;
+
+    public void OnOpen(int value)
+    {
+        OnOpen();
+        needTxt.Value = $"{value}";
+        rw = GiftPerShowroom * (Progress.Data.currentShowroom + 1);
+        rwTxt.Value = $"{rw}";
+        DeclineButton.ShowLate(noTksBtn);
+    }
+
+    public void OnClickReward()
+    {
+        Feedback.Click();
+        Feedback.Video("poorRw", () =>
+        {
+            if (!Object.Active)
+                return;
+
+            Progress.AddMoney(rw);
+            OnClose();
+        });
+    }
+
+    public void OnClickNoTks()
+    {
+        Feedback.Click();
+        OnClose();
+    }
+
+    public void OnClickClose()
+    {
+        OnClickNoTks();
+        Feedback.Interstitial(TrackingTag.INTER_POOR);
+    }
+}

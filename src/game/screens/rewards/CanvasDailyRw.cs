@@ -1,0 +1,106 @@
+namespace Forecourt.Game;
+
+/// <summary>The calendar of the player's first seven days.</summary>
+public sealed class CanvasDailyRw : RewardScreen
+{
+    public List<DayItem> listDayItem = [];
+
+    /// <summary>The large picture of each day's reward.</summary>
+    public List<UiRect> listRwHold = [];
+
+    public static IReadOnlyList<Reward> Rewards { get; } =
+    [
+        new(2000, Skin: CharacterType.BossMan),
+        new(2000, Car: CarType.Car20, CustomerLevel: 7),
+        new(5000),
+        new(10000),
+        new(15000, Skin: CharacterType.MrBling),
+        new(15000),
+        new(20000, Car: CarType.Car25, CustomerLevel: 11),
+    ];
+
+    public static bool IsNextDayDue =>
+        Progress.Data.dailyRwCount < Rewards.Count && OpeningOf(Progress.Data.dailyRwCount) < GameHelper.CurrentTimeInSecond;
+
+    public static int OpeningOf(int day) => Progress.Data.dailyRwStartCountTime + day * GameHelper.SecondsPerDay;
+
+    public static bool IsClaimed(int day) => Progress.Data.listDailyReceived.Contains(day);
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        Setup();
+    }
+
+    public void Setup()
+    {
+        mainBg.Active = true;
+        for (var day = 0; day < listDayItem.Count; day++)
+            listDayItem[day].Setup(day);
+
+        ShowDetail(0);
+    }
+
+    public void OnClickDetail(int index)
+    {
+        Feedback.Click();
+        ShowDetail(index);
+    }
+
+    public void OnClickClaim(int index)
+    {
+        if (IsClaimed(index))
+            return;
+
+        Feedback.Click();
+        GAManager.LogEvent("receive_dailyRw", "Day", index + 1);
+        Feedback.Interstitial(TrackingTag.RW_DAILY);
+        Claim(index);
+    }
+
+    /// <summary>Claims the next day early.</summary>
+    public void OnClickReward(int index)
+    {
+        Feedback.Click();
+        Feedback.Video(TrackingTag.RW_DAILY, () =>
+        {
+            if (IsClaimed(index))
+                return;
+
+            GAManager.LogEvent("ad_rw_dailyRw", "Day", index + 1);
+            Claim(index);
+        });
+    }
+
+    public void GetDayRw(int day)
+    {
+        if (Rewards.ElementAtOrDefault(day) is { } reward)
+            reward.Grant();
+        else
+            EventManager.SendEvent(Events.CHANGE_MONEY);
+    }
+
+    public void OnClickClose()
+    {
+        Feedback.Click();
+        OnClose();
+        Feedback.Interstitial(TrackingTag.INTER_DAILY);
+    }
+
+    private void ShowDetail(int index)
+    {
+        ShowOnly(listRwHold, index);
+        foreach (var cell in listDayItem)
+            cell.pointer.Active = cell.dayIndex == index;
+    }
+
+    private void Claim(int index)
+    {
+        GetDayRw(index);
+        Progress.Data.dailyRwCount++;
+        Progress.Data.listDailyReceived.Add(index);
+        Progress.Save();
+        listDayItem[index].SetupUI();
+        Congratulate(listRwHold[index]);
+    }
+}

@@ -1,0 +1,117 @@
+namespace Forecourt.Game;
+
+/// <summary>Six rewards for time spent in the game, each after a longer wait than the last.</summary>
+public sealed class CanvasOnlineRw : RewardScreen
+{
+    private const int SecondsPerTier = 300;
+
+    public Text countDownTxt = null!;
+    public SceneObject rewardBtn = null!;
+    public SceneObject claimBtn = null!;
+    public SceneObject claimIn = null!;
+
+    /// <summary>Shown once every tier has been claimed.</summary>
+    public SceneObject allClaimed = null!;
+
+    /// <summary>The picture of each tier's reward.</summary>
+    public List<UiRect> rwList = [];
+
+    private CountdownText countdown;
+
+    public static IReadOnlyList<Reward> Rewards { get; } =
+    [
+        new(1000),
+        new(0, Car: CarType.Car19, CustomerLevel: 3),
+        new(2000),
+        new(2000, Skin: CharacterType.HawaiMan),
+        new(5000),
+        new(5000, Skin: CharacterType.AsiaGirl),
+    ];
+
+    public static bool IsFinished => Tier > Rewards.Count;
+
+    /// <summary>Below zero, the tier is ready.</summary>
+    public static int SecondsLeft => Progress.Data.onlineRwTrack + Tier * SecondsPerTier - GameHelper.CurrentTimeInSecond;
+
+    private static int Tier => Progress.Data.onlineRwCount;
+
+    private static bool IsReady => !IsFinished && SecondsLeft < 0;
+
+    public override void OnOpen()
+    {
+        base.OnOpen();
+        Setup();
+        Feedback.ShowMrec(true);
+        Feedback.AllowWalking(false);
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        Feedback.ShowMrec(false);
+        Feedback.AllowWalking(true);
+    }
+
+    public void Setup()
+    {
+        mainBg.Active = true;
+        DisableAll();
+        ShowOnly(rwList, Tier - 1);
+        allClaimed.Active = IsFinished;
+        rewardBtn.Active = IsReady;
+    }
+
+    public void DisableAll() => claimBtn.Active = rewardBtn.Active = claimIn.Active = false;
+
+    public void GetDayRw() => Rewards.ElementAtOrDefault(Tier - 1)?.Grant();
+
+    public void OnClickClaim()
+    {
+        if (!IsReady)
+            return;
+
+        Feedback.ShowMrec(false);
+        Feedback.Click();
+        GAManager.LogEvent("receive_onlineRw", "Day", Tier);
+        Feedback.Interstitial(TrackingTag.RW_ONLINE);
+        Claim();
+    }
+
+    public void OnClickReward()
+    {
+        var tier = Tier;
+        Feedback.Click();
+        Feedback.Video(TrackingTag.RW_ONLINE, () =>
+        {
+            if (Tier != tier)
+                return;
+
+            GAManager.LogEvent("ad_rw_onlineRw", "Day", tier);
+            Claim();
+        });
+    }
+
+    public void OnClickClose()
+    {
+        Feedback.Click();
+        OnClose();
+        Feedback.Interstitial(TrackingTag.INTER_ONLINE);
+    }
+
+    protected override void OnFrame()
+    {
+        countdown.Show(countDownTxt, SecondsLeft, GameHelper.FormatTimeMMSS);
+        claimIn.Active = countDownTxt.Object.Active = !IsFinished && !IsReady;
+        claimBtn.Active = IsReady;
+    }
+
+    private void Claim()
+    {
+        var picture = rwList[Tier - 1];
+        GetDayRw();
+        Progress.Data.onlineRwTrack = GameHelper.CurrentTimeInSecond;
+        Progress.Data.onlineRwCount++;
+        Progress.Save();
+        Congratulate(picture);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Forecourt.Game;
+
+/// <summary>A row of the catalogue for a limited car, which is claimed once its three parts have been won on the line.</summary>
+public class CarLimitedDecorItem : UiComponent
+{
+    public Text carNameTxt = null!;
+    public Text levelTxt = null!;
+    public Text mpmTxt = null!;
+    public Image icon = null!;
+    public Image vxIcon = null!, bxIcon = null!, dxIcon = null!;
+    public SceneObject blur = null!;
+
+    /// <summary>The veils over the parts that are still to be won.</summary>
+    public SceneObject vxBlur = null!, bxBlur = null!, dxBlur = null!;
+
+    public SceneObject claimBtn = null!;
+    public CarDecorData cData = null!;
+    public VoXeData? vxdt;
+    public BanhXeData? bxdt;
+    public DuoiXeData? dxdt;
+
+    protected bool IsOwned => Progress.Data.listCarOwned.Contains(cData.carType);
+
+    public void Setup(CarDecorData car)
+    {
+        cData = car;
+        CarTexts.Show(car, icon, carNameTxt, mpmTxt, levelTxt);
+        vxdt = Progress.Catalogues.scriptableVoXe.Find(car.voXeType);
+        bxdt = Progress.Catalogues.scriptableBanhXe.Find(car.banhXeType);
+        dxdt = Progress.Catalogues.scriptableDuoiXe.Find(car.duoiXeType);
+        (vxIcon.Sprite, bxIcon.Sprite, dxIcon.Sprite) = (vxdt?.icon, bxdt?.icon, dxdt?.icon);
+        SetupUI();
+    }
+
+    public virtual void SetupUI()
+    {
+        var data = Progress.Data;
+        vxBlur.Active = !data.limitedVoxOwned.Contains(cData.voXeType);
+        bxBlur.Active = !data.limitedWheelOwned.Contains(cData.banhXeType);
+        dxBlur.Active = !data.limitedTailOwned.Contains(cData.duoiXeType);
+        var hasAllParts = !vxBlur.Active && !bxBlur.Active && !dxBlur.Active;
+        blur.Active = !(hasAllParts && IsOwned);
+        claimBtn.Active = hasAllParts && !IsOwned;
+    }
+
+    public void OnClickClaim()
+    {
+        if (!IsOwned)
+        {
+            Progress.AddCar(cData.carType, cData.customerLv);
+            Progress.Save();
+        }
+
+        SetupUI();
+        UIManager.ins.OpenCanvasUnlockCar(cData);
+    }
+}

@@ -1,0 +1,127 @@
+namespace Forecourt.Game;
+
+/// <summary>What a car or a skin costs, and from which showroom (counted from 0) it is offered.</summary>
+public readonly record struct Price(Currency Currency, int Money, int Videos, bool IsDaily, int UnlockAt);
+
+/// <summary>A row that sells one thing, for money or for videos.</summary>
+public abstract class ShopRow : UiComponent
+{
+    public Image icon = null!;
+    public SceneObject buyBtn = null!;
+
+    /// <summary>The veil over what cannot be had now.</summary>
+    public SceneObject blur = null!;
+
+    public SceneObject unlockLater = null!;
+    public SceneObject adGrp = null!;
+    public SceneObject moneyGrp = null!;
+    public SceneObject eventGrp = null!;
+    public Text adPriceTxt = null!;
+    public Text moneyPriceTxt = null!;
+    public Text unlockByTxt = null!;
+    public Text unlockAtTxt = null!;
+
+    protected abstract Price Price { get; }
+
+    protected abstract bool IsOwned { get; }
+
+    /// <summary>The screen that the row is on.</summary>
+    protected abstract CanvasID Screen { get; }
+
+    /// <summary>"Car" or "Skin", as it appears in the names of events and placements.</summary>
+    protected abstract string Kind { get; }
+
+    protected abstract string Name { get; }
+
+    /// <summary>Reading it starts a saved record if there is none.</summary>
+    protected abstract ref int VideosWatched { get; }
+
+    protected bool IsForLaterShowroom => Progress.Data.currentShowroom < Price.UnlockAt;
+
+    public virtual void DisableAll() =>
+        buyBtn.Active = adGrp.Active = moneyGrp.Active = eventGrp.Active = blur.Active = unlockLater.Active = false;
+
+    public void OnClickBuy()
+    {
+        Feedback.Click();
+        if (IsOwned)
+            return;
+
+        if (Price.Currency == Currency.MONEY)
+            BuyForMoney();
+        else if (Price.Currency == Currency.AD)
+            Feedback.Video($"unlock{Kind}", CountVideo);
+    }
+
+    /// <summary>Adds the thing to the save, and drops its record of videos.</summary>
+    protected abstract void Own();
+
+    protected abstract void OnObtained();
+
+    /// <summary>Shows how a thing that is not owned can be had.</summary>
+    protected void ShowPrice(bool veilsEvents)
+    {
+        var price = Price;
+        if (IsForLaterShowroom)
+        {
+            unlockLater.Active = blur.Active = true;
+            unlockAtTxt.Value = $"Unlock at \n Showroom {price.UnlockAt + 1}";
+            return;
+        }
+
+        blur.Active = price.Currency == Currency.IAP || (price.Currency == Currency.EVENT && veilsEvents);
+        buyBtn.Active = price.Currency is not (Currency.IAP or Currency.EVENT);
+        switch (price.Currency)
+        {
+            case Currency.EVENT:
+                eventGrp.Active = true;
+                unlockByTxt.Value = price.IsDaily ? "Unlock by \n daily reward" : "Unlock by \n online reward";
+                break;
+            case Currency.AD:
+                adGrp.Active = true;
+                ShowVideosWatched();
+                break;
+            case Currency.MONEY:
+                moneyGrp.Active = true;
+                moneyPriceTxt.Value = $"{price.Money}";
+                break;
+        }
+    }
+
+    private void ShowVideosWatched() => adPriceTxt.Value = $"{VideosWatched}/{Price.Videos}";
+
+    private void BuyForMoney()
+    {
+        if (Price.Money - Progress.Data.currentMoney is > 0 and var shortfall)
+        {
+            UIManager.ins.CloseCanvas(Screen);
+            UIManager.ins.OpenCanvasPoor(shortfall);
+            return;
+        }
+
+        GAManager.LogEvent($"gold_unlock{Kind}", $"{Kind}Name", Name);
+        Feedback.Interstitial($"buy{Kind}");
+        Own();
+        Progress.AddMoney(-Price.Money);
+        OnObtained();
+    }
+
+    private void CountVideo()
+    {
+        if (IsOwned)
+            return;
+
+        GAManager.LogEvent($"ad_rw_unlock{Kind}", $"{Kind}Name", Name);
+        if (++VideosWatched < Price.Videos)
+        {
+            ShowVideosWatched();
+        }
+        else
+        {
+            Own();
+            OnObtained();
+        }
+
+        Progress.Save();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Forecourt.Game;
+
+/// <summary>A row of the skin shop.</summary>
+public sealed class SkinItem : ShopRow
+{
+    private static readonly Vector2 BadgePlace = new(0, -120);
+
+    public Text skinNameTxt = null!;
+
+    /// <summary>As wide as the row: tries the skin on.</summary>
+    public SceneObject chooseBtn = null!;
+
+    public SceneObject equipBtn = null!;
+    public SkinData skData = null!;
+    public CanvasSkin parentCv = null!;
+
+    protected override Price Price => new(skData.currency, skData.moneyAmount, skData.adAmount, skData.isDaily, skData.unlockAt);
+
+    protected override bool IsOwned => Progress.Data.listCurSkinOwned.Contains(skData.skinType) || skData.currency == Currency.FREE;
+
+    protected override CanvasID Screen => CanvasID.CanvasSkin;
+
+    protected override string Kind => "Skin";
+
+    protected override string Name => skData.name;
+
+    protected override ref int VideosWatched
+    {
+        get
+        {
+            var records = Progress.Data.skinTransactionList;
+            if (records.Find(IsOfThisSkin) is not { } record)
+                records.Add(record = new TransactionSkin(skData.skinType, 0));
+
+            return ref record.adCount;
+        }
+    }
+
+    public void Setup(SkinData skin, CanvasSkin shop)
+    {
+        (skData, parentCv) = (skin, shop);
+        (icon.Sprite, skinNameTxt.Value) = (skin.icon, skin.name);
+        SetupUI();
+    }
+
+    /// <summary>Skins that are worn or owned gather at the head of the list.</summary>
+    public void SetupUI()
+    {
+        DisableAll();
+        chooseBtn.Active = true;
+        if (skData.skinType == Progress.Data.currentCharType)
+        {
+            Object.SiblingIndex = 0;
+            parentCv.equipped.PutOn(Rect, BadgePlace);
+            parentCv.chosenBg.PutOn(Rect);
+        }
+        else if (IsOwned)
+        {
+            Object.SiblingIndex = 0;
+            equipBtn.Active = true;
+        }
+        else
+        {
+            ShowPrice(veilsEvents: false);
+        }
+    }
+
+    public override void DisableAll()
+    {
+        base.DisableAll();
+        equipBtn.Active = chooseBtn.Active = false;
+    }
+
+    public void OnClickEquip()
+    {
+        Feedback.Click();
+        Feedback.Interstitial("equipSkin");
+        Equip();
+    }
+
+    /// <summary>Tries the skin on until the shop closes.</summary>
+    public void OnClickWear()
+    {
+        if (IsForLaterShowroom)
+            return;
+
+        Feedback.Click();
+        parentCv.chosenBg.PutOn(Rect);
+        PlayerController.ins.LoadCharModel(skData.skinType);
+    }
+
+    protected override void Own()
+    {
+        Progress.Data.listCurSkinOwned.Add(skData.skinType);
+        Progress.Data.skinTransactionList.RemoveAll(IsOfThisSkin);
+    }
+
+    protected override void OnObtained() => Equip();
+
+    private bool IsOfThisSkin(TransactionSkin record) => record.type == skData.skinType;
+
+    private void Equip()
+    {
+        Progress.WearSkin(skData.skinType);
+        Progress.Save();
+        parentCv.ResetUI();
+    }
+}

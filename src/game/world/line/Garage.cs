@@ -1,0 +1,153 @@
+namespace Forecourt.Game;
+
+/// <summary>The car-building line, and the order that it is building.</summary>
+public sealed class Garage : Component
+{
+    private const int Stations = 4;
+    private const float RideSeconds = 20;
+    private const float SlowMotion = 1f / 6;
+    private const float FlashSeconds = 0.8f;
+    private const int CarCheckpointBase = 18;
+
+    public static readonly Vector3 StagePlace = new(4.465f, 0.0175f, -24.75f);
+    public static readonly Vector3 StageEuler = new(0, 160, 0);
+
+    /// <summary>Where the walk to make a car ends: in the order zone.</summary>
+    public SceneObject entrancePoint = null!;
+
+    public Template carTemplate = null!;
+
+    /// <summary>The seat frame, which rides the line until a body is fitted.</summary>
+    public Template gheXeTemplate = null!;
+
+    /// <summary>Carries the car and the camera from local z 0 to 1.</summary>
+    public SceneObject manuSlider = null!;
+
+    public List<HandMachine> listHandMachine = [];
+
+    /// <summary>The materials of the four belts.</summary>
+    public List<Material> listSlider = [];
+
+    public List<SceneObject> listShowPos = [];
+    public VoXeData chosenVoXe = null!;
+    public ColorData chosenColor = null!;
+    public BanhXeData chosenBanhXe = null!;
+    public DuoiXeData chosenDuoiXe = null!;
+    public int profit;
+    public Car? currentCar;
+    public SceneObject? currentGhe;
+    public float matSlideSpeed = 0.28f;
+    public int carShowCount;
+
+    /// <summary>The scrolling of each belt.</summary>
+    private readonly Routine?[] slideGround = new Routine?[Stations];
+
+    public void StartManufactoring()
+    {
+        PlayerController.ins.StopAutoWalk();
+        currentCar?.Object.Destroy();
+        currentCar = carTemplate.InstantiateOn(manuSlider).Require<Car>();
+        currentCar.Object.Rotation = Quaternion.Identity;
+        currentCar.Setup();
+        currentGhe = gheXeTemplate.InstantiateOn(manuSlider);
+        currentGhe.LocalPosition = new Vector3(0, 0, 0.03f);
+        StartRoutine(ie_Line());
+    }
+
+    public void MoveCarResult()
+    {
+        if (!currentCar.IsPresent())
+            return;
+
+        MapManager.ins.carStage.Active = true;
+        currentCar.Object.PutOn(MapManager.ins.Object);
+        (currentCar.Object.LocalPosition, currentCar.Object.LocalEuler) = (StagePlace, StageEuler);
+    }
+
+    public void DisplayCar()
+    {
+        if (!currentCar.IsPresent())
+            return;
+
+        var slot = listShowPos[carShowCount];
+        slot.RemoveAllChild();
+        currentCar.Object.PutOn(slot);
+        currentCar = null;
+        carShowCount = (carShowCount + 1) % listShowPos.Count;
+        if (++Progress.Data.finishCarCount is >= 2 and <= 5 and var finished)
+            GAManager.Checkpoint(CarCheckpointBase + finished);
+    }
+
+    public void DestroyGx()
+    {
+        currentGhe?.Destroy();
+        currentGhe = null;
+    }
+
+    /// <summary>The manufacture screen keeps a timeline of its own, in step with this one.</summary>
+    private IEnumerator<Wait> ie_Line()
+    {
+        manuSlider.LocalPosition = Vector3.Zero;
+        CameraController.ins.SetCamGarage();
+        yield return Yielders.Get(3.5f);
+
+        UIManager.ins.OpenCanvas(CanvasID.CanvasManufacture);
+        yield return Yielders.Get(4);
+
+        manuSlider.TweenLocalZ(1, RideSeconds).Linear();
+        StartBelt(0);
+        yield return Yielders.Get(0.5f);
+
+        for (var station = 0; ; station++)
+        {
+            listHandMachine[station].PlayCraftAnim();
+            yield return Yielders.Get(0.75f);
+
+            if (station > 0)
+                StopBelt(station - 1);
+
+            Time.Scale = SlowMotion;
+            yield return Yielders.Get(CanvasManufacture.WindowSeconds);
+
+            Time.Scale = 1;
+            if (station == Stations - 1)
+                break;
+
+            yield return Yielders.Get(1.25f);
+            StartBelt(station + 1);
+            yield return Yielders.Get(1.75f);
+        }
+
+        UIManager.ins.CloseCanvas(CanvasID.CanvasManufacture);
+        yield return Yielders.Get(1);
+
+        UIManager.ins.ScreenFlash(FlashSeconds);
+        KestoAdController.Instance.ShowBannerAd(false);
+        yield return Yielders.Get(FlashSeconds);
+
+        StopBelt(Stations - 1);
+        MoveCarResult();
+        CameraController.ins.SetCamStartResult();
+        yield return Yielders.Get(0.3f);
+
+        CameraController.ins.SetCamResult();
+    }
+
+    private IEnumerator<Wait> ie_SlideGround(int belt)
+    {
+        var material = listSlider[belt];
+        while (true)
+        {
+            material.TextureOffset = new Vector2(0, material.TextureOffset.Y - Time.Delta * matSlideSpeed);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void StartBelt(int belt)
+    {
+        StopBelt(belt);
+        slideGround[belt] = StartRoutine(ie_SlideGround(belt));
+    }
+
+    private void StopBelt(int belt) => slideGround[belt]?.Stop();
+}
