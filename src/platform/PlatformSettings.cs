@@ -29,6 +29,8 @@ public sealed class PlatformSettings
 
     public ConsentSettings Consent { get; init; } = new();
 
+    public StoreSettings Store { get; init; } = new();
+
     /// <summary>Any server that sends a Date header. While this is empty, the clock is not checked.</summary>
     public string ClockProbeUrl { get; init; } = "";
 

@@ -4,5 +4,6 @@ using Forecourt.Workbench;
 var commands = new RootCommand("Tools for Forecourt's developers. None needs a display.")
 {
     GalleryCommand.Create(),
+    TourCommand.Create(),
 };
 return commands.Parse(args).Invoke();

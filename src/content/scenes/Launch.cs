@@ -16,7 +16,9 @@ public static class Launch
     /// <summary>Completes a host that has its clock, seed, log and sound output.</summary>
     public static Host Configure(Host host, LaunchOptions options) => host with
     {
-        Scenes = options.StartsAdSample ? AdSampleScenes.All : [new Template(() => LoadingScene.Build(options))],
+        Scenes = options.StartsAdSample
+            ? AdSampleScenes.All
+            : [new Template(() => LoadingScene.Build(options)), new Template(GameScene.Build)],
         SetUp = () =>
         {
             DataFolder.Provide(options.DataFolder);

@@ -8,6 +8,7 @@ public static class LoadingScene
         var scene = new SceneObject("Loading");
         PlatformServices.AddTo(scene);
         AdServices.AddTo(scene);
+        LoadingLayout.AddTo(scene);
         DiagnosticsLayout.AddTo(scene, options.ShowsFrameRate);
         return scene;
     }

@@ -13,6 +13,10 @@ public static class PlatformServices
     {
         var folder = Services.Get<DataFolder>();
         Services.Provide<INetworkSettings>(new DesktopNetworkSettings());
+        Services.Provide<IReachability>(new SystemReachability());
+        Services.Provide<IPermissions>(new DesktopPermissions());
+        Services.Provide<IInAppReview>(new NoInAppReview());
+        Services.Provide<IStorePage>(new WebStorePage(settings.Store));
         Services.Provide<IUnbiasedClock>(new MonotonicClock(World.Current.Host.Clock));
         Services.Provide<IDependencyCheck>(new LocalDependencyCheck(settings.Firebase));
         Services.Provide<IAnalytics>(new LocalAnalytics(folder));

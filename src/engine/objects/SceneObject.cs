@@ -42,6 +42,17 @@ public partial class SceneObject(string name) : IPresence
     /// <summary>Switched on, as are all its parents, in an open scene.</summary>
     public bool IsActiveInScene { get; private set; }
 
+    /// <summary>Its place among its parent's children; a later one is drawn on top.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            Parent?.children.Remove(this);
+            Parent?.children.Insert(Math.Min(value, Parent.children.Count), this);
+        }
+    }
+
     /// <summary>The names from the scene's root down to this object.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 

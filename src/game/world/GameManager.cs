@@ -1,5 +1,3 @@
-using Forecourt.Platform;
-
 namespace Forecourt.Game;
 
 /// <summary>The root manager of the game scene: starts the game, pays the income and saves on leaving.</summary>

@@ -137,7 +137,11 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             Clock = WallClock,
             Log = Log,
             Audio = this,
-            SetUp = () => Display.Resize(windowSize.Width, windowSize.Height),
+            SetUp = () =>
+            {
+                Display.Resize(windowSize.Width, windowSize.Height);
+                Services.Provide<IReachability>(Network);
+            },
         };
         var options = new LaunchOptions
         {

@@ -16,6 +16,8 @@ public sealed record PlaytestSetup
     /// <summary>Put into the data folder before the first launch: file name to text.</summary>
     public Dictionary<string, string> Files { get; init; } = [];
 
+    public SwitchedNetwork Network { get; init; } = new();
+
     public bool ShowsFrameRate { get; init; }
 
     public bool StartsAdSample { get; init; }

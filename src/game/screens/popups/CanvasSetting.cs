@@ -1,5 +1,3 @@
-using Forecourt.Platform;
-
 namespace Forecourt.Game;
 
 /// <summary>The music and sound switches, which last until the game ends, and the privacy options.</summary>
@@ -13,7 +11,9 @@ public sealed class CanvasSetting : UICanvas
     public UiRect soundCircle = null!;
     public Button _privacyButton = null!;
 
-    private static IConsentPlatform Consent => Services.Get<IConsentPlatform>();
+    private static IConsent Consent => Services.Get<IConsent>();
+
+    private static bool ArePrivacyOptionsRequired => Consent.PrivacyOptions == PrivacyOptionsRequirement.Required;
 
     public override void OnOpen()
     {
@@ -48,7 +48,7 @@ public sealed class CanvasSetting : UICanvas
     }
 
     public void ShowPrivacyOptionsForm() =>
-        Consent.ShowPrivacyOptionsForm(_ => _privacyButton.Interactable = Consent.ArePrivacyOptionsRequired);
+        Consent.ShowPrivacyOptionsForm(_ => _privacyButton.Interactable = ArePrivacyOptionsRequired);
 
     public void OnClickClose()
     {
@@ -57,7 +57,7 @@ public sealed class CanvasSetting : UICanvas
         Feedback.Interstitial(TrackingTag.INTER_SETTING);
     }
 
-    protected override void OnFirstFrame() => _privacyButton.Object.Active = Consent.ArePrivacyOptionsRequired;
+    protected override void OnFirstFrame() => _privacyButton.Object.Active = ArePrivacyOptionsRequired;
 
     private static void ShowSwitch(bool on, SceneObject offBg, UiRect knob)
     {

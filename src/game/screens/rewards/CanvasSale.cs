@@ -1,5 +1,3 @@
-using Forecourt.Platform;
-
 namespace Forecourt.Game;
 
 /// <summary>Stops the game now and then with an offer for a video: a rich customer's order, money, or a skin, in turn.</summary>

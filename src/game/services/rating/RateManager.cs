@@ -1,5 +1,4 @@
 using Forecourt.Game;
-using Forecourt.Platform;
 
 namespace Lumo.Rate;
 

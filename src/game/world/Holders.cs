@@ -1,7 +1,7 @@
 namespace Forecourt.Game;
 
 /// <summary>Puts objects where the game so often wants them: exactly on a holder.</summary>
-public static class Placing
+public static class Holders
 {
     /// <summary>A copy of the template on the holder, unturned and unscaled.</summary>
     public static SceneObject InstantiateOn(this Template template, SceneObject holder)

@@ -1,0 +1,68 @@
+namespace Forecourt.Content;
+
+/// <summary>The showroom's heads-up display. Its buttons keep to the right, clear of both ads.</summary>
+public static class HomeLayout
+{
+    private const float Column = -104;
+    private const float TopRow = -96;
+    private const float Pitch = 176;
+
+    /// <returns>The screen, and the showroom button, which the tutorial points at.</returns>
+    public static (CanvasHome Screen, UiRect ShowroomButton) Build(UiRect canvas)
+    {
+        var home = canvas.Screen(new CanvasHome());
+        AddFigures(home);
+        AddProgress(home);
+        AddMenu(home);
+
+        var showroom = AddWalkButton(home, "Showroom", "SHOWROOM", Sprites.Showroom, Tone.Gold, y: 246, home.OnClickShowroom);
+        home.makingCarBtn = AddWalkButton(home, "MakingCar", "MAKE CAR", Sprites.Wrench, Tone.Green, y: 98, home.OnClickMakingCar);
+        return (home, showroom);
+    }
+
+    private static void AddFigures(CanvasHome home)
+    {
+        var corner = home.Rect.AddRect("Figures", size: default, anchor: Anchors.TopLeft);
+        home.totalMoneyTxt = corner.MoneyLabel(at: (240, -76), width: 390, height: 88, text: "0");
+
+        var income = corner.Surface("Income", Sprites.Pill.AtHeight(64), size: (340, 64), at: (215, -166));
+        income.Icon(Sprites.Income, 78, at: (-140, 2));
+        home.mpmTxt = income.Label("0", at: (-18, 0), fontSize: 36, width: 156, Kit.Lime);
+        income.Label("/hour", at: (108, -2), fontSize: 26, width: 88);
+    }
+
+    private static void AddProgress(CanvasHome home)
+    {
+        var top = home.Rect.AddRect("Progress", size: default, anchor: Anchors.Top);
+        top.DarkPanel("Plate", size: (500, 124), at: (0, -108));
+        home.processImg = top.ProgressBar("Bar", size: (464, 50), at: (0, -130));
+        home.processPercentTxt = top.Label("0%", at: (0, -130), fontSize: 30, width: 200);
+        home.shrTxt = top.Tag("Name", "Showroom 1", Tone.Blue, at: (0, -58), width: 380, height: 76);
+    }
+
+    private static void AddMenu(CanvasHome home)
+    {
+        var corner = home.Rect.AddRect("Menu", size: default, anchor: Anchors.TopRight);
+        corner.RoundButton("Settings", Sprites.Gear, at: (Column, TopRow), home.OnClickSetting, "Settings");
+        home.garageBtn = corner.RoundButton("Garage", Sprites.Garage, at: (Column, TopRow - Pitch), home.OnClickGarage, "Garage");
+        home.skinBtn = corner.RoundButton("Skins", Sprites.Shirt, at: (Column, TopRow - 2 * Pitch), home.OnClickSkin, "Skins");
+
+        var daily = corner.RoundButton("Daily", Sprites.Calendar, (Column - Pitch, TopRow), home.OnClickDaily, "Daily", Tone.Purple);
+        home.dailyBtn = daily;
+        home.dailyDot = daily.Face.Dot(at: (54, 52)).Hidden();
+
+        var online = corner.RoundButton("Online", Sprites.Gift, (Column - 2 * Pitch, TopRow), home.OnClickOnline, "Gifts", Tone.Purple);
+        home.onlineBtn = online;
+        home.onlineDot = online.Face.Dot(at: (54, 52)).Hidden();
+        home.onlineCountdownTxt = online.Pill("Countdown", Sprites.Clock, at: (0, -106), width: 150, height: 46, text: "05:00");
+    }
+
+    // The icon is larger than a plain button's and stands out over its edge.
+    private static KitButton AddWalkButton(CanvasHome home, string name, string label, Sprite icon, Tone tone, float y, Action onClick)
+    {
+        var button = home.Rect.PushButton(name, "", at: (-236, y), onClick, tone, width: 410, height: 128).Pinned(Anchors.BottomRight);
+        button.Face.Icon(icon, 124, at: (-142, 20));
+        button.Face.Label(label, at: (54, 9), fontSize: 44, width: 258);
+        return button;
+    }
+}

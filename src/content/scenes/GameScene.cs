@@ -1,0 +1,44 @@
+namespace Forecourt.Content;
+
+/// <summary>Scene 1: the lot with everything on it, the player, and the screens.</summary>
+public static class GameScene
+{
+    public static SceneObject Build()
+    {
+        var scene = new SceneObject("Game");
+        AddGameManager(scene);
+        Feeling.AddTo(scene);
+        AddMap(scene);
+        Crowd.AddTo(scene);
+        var controls = GameScreens.AddTo(scene);
+        PlayerRig.AddTo(scene, controls);
+        return scene;
+    }
+
+    private static void AddGameManager(SceneObject scene)
+    {
+        var holder = scene.AddChild("GameManager");
+        holder.Add(new GameManager
+        {
+            data = holder.Add(new DataManager()),
+            factory = holder.Add(Catalogues.NewFactory(ShowroomItems.Assets())),
+            gameConfigData = holder.Add(Catalogues.NewGameConfigData()),
+        });
+    }
+
+    private static void AddMap(SceneObject scene)
+    {
+        var root = scene.AddChild("Map");
+        var map = root.Add(new MapManager
+        {
+            listShowroomTemplate = [.. Showrooms.All],
+            playerInitPos = root.AddChild("Start", Lot.Start),
+            npcHolder = root.AddChild("People"),
+            listBlockFence = [root.AddChild("Fence0"), root.AddChild("Fence1")],
+        });
+        Lot.AddBoundary(root);
+        new ModelBuilder().Floor((200, 200), (0, -0.02f, -31), Palette.Paving).Build().AddTo(root, "Ground", shadow: Shadow.None);
+        map.carStage = root.AddChild("Stage");
+        map.garage = root.AddChild("Garage").Add(new Garage { entrancePoint = root.AddChild("OrderZone", Lot.OrderZone) });
+    }
+}

@@ -1,0 +1,29 @@
+namespace Forecourt.Content;
+
+/// <summary>The game's screens on one canvas, from back to front.</summary>
+public static class GameScreens
+{
+    public static PlayerControlsLayout AddTo(SceneObject scene)
+    {
+        var canvas = Canvas.OnScreen(scene, "Screens");
+        var manager = canvas.Add(new UIManager());
+        var controls = PlayerControlsLayout.Build(canvas);
+        var home = HomeLayout.Build(canvas);
+        Register(CanvasID.CanvasHome, home.Screen);
+
+        // The order loop.
+
+        // Shops and rewards.
+
+        // What may open over any of those.
+        Register(CanvasID.CanvasStore, canvas.Screen(new CanvasStore()));
+        Register(CanvasID.CanvasNoVideo, canvas.Screen(new CanvasNoVideo()));
+
+        // What lies over everything.
+        manager.screenCut = TransitionLayouts.Cut(canvas);
+        manager.screenFlash = TransitionLayouts.Flash(canvas);
+        return controls;
+
+        void Register(CanvasID id, UICanvas screen) => manager.listCanvas.Add(new UIMapping(id, screen));
+    }
+}

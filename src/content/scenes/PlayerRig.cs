@@ -1,0 +1,82 @@
+namespace Forecourt.Content;
+
+/// <summary>The player's character, with its ring, its line of arrows and the cameras that hang on it.</summary>
+public static class PlayerRig
+{
+    private const float Radius = 0.18f;
+
+    // The model is put on at ten times its size.
+    private const float HolderScale = 0.1f;
+
+    private static readonly Vector3 FacingIn = new(0, 180, 0);
+
+    /// <summary>The player as the skin shop shows it.</summary>
+    public static CameraSprite Preview { get; } = new("PlayerPreview", new Vector2(520, 680));
+
+    public static void AddTo(SceneObject scene, PlayerControlsLayout controls)
+    {
+        var player = scene.AddChild("Player", Lot.Start);
+        player.Tag = TagUtility.PLAYER;
+        var modelHolder = player.AddChild("Model", euler: FacingIn);
+        (modelHolder.LocalScale, modelHolder.Layer) = (new Vector3(HolderScale), Layers.Player);
+        var movement = player.Add(new PlayerMovement
+        {
+            cc = player.Add(new CharacterMover { Radius = Radius }),
+            gravity = 0.11f,
+            jumpSpeed = 1.9f,
+            moveSpeed = 1,
+            rotationSpeed = 14,
+            cameraSensitive = 0.25f,
+            cameraTarget = player.AddChild("CameraTarget", at: new Vector3(0, 0.8f, 0)),
+            renderTexCamHolder = player.AddChild("PreviewHolder", euler: FacingIn),
+        });
+        player.Add(new PlayerController
+        {
+            input = player.Add(new PlayerInput { joystick = controls.Joystick, pad = controls.Pad, jumpBtn = controls.Jump }),
+            movement = movement,
+            anim = player.Add(new PlayerAnimation()),
+            playerUI = AddRing(player),
+            playerAgent = AddAutoWalk(player),
+            modelHolder = modelHolder,
+        });
+        AddCameras(player, movement);
+    }
+
+    private static PlayerUI AddRing(SceneObject player)
+    {
+        var sign = Canvas.InWorld(player, "DwellRing", (150, 150), at: (0, 1.22f, 0));
+        var back = sign.Cover("Back", Sprites.Ring, beyond: 8, tint: Kit.Ink.WithAlpha(0.8f));
+        var fill = sign.AddStretched("Fill").Add(new Image { Sprite = Sprites.Ring, Colour = Kit.Lime, FillShape = FillShape.Radial });
+        back.Object.Active = fill.Object.Active = false;
+        return player.Add(new PlayerUI { backupCircle = back, mainCircle = fill });
+    }
+
+    private static PlayerAgent AddAutoWalk(SceneObject player)
+    {
+        var arrows = new Material { Texture = Sprites.PathArrow, Blend = Blend.Alpha };
+        return player.Add(new PlayerAgent
+        {
+            agent = player.Add(new NavigationAgent { Speed = 2.2f, TurningSpeed = 540, Enabled = false }),
+            directorMaterial = arrows,
+            director = player.Add(new LineRenderer { Material = arrows, Width = 0.24f, Enabled = false }),
+        });
+    }
+
+    private static void AddCameras(SceneObject player, PlayerMovement movement)
+    {
+        var behind = new CameraPos(new Vector3(0, 0.35f, -4.3f));
+        var rig = movement.cameraTarget.AddChild("CameraRig", behind.pos);
+        var preview = movement.renderTexCamHolder.AddChild("PreviewCamera", at: new Vector3(0.55f, 0.72f, 2.3f));
+        preview.LocalRotation = Rotations.Look(new Vector3(0, 0.5f, 0) - preview.LocalPosition);
+        rig.Add(new CameraController
+        {
+            mainCam = rig.Add(new Camera()),
+            renderCam = preview.Add(new Camera { Target = Preview, Sees = Layers.Player, FieldOfView = 29, Enabled = false }),
+            playerPos = behind,
+            playerEmphasizePos = new CameraPos(new Vector3(0, 0.7f, -6.2f)),
+            gojoPos = new CameraPos(new Vector3(-3, 10, -14), new Vector3(27, 166, 0)),
+            customerPos = new CameraPos(Lot.OrderZone + new Vector3(0.8f, 1.4f, -1), new Vector3(14, -16, 0)),
+        });
+        rig.Add(new CutoutObject { targetObject = player.AddChild("Chest", at: new Vector3(0, 0.5f, 0)), wallMask = Layers.Wall });
+    }
+}

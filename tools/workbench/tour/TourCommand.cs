@@ -1,0 +1,52 @@
+using System.CommandLine;
+
+namespace Forecourt.Workbench;
+
+/// <summary>Plays the game and pictures all that a player gets to see.</summary>
+internal static class TourCommand
+{
+    private static readonly (string Name, Action<Tour> Play)[] Legs =
+    [
+        ("showroom1", tour => ShowroomTour.Play(tour, 0)),
+        ("showroom2", tour => ShowroomTour.Play(tour, 1)),
+        ("showroom3", tour => ShowroomTour.Play(tour, 2)),
+        ("showroom4", tour => ShowroomTour.Play(tour, 3)),
+    ];
+
+    public static Command Create()
+    {
+        var folder = new Option<string>("--out") { Description = "Where the pictures go.", Required = true };
+        var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "1280x720" };
+        var only = new Option<string>("--only") { Description = "Only the legs whose names start so.", DefaultValueFactory = _ => "" };
+        var command = new Command("tour", "Pictures every tutorial step, screen and showroom.") { folder, size, only };
+        command.SetAction(given =>
+        {
+            var sides = given.GetRequiredValue(size).Split('x').Select(int.Parse).ToArray();
+            var tour = new Tour(Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, new() { WindowSize = (sides[0], sides[1]) });
+            foreach (var leg in Legs.Where(leg => leg.Name.StartsWith(given.GetRequiredValue(only), StringComparison.Ordinal)))
+                leg.Play(tour);
+
+            Console.WriteLine($$"""{"pictures":{{tour.Pictures}}}""");
+        });
+        return command;
+    }
+}
+
+internal sealed class Tour(string folder, PlaytestSetup setup)
+{
+    /// <summary>Start every playtest of the tour from this.</summary>
+    public PlaytestSetup Setup => setup;
+
+    public int Pictures { get; private set; }
+
+    public void Picture(Playtest game, string name)
+    {
+        var drawn = Photographer.Save(Path.Combine(folder, $"{name}.png"));
+        Pictures++;
+        Console.WriteLine($"{name}: {drawn}");
+        foreach (var text in TextLayout.TooSmallOnScreen())
+            Console.WriteLine($"  too small: {text}");
+
+        game.Step();
+    }
+}
