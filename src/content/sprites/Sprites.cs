@@ -30,6 +30,7 @@ public static class Sprites
     public static VectorSprite JoystickHandle => Load("joystick-handle");
     public static VectorSprite Hand => Load("hand");
     public static VectorSprite Logo => Load("logo");
+    public static VectorSprite PathArrow => Load("path-arrow");
     public static VectorSprite Chequers => Load("chequers");
 
     // The house ads. Hills, skyline and road repeat sideways.

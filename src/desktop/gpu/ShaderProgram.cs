@@ -36,6 +36,8 @@ internal sealed class ShaderProgram
 
     public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
+    public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
+
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value.X, value.Y);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value.X, value.Y, value.Z);

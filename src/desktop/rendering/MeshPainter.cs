@@ -98,6 +98,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             // All three properties are in widths of the view, which keeps the hole round.
             var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
             program.Set("hole", material.GetVector("_CutoutPos") with { Z = size - rim, W = size + rim } * view.Width);
+            program.Set("holeDepth", material.GetFloat("_CutoutDepth"));
         }
 
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;

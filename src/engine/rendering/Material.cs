@@ -26,7 +26,7 @@ public sealed class Material
 
     public Vector2 TextureOffset { get; set; }
 
-    /// <summary>A wall that opens a round hole where the properties "_CutoutPos", "_CutoutSize" and "_FalloffSize" say.</summary>
+    /// <summary>A wall that opens a round hole as "_CutoutPos", "_CutoutSize", "_FalloffSize" and "_CutoutDepth" say.</summary>
     public bool SeeThrough { get; init; }
 
     public void SetVector(string name, Vector4 value) => (properties ??= [])[name] = value;

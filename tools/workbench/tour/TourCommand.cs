@@ -41,12 +41,10 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
 
     public void Picture(Playtest game, string name)
     {
-        var drawn = Photographer.Save(Path.Combine(folder, $"{name}.png"));
+        game.TakePicture(Path.Combine(folder, $"{name}.png"));
         Pictures++;
-        Console.WriteLine($"{name}: {drawn}");
+        Console.WriteLine($"{name}: {Photographer.Gpu.Draws} draws, {Photographer.Gpu.Triangles} triangles");
         foreach (var text in TextLayout.TooSmallOnScreen())
             Console.WriteLine($"  too small: {text}");
-
-        game.Step();
     }
 }

@@ -68,6 +68,7 @@ void main() {
 #ifdef FRAGMENT
 uniform sampler2D picture;
 uniform vec4 hole;     // centre, inner and outer radius, in pixels
+uniform float holeDepth; // how far from the camera it reaches: a wall behind the player stays whole
 uniform vec2 blending; // whether the alpha counts, and whether what is behind is covered
 
 out vec4 result;
@@ -120,7 +121,7 @@ void main() {
     lit = clamp(vec4(mix(lit.rgb, horizon * blending.y, clamp(vFromSun.w, 0.0, 1.0)), lit.a), 0.0, 1.0);
     float alpha = mix(1.0, lit.a, blending.x);
 #ifdef HOLED
-    alpha *= smoothstep(hole.z, hole.w, distance(gl_FragCoord.xy, hole.xy));
+    alpha *= max(smoothstep(hole.z, hole.w, distance(gl_FragCoord.xy, hole.xy)), step(holeDepth * gl_FragCoord.w, 1.0));
     if (alpha < 0.02)
         discard;
 #endif

@@ -33,6 +33,9 @@ public sealed class CutoutObject : Component
                 material.SetVector("_CutoutPos", new Vector4(place.X, place.Y / aspect, 0, 0));
                 material.SetFloat("_CutoutSize", HoleSize);
                 material.SetFloat("_FalloffSize", FalloffSize);
+
+                // The hole is never closed again, so it must stop short of what lies behind the player.
+                material.SetFloat("_CutoutDepth", place.Z);
             }
         }
     }
