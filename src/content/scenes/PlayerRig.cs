@@ -64,13 +64,13 @@ public static class PlayerRig
 
     private static void AddCameras(SceneObject player, PlayerMovement movement)
     {
-        var behind = new CameraPos(new Vector3(0, 0.35f, -4.3f));
+        var behind = new CameraPos(new Vector3(0, 0.3f, -4));
         var rig = movement.cameraTarget.AddChild("CameraRig", behind.pos);
         var preview = movement.renderTexCamHolder.AddChild("PreviewCamera", at: new Vector3(0.55f, 0.72f, 2.3f));
         preview.LocalRotation = Rotations.Look(new Vector3(0, 0.5f, 0) - preview.LocalPosition);
         rig.Add(new CameraController
         {
-            mainCam = rig.Add(new Camera()),
+            mainCam = rig.Add(new Camera { FieldOfView = 55 }),
             renderCam = preview.Add(new Camera { Target = Preview, Sees = Layers.Player, FieldOfView = 29, Enabled = false }),
             playerPos = behind,
             playerEmphasizePos = new CameraPos(new Vector3(0, 0.7f, -6.2f)),

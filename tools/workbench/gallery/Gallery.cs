@@ -7,6 +7,7 @@ internal static class Gallery
     [
         RendererExhibits.All,
         CarExhibits.All,
+        ItemExhibits.All,
         KitExhibits.All,
         PlatformExhibits.All,
         AdExhibits.All,
