@@ -56,6 +56,10 @@ public static class CarModels
     }
 
     /// <summary>Builds a model that is measured in hundredths of a unit.</summary>
-    internal static Model InHundredths(Action<ModelBuilder> draw, Xyz euler = default) =>
-        new ModelBuilder().At(default, euler, Coachwork.Scale, draw).Build();
+    internal static Model InHundredths(Action<ModelBuilder> draw, Xyz euler = default)
+    {
+        var mesh = new ModelBuilder().At(default, euler, Coachwork.Scale, draw).Build().Mesh;
+        var polished = Array.ConvertAll(mesh.Vertices, corner => corner with { Colour = Trims.Polished(corner) });
+        return new Model(new Mesh(polished, mesh.Parts), [Material.Plain]);
+    }
 }

@@ -23,7 +23,7 @@ public static class CarTails
         (DuoiXeType.DuoiXe15, TailDesigns.CrystalTurbine));
 
     private static readonly Dictionary<DuoiXeType, ModelSprite> Icons = Shelf.Types.ToDictionary(type => type, type =>
-        new ModelSprite(type.ToString(), new Vector2(260, 200), () => Load(type).Build()) { ViewEuler = new Vector3(20, 322, 0) });
+        new ModelSprite(type.ToString(), new Vector2(260, 200), () => Load(type).Build()) { ViewEuler = new Vector3(27, 320, 0) });
 
     public static IReadOnlyList<DuoiXeType> Types => Shelf.Types;
 

@@ -14,7 +14,7 @@ public static class SeatFrame
         .Cylinder(9, 40, (0, 29, -74), Palette.Steel, (0, 0, 90), bevel: 2)                                    // fuel tank
         .Tube(Outlines.Rounded([(32, 20, -40), (27, 66, -44), (-27, 66, -44), (-32, 20, -40)], 10), 2.2f, Palette.Steel)
         .RoundedBox((62, 9, 9), (0, 42, 30), Plastic, 3)                                                       // dashboard
-        .SteeringWheel((-17, 47, 16), Plastic)
+        .SteeringWheel((-17, 47, 18), Plastic)
         .Rod(1, (0, 20, 8), (0, 35, 5), Chrome).Sphere(2.4f, (0, 36, 5), Palette.Red.Glossy(), 6)));
 
     public static Template Template { get; } = new(() => Frame.Value.NewObject("SeatFrame", Shadow.Contact));

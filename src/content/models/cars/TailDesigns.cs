@@ -10,15 +10,20 @@ internal static class TailDesigns
     private const float Sunk = -5;
 
     public static Model Ducktail() => InHundredths(b => b
-        .Profile([(13, Sunk), (13, 0), (0, 4), (-9, 11), (-15, 14), (-16, 12), (-9, 2), (-8, Sunk)], 62, default, Enamel, bevel: 1.2f)
-        .Mirrored(side => side.Profile([(12, 0.9f), (0, 4.6f), (-9, 11.6f), (-15.3f, 14.6f), (-16.6f, 12), (-9, 3)], 7, (6, 0, 0), Plastic)));
+        .Profile([(13, Sunk), (12, 1), (-10, 9), (-7, Sunk)], 48, default, Enamel, bevel: 1.5f)
+        .At((0, 7.5f, -5), (16, 0, 0), tray =>
+        {
+            var outline = Figures.Soft([(-25, 16), (25, 16), (36, -14), (0, -17), (-36, -14)], 9);
+            tray.Slab(outline, 4.4f, default, Enamel, bevel: 1).Slab(Figures.Grown(outline, 2), 2.6f, default, Plastic)
+                .Repeat(3, (0, 0, 5), slots => slots.Floor((34, 2.4f), (0, 2.5f, 0), Hollow));
+        }));
 
     public static Model SportsWing() => InHundredths(b => b
-        .Blade(80, 19, (0, 15, -5), Palette.Red.Glossy())
-        .Mirrored(side => side.Strut(14, Plastic).RoundedBox((2.5f, 9, 22), (40, 16, -5), Palette.Red.Glossy(), 1.2f, (10, 0, 0))));
+        .Blade(72, 22, (0, 15, -5), Palette.Red.Glossy())
+        .Mirrored(side => side.Strut(14, Plastic).RoundedBox((2.5f, 10, 25), (36, 16, -5), Palette.Red.Glossy(), 1.2f, (10, 0, 0))));
 
     public static Model TrackWing() => InHundredths(b => b
-        .Blade(94, 22, (0, 27, -9), Palette.Charcoal.Glossy()).Blade(94, 9, (0, 33, -21), Palette.Yellow.Glossy(), pitch: 30)
+        .Blade(94, 22, (0, 27, -9), Palette.Yellow.Glossy()).Blade(94, 9, (0, 33, -23), Plastic, pitch: 30)
         .Mirrored(side => side
             .Profile([(9, Sunk), (8, 26), (2, 35), (-10, 34), (-10, 29), (0, 30), (3, 24), (-1, Sunk)], 2.2f, (Feet, 0, 0), Chrome)
             .Profile([(5, 20), (3, 31), (-27, 41), (-26, 18)], 2, (47, 0, 0), Palette.Yellow.Glossy(), bevel: 0.6f)));
@@ -43,11 +48,10 @@ internal static class TailDesigns
 
     public static Model SharkFin() => InHundredths(b =>
     {
-        (float Y, float Front, float Back)[] slices = [(Sunk, 20, -15), (6, 16, -11), (17, 9, -10), (27, 0, -12), (35, -11, -17), (39, -23, -24)];
+        (float Y, float Front, float Back)[] slices = [(Sunk - 2, 22, -19), (5, 18, -13), (16, 12, -11), (26, 3, -12), (33, -6, -16), (38, -16, -21), (40, -25, -26)];
         b.Loft(slices.Select(s => Outlines.Circle(0.5f, 10)
                 .Select(p => new Xyz(p.X * (s.Front - s.Back) * 0.32f, s.Y, float.Lerp(s.Back, s.Front, p.Y + 0.5f))).ToArray()),
-            Palette.Teal.Glossy(), crease: 70)
-            .Ellipsoid((30, 8, 40), (0, 0, 2), Enamel);
+            (slice, _) => slice >= 4 ? Enamel : Palette.Teal.Glossy(), crease: 70);
     });
 
     public static Model TwinFins() => InHundredths(b => b.Mirrored(side => side.At((Feet + 3, 0, 0), (0, 0, -14), fin => fin
@@ -79,7 +83,7 @@ internal static class TailDesigns
             .Rod(3.2f, default, (0, 30, 0), Palette.Copper, 8).Sphere(5.5f, (0, 29, 0), Palette.Copper, 8)
             .Mirrored(side => side.Torus(10, 3.8f, (14, 31, 0), Palette.Copper, (90, 0, 0), segments: 12, sides: 5))));
 
-    public static Model Flags() => InHundredths(b => b.Mirrored(side => side.At((Feet - 4, 0, 0), (-8, 28, -12), flag =>
+    public static Model Flags() => InHundredths(b => b.Mirrored(side => side.At((Feet - 4, 0, 0), (-8, 8, -14), flag =>
     {
         flag.Rod(1.2f, (0, Sunk, 0), (0, 44, 0), Chrome, 5).Sphere(2.4f, (0, 45, 0), Palette.Red.Glossy(), 6).Cone(4, 8, (0, -1, 0), Plastic, 2, segments: 6);
         for (var square = 0; square < 12; square++)
@@ -94,7 +98,7 @@ internal static class TailDesigns
 
     public static Model GoldenWings() => InHundredths(b => b
         .Cone(10, 14, (0, 2, 0), Gold, topRadius: 5, segments: 8).Crystal((0, 13, -2), 7, 10, Palette.RedLight)
-        .Mirrored(side => side.At((5, 7, 0), (-16, 18, 0), wing => wing.Repeat(5, (0, 0, -0.8f), (feather, i) =>
+        .Mirrored(side => side.At((5, 7, 0), (-14, 6, 0), wing => wing.Repeat(5, (0, 0, -0.8f), (feather, i) =>
         {
             var length = 52 - i * 5.5f;
             feather.Extrusion([(0, -2), (length * 0.72f, -5.5f), (length, 2), (length * 0.6f, 5), (0, 2)], 2, default,

@@ -20,8 +20,8 @@ internal static class Classics
         car.Add(new Shell(-102, -68, [(0, 56)]) { Floor = 26, Width = 28, Roundness = 0.3f, Corners = (6, 6), Edge = 4, Crown = 0, Tuck = 0 }, Palette.Leather.Satin())
             .Stripe(12, 16, Palette.Brass);
         car.Mudguard([.. Coachwork.Over(70, 25, 125), (42, 27), (26, 18), (10, 17), (-26, 17), .. Coachwork.Over(-58, 15, 165)], Plastic with { Gloss = 1 });
-        car.Chassis(-90, 90, 21);
-        car.Parts.RoundedBox((76, 6, 104), (0, 101, -22), Plastic, 3)
+        car.Add(new Shell(-75, 31, [(-75, 103), (-25, 107), (31, 103)]) { Floor = 94, Width = 38, Roundness = 0.4f, Corners = (10, 15), Edge = 7, Tuck = 0 }, Plastic);
+        car.Parts.Box((46, 8, 172), (0, 22, 0), Hollow)
             .Extrusion(Soft([(-22, 22), (22, 22), (22, 58), (0, 68), (-22, 58)], 5), 7, (0, 0, 89), Palette.Brass, bevel: 1.5f)
             .Extrusion([(-17, 26), (17, 26), (17, 55), (0, 62), (-17, 55)], 1, (0, 0, 92.4f), Hollow)
             .Repeat(5, (6, 0, 0), bars => bars.Box((1.2f, 30, 1), (-12, 41, 93), Palette.Brass))

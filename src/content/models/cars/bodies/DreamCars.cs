@@ -21,7 +21,7 @@ internal static class DreamCars
             .RoundLamp(Front, (37, 33), 6, OldHeadlight, Gold);
         car.Hull(wing with { Back = -122, Front = -22, Top = [(-122, 19), (-88, 42), (-56, 52), (-22, 44)] }, Gold, lip: 2);
         car.Add(Cabin(-80, 18, 50, [(-60, 76), (-22, 86), (5, 84)], (16, 36)) with { Width = 31, Lean = 5, Edge = 10, Bow = 0.7f, Roundness = 0.7f, Corners = (18, 26) })
-            .Stripe(0, 1.6f, Gold, layer: 3).Screen(Front, 63, Gold).SideWindows(62, [], 6, Gold);
+            .Stripe(0, 1.6f, Gold, layer: 4).Screen(Front, 63, Gold).Screen(Rear, 66, Gold).SideWindows(62, [], 6, Gold);
         car.Chassis(-90, 80, 15);
         car.Parts.Profile([(98, 56), (101, 66), (84, 72), (92, 62), (90, 56)], 2.4f, default, Gold)
             .Mirrored(side => side.Box((14, 2.5f, 40), (41, 13, -4), Gold).LampPod((37, 21, -119), 3, TailLight, Gold, yaw: 180));
@@ -40,10 +40,11 @@ internal static class DreamCars
             .Mark(Above, [(-4, 110), (4, 110), (19, 56), (-19, 56)], Gold)
             .Lamp(Above, [(22, 105), (27, 105), (42, 84), (38, 84)], Palette.CyanLight).Mark(Front, [(10, 14), (40, 14), (38, 22), (16, 19)], Hollow)
             .Mark(Side, [(-36, 17), (28, 20), (-30, 42), (-36, 42)], Hollow).Mark(Side, Line((-31, 42), (30, 20), 1.8f), Palette.CyanLight, layer: 2)
+            .Mark(Side, Line((-35, 30), (8, 22), 1.6f), Gold, layer: 2)
             .Mark(Rear, Oblong((0, 29), (84, 24), 5), Hollow).Lamp(Rear, Oblong((0, 40), (84, 2.4f)), Palette.PinkLight).Exhausts((7, 27), 5, Gold)
             .Mirrors((30, 42), Gold)
             .Pair(side => side
-                .Profile([(-42, 50), (-100, 68), (-108, 67), (-98, 46)], 3, (42, 0, 0), Gold, bevel: 0.8f)
+                .Profile([(-42, 49), (-102, 64), (-110, 63), (-98, 44)], 3, (43, 0, 0), Gold, bevel: 0.8f)
                 .Slab([(0, 119), (34, 114), (54, 92), (50, 86), (0, 90)], 2, (0, 8, 0), Gold));
         car.Canopy(new Shell(-76, 62, [(-50, 63), (-8, 72), (25, 69)])
             { Floor = 38, Width = 35, Roundness = 0.8f, Corners = (36, 44), Rake = (36, 34), Lean = 9, Edge = 12, Tuck = 0, Bow = 0.6f })
@@ -57,7 +58,7 @@ internal static class DreamCars
         var car = new Coachwork(-62, 58, track: 45);
         car.Add(new Shell(-100, 112, [(-100, 52), (-40, 57), (30, 54), (80, 46), (112, 38)])
             { Floor = 14, Width = 32, Plan = [(-100, 92), (-20, 100), (50, 84), (112, 50)], Roundness = 0.8f, Corners = (40, 12), Edge = 16, Tuck = 9 })
-            .Stripe(0, 5, Gold).Band(30, 33, Palette.AmberLight);
+            .Stripe(0, 5, Gold).Band(0, 30, Enamel).Band(30, 32, Palette.CyanLight);
         car.Canopy(new Shell(-30, 52, [(0, 80)]) { Floor = 46, Width = 22, Roundness = 1, Corners = (38, 32), Edge = 18, Rake = (12, 6), Tuck = 0 })
             .Band(46, 58, Gold).Mark(Above, Oblong((0, 16), (50, 3)), Gold);
         car.Mudguard(Coachwork.Over(58, 10, 160), Gold);
@@ -67,10 +68,10 @@ internal static class DreamCars
             .Pipe((0, 34, -112), 15, 18, Gold, Indicator, (-90, 0, 0)).Cone(8, 20, (0, 34, -116), Palette.WarmLight, euler: (-90, 0, 0), segments: 8)
             .Mirrored(side => side
                 .Lathe([(0, -36), (7, -27), (11, -18), (12, 14), (11, 26), (8.5f, 25), (0, 19)], (40, 31, 0),
-                    (band, _) => band switch { 0 or 5 => Palette.CyanLight, 2 => Paint, _ => Gold }, (90, 0, 0))
-                .At((24, 46, 0), (0, 0, -38), fin => fin
-                    .Profile([(-36, 0), (-88, 40), (-106, 42), (-94, 0)], 3.5f, default, Paint, bevel: 1)
-                    .Capsule(2.6f, (0, 41, -80), (0, 42, -108), Gold, 6))
+                    (band, _) => band switch { 0 or 5 => Palette.CyanLight, 2 => Enamel, _ => Gold }, (90, 0, 0))
+                .At((24, 42, 0), (0, 0, -54), fin => fin
+                    .Profile([(-44, 0), (-90, 32), (-108, 34), (-96, 0)], 3.5f, default, Paint, bevel: 1)
+                    .Capsule(2.6f, (0, 33, -82), (0, 34, -110), Palette.CyanLight, 6))
                 .LampPod((17, 39, 92), 4.4f, Palette.CyanLight, Gold));
         return car.Finish(tail: -78);
     }

@@ -14,10 +14,11 @@ internal static class OpenCars
         car.Hull(new Shell(-96, 100, [(-96, 43), (-60, 50), (20, 51), (65, 47), (100, 37)])
             { Roundness = 0.66f, Corners = (32, 28), Edge = 10, Crown = 4, Wings = [(-96, 0), (-56, 5), (0, 0), (62, 8), (100, 5)] })
             .Recess(Above, Oblong((0, -14), (68, 60), 12), 26, Palette.Leather)
-            .RoundLamp(Front, (29, 35), 6.5f, OldHeadlight).Lamp(Front, Oval((0, 25), (36, 13)), Hollow, Chrome)
-            .RoundLamp(Rear, (28, 33), 3.6f, TailLight).NumberPlate(29).Exhausts((16, 17)).Stripe(0, 6, Enamel)
+            .RoundLamp(Front, (29, 35), 6.5f, OldHeadlight).Grille(25, (40, 9), Chrome, bars: 5, upright: true, radius: 4)
+            .RoundLamp(Rear, (28, 33), 3.6f, TailLight).NumberPlate(29).Bumpers(16, 3.6f, Chrome, wrap: 50)
+            .Mark(Side, Soft([(33, 24), (33, 39), (-30, 35), (-8, 24)], 6), Palette.Cream.Glossy(), layer: 0.6f).Bonnet((22, 30), (15, 86))
             .Doors([-28, 28], 39).Mirrors((20, 45), Chrome)
-            .Pair(side => side.Seat((17, 33, -22), Palette.Tan, width: 26).Dome((22, 13, 44), (17, 48, -52), Paint));
+            .Pair(side => side.Seat((17, 33, -22), Palette.Tan, width: 26).Dome((22, 13, 32), (17, 47, -57), Paint));
         car.Parts.Windscreen((35, 47, 19), 21, 11, Chrome).SteeringWheel((-17, 51, 4), Palette.Walnut.Glossy());
         return car.Finish(tail: -81);
     }
@@ -51,10 +52,10 @@ internal static class OpenCars
             .RoundLamp(Front, (37, 39), 4.4f, OldHeadlight).RoundLamp(Front, (26, 39), 4.4f, OldHeadlight)
             .Grille(30, (74, 7), Chrome, bars: 9, upright: true).Bumpers(19, 7, Chrome).NumberPlate(33)
             .Mark(Side, [(46, 41), (-36, 27), (-36, 43)], Enamel).Mark(Side, Line((-108, 44), (100, 43), 1.6f), Chrome, layer: 2)
-            .Mirrors((30, 47), Chrome)
+            .Mirrors((30, 47), Chrome).Bonnet((31, 42), (27, 104))
             .Pair(side => side
-                .Profile([(-44, 46), (-122, 71), (-114, 42)], 7, (41, 0, 0), Paint, bevel: 2)
-                .LampPod((41, 57, -120), 3.6f, TailLight, Chrome, yaw: 180));
+                .Profile([(-44, 46), (-122, 71), (-114, 42)], 6.5f, (43, 0, 0), Paint, bevel: 2)
+                .LampPod((43, 57, -120), 3.6f, TailLight, Chrome, yaw: 180));
         car.Parts.Seat((0, 34, -4), Palette.Red, width: 72).Seat((0, 34, -46), Palette.Red, width: 72)
             .RoundedBox((72, 7, 13), (0, 52, -70), Palette.Cream, 3)
             .Windscreen((40, 49, 30), 21, 9, Chrome).SteeringWheel((-18, 53, 18), Enamel);

@@ -53,16 +53,17 @@ internal static class Racers
         car.Hull(new Shell(-116, 112, [(-116, 42), (-60, 44), (20, 41), (70, 32), (112, 19)])
             { Floor = 8, Width = 51, Roundness = 0.45f, Edge = 7, Crown = 0, Tuck = 1, Wings = [(-116, 2), (-64, 7), (-4, 0), (40, 10), (66, 17), (92, 14), (112, 5)] }, lip: 2)
             .Stripe(0, 9, Palette.Orange.Glossy()).Band(0, 12, Plastic)
-            .Lamp(Front, Soft([(31, 24), (43, 24), (42, 37), (34, 37)]), Palette.Lemon.Glowing()).Roundel((0, 26), 21)
-            .Mark(Side, [(-38, 16), (-20, 16), (-16, 36), (-38, 38)], Hollow)
+            .Projectors(Front, Soft([(30, 23), (44, 23), (42, 38), (33, 38)]), (7, 5.4f), Palette.Lemon.Glowing(), (37, 27), (37.4f, 33.6f))
+            .Roundel((4, 26), 21)
+            .Mark(Side, Soft([(-36, 16), (-27, 16), (-12, 34), (-36, 37)]), Hollow)
             .Mark(Rear, Oblong((0, 25), (84, 20), 3), Hollow).Lamp(Rear, Oblong((40, 28), (3, 16)), TailLight).Exhausts((8, 26), 4)
             .Mirrors((34, 41), Palette.Orange.Glossy());
-        car.Add(new Shell(-70, 56, [(-50, 60), (-5, 70), (25, 68)])
+        car.Canopy(new Shell(-70, 56, [(-50, 60), (-5, 70), (25, 68)])
             { Floor = 33, Width = 28, Roundness = 0.8f, Corners = (34, 40), Rake = (26, 22), Lean = 6, Edge = 12, Tuck = 0, Bow = 0.6f })
-            .Stripe(0, 9, Palette.Orange.Glossy()).Window(Front, Soft([(-21, 45), (21, 45), (16, 61), (-16, 61)], 4))
-            .Window(Side, Soft([(-18, 48), (14, 46), (8, 59), (-12, 59)]));
-        car.Parts.Profile([(-18, 62), (-20, 73), (-84, 70), (-88, 40), (-50, 40)], 2.4f, default, Enamel, bevel: 0.6f)
-            .RoundedBox((98, 2.4f, 22), (0, 8, 104), Plastic, 1);
+            .Mark(Above, [(-13, 18), (13, 18), (32, -34), (32, -72), (-32, -72), (-32, -34)], Paint)
+            .Mark(Above, Oblong((0, -27), (18, 90)), Palette.Orange.Glossy(), layer: 2).Mark(Above, Line((12, 16), (27, 30), 2.6f), Paint);
+        car.Parts.Profile([(-14, 62), (-20, 72), (-80, 68), (-76, 40), (-50, 40)], 2.4f, default, Enamel, bevel: 0.6f)
+            .Slab(Soft([(-52, 84), (52, 84), (47, 112), (0, 118), (-47, 112)], 8), 2.4f, (0, 8, 0), Plastic);
         return car.Finish(tail: -101);
     }
 }

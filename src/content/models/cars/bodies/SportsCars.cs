@@ -33,16 +33,19 @@ internal static class SportsCars
             .Mark(Side, [(-36, 21), (16, 30), (16, 33), (-36, 43)], Hollow)
             .Mark(Rear, Oblong((0, 41), (82, 13), 2), Plastic).Lamp(Rear, Oblong((28, 41), (20, 6)), TailLight).NumberPlate(27)
             .Exhausts((18, 17)).Exhausts((26, 17))
+            .Mark(Above, [(-12, 98), (12, 98), (17, 68), (-17, 68)], Plastic).Mark(Above, Oblong((0, 78), (34, 1.6f)), Paint, layer: 2)
+            .Mark(Above, Oblong((0, 88), (34, 1.6f)), Paint, layer: 2)
             .Pair(side => side                                                                  // pop-up lamps
-                .Profile([(70, 41), (92, 46), (93, 31)], 17, (27, 0, 0), Paint, bevel: 0.8f)
-                .Box((13, 7, 1), (27, 40.5f, 92.6f), Headlight, (-4, 0, 0)));
+                .Profile([(76, 40), (99, 41.5f), (100, 29)], 21, (31, 0, 0), Paint, bevel: 0.8f)
+                .Quad((18.5f, 7), (31, 37, 99.6f), Hollow, (-4.5f, 0, 0))
+                .Repeat(2, (8.6f, 0, 0), lamps => lamps.Disc(3, (26.7f, 37.2f, 99.9f), Headlight, (85.5f, 0, 0), 10)));
         foreach (var y in new[] { 28, 32, 36 })
             hull.Mark(Side, Oblong((-14, y), (46, 1.5f)), Paint, layer: 2);
 
         var cabin = car.Add(Cabin(-84, 62, 42, [(-40, 69), (0, 71), (20, 69)], (54, 52)) with { Bow = 0, Lean = 12, Edge = 3.5f, Roundness = 0.36f, Crown = 1.5f })
-            .Screen(Front, 49).SideWindows(54, [-24], 6).Mirrors((26, 53));
+            .Band(53, 75, Palette.Ink.Glossy(), layer: 0.4f).Screen(Front, 49).SideWindows(54, [-24], 6).Mirrors((26, 53));
         foreach (var y in new[] { 57, 60, 63, 66 })
-            cabin.Mark(Rear, Oblong((0, y), (48, 1.8f)), Hollow);
+            cabin.Mark(Rear, Oblong((0, y), (48, 1.5f)), Paint);
 
         return car.Finish(tail: -88);
     }
@@ -55,15 +58,16 @@ internal static class SportsCars
                 Roundness = 0.7f, Corners = (38, 28), Edge = 11, Crown = 4, Tuck = 5, Plan = [(-62, 102), (0, 95), (66, 101)],
                 Wings = [(-104, 0), (-62, 6), (0, 0), (66, 7), (116, 0)],
             })
-            .Lamp(Above, Oval((28, 97), (11, 19)), Headlight, Chrome).Grille(24, (38, 11), Chrome, bars: 2, radius: 5)
-            .Mark(Above, Oblong((12, 52), (5, 22), 2), Hollow)
+            .Projectors(Above, Oval((28, 96), (12, 21)), (7.5f, 8), Headlight, (28, 100), (28, 91))
+            .Grille(24, (40, 11), Chrome, bars: 2, radius: 5).Stripe(0, 7, Palette.Cream.Glossy()).Stripe(9, 10.5f, Palette.Cream.Glossy())
+            .Band(0, 14, Plastic, layer: 1)
             .RoundLamp(Rear, (30, 35), 3.4f, TailLight).RoundLamp(Rear, (20, 35), 3.4f, TailLight).NumberPlate(26)
             .Exhausts((22, 17)).Doors([-36, 12], 40);
         foreach (var z in new[] { 21, 27, 33 })
             hull.Mark(Side, Line((z - 2, 27), (z + 1, 38), 2.4f), Chrome);
 
-        car.Add(Cabin(-92, 26, 45, [(-60, 72), (-28, 78), (0, 76)], (26, 46)) with { Width = 39, Edge = 9, Bow = 0.55f, Roundness = 0.62f, Corners = (20, 24) })
-            .Glazed(55, [], 6, Chrome).Mirrors((6, 55));
+        car.Add(Cabin(-92, 26, 45, [(-60, 75), (-28, 80), (0, 78)], (26, 46)) with { Width = 39, Edge = 7, Bow = 0.5f, Roundness = 0.56f, Corners = (18, 22) })
+            .Stripe(0, 7, Palette.Cream.Glossy()).Glazed(55, [], 9, Chrome).Mirrors((8, 55), Chrome);
         return car.Finish(tail: -90);
     }
 }

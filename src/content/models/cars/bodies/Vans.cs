@@ -12,7 +12,7 @@ internal static class Vans
     {
         var car = new Coachwork(-60, 66);
         car.Hull(new Shell(-102, 102, [(-102, 58), (55, 58), (85, 54), (102, 47)]) { Roundness = 0.45f, Corners = (26, 12) }, Plastic)
-            .Lamp(Front, Soft([(25, 35), (39, 35), (40, 44), (27, 42)], 2), Headlight).Grille(36, (38, 10), Plastic, bars: 0)
+            .Lamp(Front, Soft([(25, 35), (39, 35), (40, 44), (27, 42)], 2), Headlight).Grille(36, (38, 10), Palette.Steel, bars: 2)
             .Bumpers(21, 10, Plastic).Lamp(Rear, Oblong((38, 40), (5, 14), 1.5f), TailLight).NumberPlate(36).Doors([4, 41], 47, Plastic);
         car.Add(Cabin(-4, 72, 52, [(0, 94), (45, 92)], (30, 0)) with { Width = 43, Lean = 5, Corners = (17, 6) })
             .Screen(Front, 62).SideWindows(61, [], quarter: 9).Mirrors((50, 62), Plastic);
@@ -27,22 +27,26 @@ internal static class Vans
 
     public static CarBody Camper()
     {
-        var car = new Coachwork(-58, 56);
-        var hull = car.Hull(new Shell(-98, 98, [(-98, 98), (0, 102), (98, 98)])
-            { Roundness = 0.55f, Corners = (28, 22), Rake = (12, 7), Lean = 6, Edge = 14, Crown = 4 })
-            .Band(60, 110, Palette.Cream.Glossy()).Band(58, 61, Chrome, layer: 1)
-            .Window(Front, Oblong((0, 76), (60, 19), 5), Chrome).Window(Rear, Oblong((0, 76), (52, 16), 4), Chrome)
-            .RoundLamp(Front, (28, 42), 7, OldHeadlight).Grille(42, (28, 9), Chrome, bars: 2)
-            .Lamp(Rear, Oval((32, 40), (7, 12)), TailLight, Chrome).NumberPlate(36).Bumpers(20, 6, Enamel)
-            .Doors([-26, 26], 49).Mirrors((76, 66), Chrome);
-        foreach (var z in new[] { -60, -22, 16, 54 })
-            hull.Window(Side, Oblong((z, 76), (30, 17), 4), Chrome);
+        var car = new Coachwork(-58, 64);
+        car.Hull(new Shell(-100, 102, [(-100, 56), (55, 56), (85, 54), (102, 48)]) { Roundness = 0.45f, Corners = (24, 12) })
+            .Lamp(Front, Oblong((31, 39), (13, 8), 2), OldHeadlight, Chrome).Grille(37, (36, 11), Chrome, bars: 2).Bumpers(20, 7, Chrome)
+            .Lamp(Rear, Oblong((36, 37), (7, 12), 2), TailLight).NumberPlate(35).Doors([-22, 8], 42);
+        car.Add(Cabin(10, 72, 50, [(0, 90)], (18, 0)) with { Width = 42, Lean = 4, Corners = (16, 6) })
+            .Screen(Front, 59).SideWindows(59, [], quarter: 9).Mirrors((56, 60), Chrome);
+        var home = new Shell(-102, 22, [(0, 116)])
+        {
+            Floor = 50, Width = 49, Roundness = 0.36f, Corners = (10, 14), Edge = 9, Crown = 2, Tuck = 0, Lean = 0, Rake = (0, 0),
+        };
+        car.Add(home, Palette.Cream.Glossy()).Band(56, 65, Paint).Band(67, 70, Palette.Amber.Glossy())
+            .Window(Side, Oblong((-60, 88), (42, 21), 5), Paint).Window(Side, Oblong((-8, 88), (20, 21), 5), Paint)
+            .Window(Rear, Oblong((0, 88), (40, 20), 5), Paint)
+            .Pair(side => side.Cylinder(3.6f, 96, (50, 105, -40), Palette.Teal.Satin(), (90, 0, 0), segments: 8));   // awning
 
-        // The roof is up for the night.
-        car.Parts.Profile([(-48, 99), (54, 98), (50, 124), (-48, 103)], 56, default, Palette.Orange)
-            .RoundedBox((64, 5, 108), (0, 115, 2), Palette.Cream.Glossy(), 2.4f, (-12, 0, 0))
-            .Mirrored(side => side.Profile([(8, 104), (42, 104), (41, 116), (8, 109)], 1, (28, 0, 0), Palette.DarkGlass));
-        return car.Finish(tail: -68);
+        // The bed over the cab.
+        car.Add(home with { Back = 0, Front = 86, Top = [(20, 116), (55, 115), (86, 106)], Floor = 86, Corners = (20, 4), Tuck = 4 })
+            .Window(Side, Oblong((44, 101), (26, 8), 3.6f), Enamel);
+        car.Parts.Box((84, 2, 62), (0, 87, 46), DeepPaint).RoundedBox((30, 8, 28), (0, 118, -22), Enamel, 3);
+        return car.Finish(tail: -78);
     }
 
     public static CarBody IceCreamVan()
@@ -51,14 +55,20 @@ internal static class Vans
         car.Hull(new Shell(-98, 102, [(-98, 58), (50, 58), (85, 55), (102, 48)]) { Edge = 10, Corners = (28, 14) }, Enamel)
             .RoundLamp(Front, (30, 39), 6.5f, OldHeadlight).Grille(33, (30, 11), Chrome, bars: 4, upright: true, radius: 5)
             .RoundLamp(Rear, (34, 38), 4, TailLight).NumberPlate(36).Bumpers(19, 6, Chrome);
-        car.Add(Cabin(-97, 62, 48, [(-97, 102), (0, 104), (50, 101)], (16, 2)) with { Width = 45, Lean = 3, Edge = 8, Corners = (17, 12) })
+        var kiosk = car.Add(Cabin(-97, 62, 48, [(-97, 102), (0, 104), (50, 101)], (16, 2)) with { Width = 45, Lean = 3, Edge = 8, Corners = (17, 12) })
             .Band(92, 110, Palette.Cream.Glossy()).Window(Front, Oblong((0, 75), (66, 24), 5), Enamel)
             .Window(Side, Soft([(18, 63), (46, 63), (39, 87), (18, 87)]), Enamel).Window(Rear, Oblong((0, 76), (50, 20), 4), Enamel)
-            .Lamp(Side, Oblong((-35, 74), (78, 26), 3), Palette.Lemon.Glowing(0.5f), Enamel).Mirrors((50, 63), Enamel)
+            .Lamp(Side, Oblong((-35, 74), (78, 26), 3), Palette.Navy, Enamel).Mirrors((50, 63), Enamel)
             .Pair(side => side
                 .RoundedBox((12, 3, 82), (48, 60, -35), Enamel, 1.2f)
                 .Repeat(7, (0, 0, 12), (awning, i) => awning.Extrusion(
-                    [(42, 96), (58, 87), (58, 82), (56, 86), (42, 92)], 12, (0, 0, -71), i % 2 == 0 ? Palette.Coral : Palette.White)));
+                    [(41, 99), (57, 92), (57, 87), (41, 94)], 12, (0, 0, -71), i % 2 == 0 ? Palette.Coral : Palette.White)));
+        foreach (var (z, flavour) in new[] { (-58, Palette.Pink), (-35, Palette.Cream), (-12, Palette.Mint) })
+        {
+            kiosk.Mark(Side, [(z, 62), (z + 4.5f, 73), (z - 4.5f, 73)], Palette.Amber.Glowing(0.5f), layer: 4)
+                .Mark(Side, Oval((z, 76), (11, 10), 10), flavour.Glowing(0.5f), layer: 5);
+        }
+
         car.Parts.Cylinder(9, 8, (0, 105, 0), Enamel, segments: 8).At((0, 116, 6), (68, 0, 0), cone => cone
             .Cone(1, 42, (0, -17, 0), Palette.Oak, topRadius: 13, segments: 10)
             .Sphere(15, (0, 10, 0), Palette.Pink.Satin()).Sphere(11.5f, (0, 25, 0), Palette.Mint.Satin())

@@ -17,7 +17,7 @@ internal static class Workhorses
             .Lamp(Front, Oblong((33, 45), (11, 9), 2), Headlight, Chrome).Lamp(Front, Oblong((33, 35), (11, 3)), Indicator)
             .Grille(42, (46, 18), Chrome, bars: 2).Bumpers(23, 8, Chrome)
             .Lamp(Rear, Oblong((38, 46), (6, 14), 1.5f), TailLight).Mark(Rear, Oblong((0, 47), (60, 12), 2), DeepPaint).NumberPlate(34)
-            .Doors([-12, 38], 49);
+            .Doors([-12, 38], 49).Bonnet((32, 52), (28, 95)).Pair(side => side.RoundedBox((9, 3, 62), (48, 15, 2), Chrome, 1.2f));
         car.Add(Cabin(-18, 52, 56, [(-15, 95), (30, 95)], (19, 3)) with { Lean = 6, Corners = (15, 9) })
             .Glazed(64, []).Mirrors((36, 65), Chrome);
         car.Parts.Repeat(3, (13, 0, 0), roof => roof.RoundedBox((6, 3, 5), (-13, 95, 22), Indicator, 1.2f))
@@ -53,17 +53,18 @@ internal static class Workhorses
             { Width = 49, Roundness = 0.36f, Corners = (16, 10), Rake = (10, 0), Lean = 4, Edge = 8 }, Plastic, lip: 5)
             .Window(Front, Oblong((0, 85), (70, 26), 4)).Window(Side, Soft([(40, 74), (84, 68), (81, 98), (40, 98)]))
             .Grille(46, (46, 34), Chrome, bars: 4).Lamp(Front, Oblong((34, 33), (10, 8), 2), Headlight, Chrome)
-            .Bumpers(18, 11, Chrome).Mirrors((84, 76), Chrome)
+            .Window(Rear, Oblong((0, 88), (48, 16), 3)).Bumpers(18, 11, Chrome).Mirrors((84, 76), Chrome)
             .Mark(Side, [(6, 46), (84, 56), (84, 61), (6, 56)], Enamel).Mark(Side, [(6, 59), (84, 63), (6, 65)], Palette.Yellow.Glossy());
         car.Add(new Shell(-102, 6, [(-102, 44), (6, 44)]) { Floor = 20, Width = 30, Roundness = 0.3f, Edge = 4, Crown = 0, Corners = (8, 8) }, DeepPaint)
             .Lamp(Rear, Oblong((18, 32), (10, 6), 1.5f), TailLight);
         car.Mudguard(Coachwork.Over(-68, 10, 170), Paint);
-        car.Parts.RoundedBox((84, 4, 14), (0, 102, 92), Plastic, 1.6f, (14, 0, 0))
+        car.Parts.RoundedBox((84, 4, 14), (0, 102, 91), Chrome, 1.6f, (14, 0, 0))
             .Repeat(4, (15, 0, 0), roof => roof.RoundedBox((6, 4, 6), (-22.5f, 114, 74), Indicator, 1.5f))
+            .Profile(Soft([(4, 114), (64, 114), (34, 129), (4, 134)], 6), 66, default, Paint, bevel: 3)
             .Cylinder(15, 4, (0, 46, -52), Palette.Gunmetal)
             .Rod(3, (-40, 19, -68), (40, 19, -68), Hollow, 4)
             .Mirrored(side => side
-                .Pipe((37, 130, -4), 3.6f, 50, Chrome, Hollow).Cylinder(5.6f, 50, (37, 62, -4), Chrome, segments: 8)
+                .Pipe((37, 134, -4), 3.6f, 50, Chrome, Hollow).Cylinder(5.6f, 50, (37, 62, -4), Chrome, segments: 8)
                 .Cylinder(11, 38, (37, 25, -20), Chrome, (90, 0, 0), 10, bevel: 2));
         return car.Finish(tail: -86);
     }

@@ -17,7 +17,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
 
     private const float ArchRadius = 22;
     private const float WellDepth = 10;
-    private const int ArchSteps = 10;
+    private const int ArchSteps = 12;
 
     private readonly List<Panel> panels = [];
 
@@ -32,7 +32,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
 
     /// <summary>A shell with a floor, and an arch over each wheel that it reaches.</summary>
     /// <param name="lip">The width of the arches' lips.</param>
-    public Panel Hull(Shell shell, Surface? arches = null, float lip = 3.5f)
+    public Panel Hull(Shell shell, Surface? arches = null, float lip = 3)
     {
         var hull = Add(shell);
         foreach (var axle in new[] { rearAxle, frontAxle }.Where(axle => axle > shell.Back && axle < shell.Front))
@@ -71,7 +71,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
     }
 
     /// <summary>A path for <see cref="Mudguard"/> over an axle; 0 degrees is ahead of it.</summary>
-    public static Xy[] Over(float axle, float from, float to) => Outlines.Arc((axle, WheelRadius), ArchRadius + 0.5f, from, to, 7);
+    public static Xy[] Over(float axle, float from, float to) => Outlines.Arc((axle, WheelRadius), ArchRadius + 0.5f, from, to, 8);
 
     /// <param name="tail">Where along the car a tail stands, on whatever panel is highest there.</param>
     public CarBody Finish(float tail)
@@ -82,7 +82,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
 
         var mesh = Parts.Build().Mesh;
         var isPainted = mesh.Parts[0].ToLookup(index => mesh.Vertices[index].Colour.A == 0);
-        var vertices = Array.ConvertAll(mesh.Vertices, v => v with { Position = v.Position * Scale, Colour = v.Colour.WithAlpha(1) });
+        var vertices = Array.ConvertAll(mesh.Vertices, v => v with { Position = v.Position * Scale, Colour = Polished(v).WithAlpha(1) });
         return new CarBody(
             new Model(new Mesh(vertices, [.. isPainted[true]], [.. isPainted[false]]), [CarPaints.Primer, Material.Plain]),
             new Vector3(track, WheelRadius, frontAxle) * Scale, new Vector3(track, WheelRadius, rearAxle) * Scale,
@@ -100,17 +100,21 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
             var outwards = ((Vector2)point - new Vector2(axle, WheelRadius)) / ArchRadius;
             var root = point + outwards * (lip + 1.5f);
             root.Y = MathF.Max(root.Y, sill + 0.1f);
-            var skin = (hull.Find(View.Side, root) ?? hull.Find(View.Side, (point.X, MathF.Max(point.Y, sill + 1))))?.X ?? track;
-            var crest = MathF.Min(proud, skin + lip + 2);
+            var edge = hull.Find(View.Side, (point.X, MathF.Max(point.Y, sill + 1)))?.X ?? track;
+            var skin = hull.Find(View.Side, root)?.X ?? edge - lip;
+
+            // The lip stands over the tyre at the top, and eases back to the body towards the sill.
+            var crest = float.Lerp(edge + 1 + lip / 3, proud, MathF.Max(0, outwards.Y));
             return new[]
             {
-                View.Side.ToSpace(point - outwards * 0.3f, skin - 3), View.Side.ToSpace(point - outwards * 0.3f, crest),
-                View.Side.ToSpace(point + outwards * lip * 0.6f, crest), View.Side.ToSpace(root, skin - 0.6f),
+                View.Side.ToSpace(point - outwards * 0.3f, edge - 1), View.Side.ToSpace(point - outwards * 0.3f, crest),
+                View.Side.ToSpace(point + outwards * lip * 0.55f, crest), View.Side.ToSpace(root, skin - 0.5f),
             };
         })];
 
         var lips = new Facets();
-        lips.AddGrid([.. rows.Reverse()], closedRows: false, (_, _) => surface);
-        hull.Recess(View.Side, opening, track - WellDepth, Hollow).Pair(side => lips.AddTo(side, crease: 65));
+        lips.AddGrid([.. rows.Reverse()], closedRows: false, (_, band) => band == 0 ? Hollow : surface);
+        var shaded = lips.AddTo(new ModelBuilder(), crease: 80).Build();
+        hull.Recess(View.Side, opening, track - WellDepth, Hollow).Pair(side => side.Include(shaded));
     }
 }

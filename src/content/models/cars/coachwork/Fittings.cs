@@ -7,8 +7,22 @@ namespace Forecourt.Content;
 internal static class Fittings
 {
     /// <summary>A lens that lies flush in a rim.</summary>
-    public static Panel Lamp(this Panel panel, View view, Xy[] outline, Surface light, Surface? rim = null) =>
-        panel.Mark(view, Grown(outline, 1.2f), rim ?? Plastic, layer: 2).Mark(view, outline, light, layer: 3);
+    public static Panel Lamp(this Panel panel, View view, Xy[] outline, Surface light, Surface? rim = null)
+    {
+        var (low, high) = (outline.Min(point => point.Y), outline.Max(point => point.Y));
+        return panel.Mark(view, Grown(outline, 1.2f), rim ?? Plastic, layer: 2).Mark(view, outline, light, layer: 3,
+            shade: point => Dim(light).Colour.Mix(light.Colour, Math.Clamp(1.4f * (view.Flatten(point).Y - low) / (high - low), 0, 1)));
+    }
+
+    /// <summary>A smoked lens with round projectors behind it.</summary>
+    public static Panel Projectors(this Panel panel, View view, Xy[] outline, Xy size, Surface light, params Xy[] beams)
+    {
+        panel.Mark(view, Grown(outline, 1), Chrome, layer: 2).Mark(view, outline, Palette.DarkGlass, layer: 3);
+        foreach (var beam in beams)
+            panel.Mark(view, Oval(beam, size, segments: 10), light, layer: 4);
+
+        return panel;
+    }
 
     /// <summary>A domed lens in a barrel that stands out of the panel.</summary>
     public static Panel RoundLamp(this Panel panel, View view, Xy at, float radius, Surface light, Surface? rim = null)
@@ -20,8 +34,8 @@ internal static class Fittings
     /// <summary>A round lamp in a bullet-shaped housing, shining to +z unless turned.</summary>
     public static ModelBuilder LampPod(this ModelBuilder parts, Xyz at, float radius, Surface light, Surface housing, float yaw = 0) =>
         parts.At(at, (90, yaw, 0), radius, pod => pod.Lathe(
-            [(0, -2), (1.12f, -0.7f), (1.15f, 0.12f), (0.9f, 0.16f), (0, 0.42f)], default,
-            (band, _) => band == 3 ? light : housing, segments: radius > 4.5f ? 12 : 8, crease: 60));
+            [(0, -2), (1.12f, -0.7f), (1.15f, 0.12f), (0.92f, 0.16f), (0.6f, 0.32f), (0, 0.42f)], default,
+            (band, _) => band switch { 3 => Dim(light), 4 => light.Lighter, _ => housing }, segments: radius > 5 ? 14 : 8, crease: 75));
 
     /// <summary>A dark opening in the nose, in a frame, with bars across it or, if <paramref name="upright"/>, down it.</summary>
     public static Panel Grille(this Panel panel, float y, Xy size, Surface frame, int bars = 0, bool upright = false, float radius = 3)
@@ -39,10 +53,11 @@ internal static class Fittings
     }
 
     /// <summary>A bar that wraps round each end at a height.</summary>
-    public static Panel Bumpers(this Panel panel, float y, float thickness, Surface surface)
+    /// <param name="wrap">How many degrees of each corner it follows.</param>
+    public static Panel Bumpers(this Panel panel, float y, float thickness, Surface surface, float wrap = 72)
     {
         var rise = (y - panel.Shell.Floor) / panel.Shell.Height;
-        float[] angles = [0, 15, 35, 55, 72];
+        float[] angles = [0, wrap * 0.2f, wrap * 0.48f, wrap * 0.76f, wrap];
         Xy[] section = [(-2, -0.55f), (2.6f, -0.45f), (3.6f, 0), (2.6f, 0.45f), (-2, 0.55f)];
         foreach (var end in new[] { 1, -1 })
         {
@@ -58,8 +73,15 @@ internal static class Fittings
     }
 
     public static Panel NumberPlate(this Panel panel, float y) => panel
-        .Mark(View.Rear, Oblong((0, y), (20, 7)), Palette.Lemon, layer: 4)
-        .Mark(View.Rear, Oblong((4.4f, y), (7, 2.6f)), Palette.Ink, layer: 5);
+        .Mark(View.Rear, Oblong((0, y), (22, 8)), Plastic, layer: 3.5f).Mark(View.Rear, Oblong((0, y), (20.6f, 6.6f)), Palette.White, layer: 4.2f)
+        .Mark(View.Rear, Oblong((0, y), (2.2f, 3.6f)), Palette.Navy, layer: 5)
+        .Mark(View.Rear, Oblong((3.6f, y), (2.2f, 3.6f)), Palette.Navy, layer: 5)
+        .Mark(View.Rear, Oblong((7.2f, y), (2.2f, 3.6f)), Palette.Navy, layer: 5);
+
+    /// <summary>The shut lines of a bonnet, from a rear corner to a front one, each as (x, z).</summary>
+    public static Panel Bonnet(this Panel panel, Xy back, Xy front) => panel
+        .Mark(View.Above, Line(back, front, 0.7f), DeepPaint, layer: 0.8f)
+        .Mark(View.Above, Line(front, (0, front.Y + 2), 0.7f), DeepPaint, layer: 0.8f);
 
     /// <summary>Shut lines at the given places, from the back, and a handle on each door between them.</summary>
     public static Panel Doors(this Panel panel, float[] edges, float handleHeight, Surface? handle = null)
@@ -77,11 +99,11 @@ internal static class Fittings
     public static Panel Mirrors(this Panel panel, Xy at, Surface? housing = null)
     {
         var root = panel.PointAt(View.Side, at);
-        var head = root + new Vector3(7.5f, 3, -1);
+        var head = root + new Vector3(7, 2.5f, 0);
         return panel.Pair(side => side
             .Beam((2.5f, 1.6f), root - Vector3.UnitX, head, Plastic)
-            .Dome((9.5f, 5, 6.5f), head - Vector3.UnitZ * 1.5f, housing ?? Paint, (90, 0, 0), segments: 8)
-            .At(head - Vector3.UnitZ * 1.5f, (-90, 0, 0), (9.5f, 1, 6.5f), glass => glass.Disc(0.5f, default, Palette.BlueGlass, segments: 8)));
+            .RoundedBox((9.5f, 6.4f, 4.4f), head, housing ?? Paint, radius: 1.7f)
+            .Quad((6.4f, 3.4f), head - Vector3.UnitZ * 2.4f, Palette.BlueGlass, (0, 180, 0)));
     }
 
     public static Panel Exhausts(this Panel panel, Xy at, float radius = 3, Surface? metal = null)
@@ -114,5 +136,10 @@ internal static class Fittings
     /// <summary>A plain tyre, carried as a spare; it lies flat unless turned.</summary>
     public static ModelBuilder SpareWheel(this ModelBuilder parts, Xyz at, Surface hub, Xyz euler = default) => parts.Lathe(
         [(0, -5), (15, -5), (16, 2), (13.5f, 5), (9.5f, 5), (8, 3.5f), (0, 5.5f)], at,
-        (band, _) => band >= 4 ? hub : Palette.Rubber, euler, segments: 14);
+        (band, _) => band >= 4 ? hub : Palette.Rubber, euler, segments: 16);
+
+    /// <summary>The deeper tone at the edge of a lens.</summary>
+    private static Surface Dim(Surface light) => light == Headlight
+        ? Palette.Sky.Glowing()
+        : light with { Colour = new Colour(light.Colour.R * 0.85f, light.Colour.G * light.Colour.G * 0.8f, light.Colour.B * light.Colour.B * 0.8f) };
 }

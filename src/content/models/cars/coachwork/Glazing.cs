@@ -11,7 +11,7 @@ internal static class Glazing
     private const float FrameWidth = 1.3f;
 
     private static readonly Colour Deep = Colour.Hex(0x14243C);
-    private static readonly Colour Sky = Colour.Hex(0x4F8FC4);
+    private static readonly Colour Sky = Colour.Hex(0x4A93CF);
 
     /// <summary>The usual upper storey of a car: no curl below, leaning in, with straighter pillars than a hull's.</summary>
     public static Shell Cabin(float back, float front, float floor, Xy[] roof, (float Front, float Back) rake) => new(back, front, roof)
@@ -29,14 +29,14 @@ internal static class Glazing
     {
         var (shell, end) = (cabin.Shell, view == View.Front ? 1 : -1);
         var foot = shell.Corner(end, ScreenAngle, (sill - shell.Floor) / shell.Height).X - 1;
-        var head = shell.Corner(end, ScreenAngle, Head(shell));
+        var head = shell.Corner(end, ScreenAngle, float.Lerp(shell.Shoulder, 1, 0.42f), inset: shell.Edge * 0.12f);
         return cabin.Window(view, Soft([(-foot, sill), (foot, sill), (head.X - 1, head.Y), (1 - head.X, head.Y)], 4), frame);
     }
 
     public static Panel SideWindows(this Panel cabin, float sill, float[] pillars, float quarter = 3, Surface? frame = null)
     {
         var shell = cabin.Shell;
-        var (low, high) = ((sill - shell.Floor) / shell.Height, Head(shell) - 0.03f);
+        var (low, high) = ((sill - shell.Floor) / shell.Height, float.Lerp(shell.Shoulder, 1, 0.12f));
         var (front, back) = (shell.Corner(1, SideAngle, high), shell.Corner(-1, SideAngle, high));
         Xy[] opening =
         [
@@ -54,12 +54,18 @@ internal static class Glazing
     public static Panel Window(this Panel panel, View view, Xy[] outline, Surface? frame = null)
     {
         var (low, high) = (outline.Min(point => point.Y), outline.Max(point => point.Y));
-        return panel.Mark(view, Grown(outline, FrameWidth), frame ?? Plastic).Mark(view, outline, Deep.Glossy(), layer: 2,
-            shade: point => Deep.Mix(Sky, Math.Clamp((view.Flatten(point).Y - low) / (high - low), 0, 1)));
+        var (middle, width) = (outline.Average(point => point.X), outline.Max(point => point.X) - outline.Min(point => point.X));
+        var (glint, slant) = (middle + width * 0.1f, (high - low) * 0.35f);
+        return panel
+            .Mark(view, Grown(outline, FrameWidth), frame ?? Plastic)
+            .Mark(view, outline, Deep.Glossy(), layer: 2, shade: point => Glass(point.Y, low, high))
+            .Streak(view, outline, Line((glint - slant, low - 3), (glint + slant, high + 3), width * 0.13f), Deep.Glossy(),
+                point => Glass(point.Y, low, high).Mix(Palette.Sky, 0.3f));
     }
 
     /// <summary>A canopy that is glass all over.</summary>
-    public static Panel Canopy(this Coachwork car, Shell shell) => car.Add(shell, Deep.Mix(Sky, 0.45f).Glossy());
+    public static Panel Canopy(this Coachwork car, Shell shell) =>
+        car.Add(shell, Deep.Glossy()).Shade(point => Glass(point.Y, shell.Floor + 8, shell.Floor + shell.Height));
 
     /// <summary>The framed, gently curved screen of an open car.</summary>
     /// <param name="foot">Its lower corner on the +x side.</param>
@@ -74,5 +80,5 @@ internal static class Glazing
             .Tube(Outlines.Rounded([foot, .. top], 3, 1), 1.4f, frame, 5));
     }
 
-    private static float Head(Shell shell) => float.Lerp(shell.Shoulder, 1, 0.15f);
+    private static Colour Glass(float y, float low, float high) => Deep.Mix(Sky, Math.Clamp((y - low) / (high - low), 0, 1));
 }

@@ -6,7 +6,7 @@ namespace Forecourt.Content;
 /// </summary>
 internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
 {
-    private const float LayerThickness = 0.22f;
+    private const float LayerThickness = 0.26f;
     private const float LeastFacing = 0.08f;
 
     // What is drawn on one end must not reappear on a haunch that faces the same way further along.
@@ -26,15 +26,35 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
     /// <summary>Paints an outline on. Where two overlap, the higher layer shows.</summary>
     /// <param name="shade">The colour at each point, for a gradient.</param>
     public Panel Mark(View view, Xy[] outline, Surface surface, float layer = 1, Func<Vector3, Colour>? shade = null) =>
-        Overlay(Facing(view), view.Prism(outline), surface, layer, shade);
+        Pair(Drawing(Lifted(Facing(view), view.Prism(outline), surface, layer, shade)));
+
+    /// <summary>Paints a streak that stays within an outline and, alone of all marks, is not mirrored on the car's ends.</summary>
+    public Panel Streak(View view, Xy[] within, Xy[] streak, Surface surface, Func<Vector3, Colour> shade)
+    {
+        foreach (var side in new[] { 1, -1 })
+        {
+            var seen = view == View.Side ? streak : Array.ConvertAll(streak, point => new Xy(side * point.X, point.Y));
+            var pieces = Lifted(Facing(view), [.. view.Prism(seen), .. view.Prism(within)], surface, layer: 3, shade);
+            parts.At(default, default, (side, 1, 1), Drawing(pieces));
+        }
+
+        return this;
+    }
+
+    /// <summary>Recolours the whole panel.</summary>
+    public Panel Shade(Func<Vector3, Colour> shade)
+    {
+        faces = faces.ConvertAll(face => Array.ConvertAll(face, corner => corner with { Colour = shade(corner.Position) }));
+        return this;
+    }
 
     /// <summary>Paints all the way round between two heights.</summary>
     public Panel Band(float from, float to, Surface surface, float layer = 0.5f) =>
-        Overlay(faces, [new Plane(0, 1, 0, -from), new Plane(0, -1, 0, to)], surface, layer);
+        Pair(Drawing(Lifted(faces, [new Plane(0, 1, 0, -from), new Plane(0, -1, 0, to)], surface, layer)));
 
     /// <summary>Paints over the top and down both ends, between two distances from the centre line.</summary>
     public Panel Stripe(float from, float to, Surface surface, float layer = 0.5f) =>
-        Overlay(faces, [new Plane(1, 0, 0, -from), new Plane(-1, 0, 0, to)], surface, layer);
+        Pair(Drawing(Lifted(faces, [new Plane(1, 0, 0, -from), new Plane(-1, 0, 0, to)], surface, layer)));
 
     /// <summary>Cuts an outline out and lines the hollow, whose bottom lies at <paramref name="depth"/> along the view's axis.</summary>
     public Panel Recess(View view, Xy[] outline, float depth, Surface lining)
@@ -74,22 +94,20 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
     public Vector3 PointAt(View view, Xy at) => Find(view, at) ?? throw new ArgumentException($"{at} misses the panel.", nameof(at));
 
     /// <summary>Adds the panel itself to the car, once nothing more is to be cut out of it.</summary>
-    public void Close() => Add(faces);
+    public void Close() => Pair(Drawing(faces));
 
     private IEnumerable<Vertex[]> Facing(View view) => faces.Where(face =>
         face.Any(corner => Vector3.Dot(corner.Normal, view.Out) > LeastFacing)
         && (view != View.Front || face.Any(corner => corner.Position.Z > shell.Front - shell.Rake.Front - EndReach))
         && (view != View.Rear || face.Any(corner => corner.Position.Z < shell.Back + shell.Rake.Back + EndReach)));
 
-    private Panel Overlay(IEnumerable<Vertex[]> under, Plane[] bounds, Surface surface, float layer, Func<Vector3, Colour>? shade = null)
-    {
-        Add(under.Select(face => Array.ConvertAll(Clipping.Inside(face, bounds), corner => new Vertex(
+    private static IEnumerable<Vertex[]> Lifted(
+        IEnumerable<Vertex[]> under, Plane[] bounds, Surface surface, float layer, Func<Vector3, Colour>? shade = null) =>
+        under.Select(face => Array.ConvertAll(Clipping.Inside(face, bounds), corner => new Vertex(
             corner.Position + corner.Normal * layer * LayerThickness, corner.Normal,
-            shade?.Invoke(corner.Position) ?? surface.Colour, surface.Gloss, surface.Glow))));
-        return this;
-    }
+            shade?.Invoke(corner.Position) ?? surface.Colour, surface.Gloss, surface.Glow)));
 
-    private void Add(IEnumerable<Vertex[]> polygons)
+    private static Action<ModelBuilder> Drawing(IEnumerable<Vertex[]> polygons)
     {
         var (numbers, indices) = (new OrderedDictionary<Vertex, int>(), new List<int>());
         foreach (var polygon in polygons)
@@ -100,6 +118,6 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
         }
 
         Vertex[] vertices = [.. numbers.Keys];
-        Pair(b => b.Triangles(vertices, indices));
+        return b => b.Triangles(vertices, indices);
     }
 }

@@ -9,6 +9,7 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
     private const int CornerSteps = 6;
     private const float StationSpacing = 21;
     private const float Crease = 70;
+    private const float Flatness = 0.25f;
 
     /// <summary>From the middle to one side.</summary>
     public float Width { get; init; } = 48;
@@ -91,7 +92,7 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
         ];
     }
 
-    /// <summary>Its triangles on the +x side of the car.</summary>
+    /// <summary>Its faces on the +x side of the car.</summary>
     public IEnumerable<Vertex[]> Faces(Surface surface)
     {
         float[] sides = Tuck > 0 ? [0, 0.22f, 0.6f, 1] : [0, 0.5f, 1];
@@ -110,7 +111,27 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
         facets.AddGrid(rows, closedRows: false, (_, _) => surface);
         facets.AddGrid([.. rows.Select(row => row.Reverse().Select(p => p.WithX(-p.X)).ToArray())], false, (_, _) => surface);
         var mesh = new ModelBuilder().At((Offset, 0, 0), b => facets.AddTo(b, Crease)).Build().Mesh;
-        return mesh.Parts[0].Select(index => mesh.Vertices[index]).Chunk(3).Where(face => face.Sum(v => v.Position.X) > 0);
+        return JoinFlatPairs(mesh).Where(face => face.Sum(corner => corner.Position.X) > 0);
+    }
+
+    /// <summary>Whatever is drawn across a four-sided face is cut into half as many pieces as across two triangles.</summary>
+    private static List<Vertex[]> JoinFlatPairs(Mesh mesh)
+    {
+        var faces = new List<Vertex[]>();
+        foreach (var next in mesh.Parts[0].Select(index => mesh.Vertices[index]).Chunk(3))
+        {
+            if (faces is [.., [var a, var b, var c]] && a == next[0] && c == next[1] && MathF.Abs(Plane.DotCoordinate(
+                Plane.CreateFromVertices(a.Position, b.Position, c.Position), next[2].Position)) < Flatness)
+            {
+                faces[^1] = [a, b, c, next[2]];
+            }
+            else
+            {
+                faces.Add(next);
+            }
+        }
+
+        return faces;
     }
 
     /// <summary>A smooth curve through the points, level beyond its ends.</summary>

@@ -18,4 +18,17 @@ internal static class Trims
     public static readonly Surface OldHeadlight = Palette.WarmLight;
     public static readonly Surface TailLight = Palette.RedLight;
     public static readonly Surface Indicator = Palette.AmberLight;
+
+    private static readonly (Colour Ground, Colour Sky) InChrome = (Colour.Hex(0x59657C), Colour.Hex(0xF6FBFF));
+    private static readonly (Colour Ground, Colour Sky) InGold = (Colour.Hex(0xC7740A), Colour.Hex(0xFFE469));
+
+    /// <summary>The colour of a corner of a car. Bright metal is shaded from the ground to the sky, or it passes for plastic.</summary>
+    public static Colour Polished(Vertex corner)
+    {
+        if (corner.Colour != Chrome.Colour && corner.Colour != Gold.Colour)
+            return corner.Colour;
+
+        var (ground, sky) = corner.Colour == Chrome.Colour ? InChrome : InGold;
+        return ground.Mix(sky, Math.Clamp(0.68f + corner.Normal.Y * 0.9f, 0, 1));
+    }
 }
