@@ -30,7 +30,7 @@ public sealed class CarTests : IDisposable
                 voXeList = [.. bodies.Select((type, i) => new VoXeData(type, null!, new(() => NewCar(i + 1).Object), Currency.FREE))],
             },
         };
-        GameManager.ins = new GameManager { factory = factory, gameConfigData = catalogues };
+        world.Add(new GameManager { factory = factory, gameConfigData = catalogues });
         car = world.Root.Attach(NewCar(spread: 0).Object).Require<Car>();
         car.Setup();
     }

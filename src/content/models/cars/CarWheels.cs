@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 /// <summary>The wheels: all of one size, centred on their hub, with their face towards +x.</summary>
 public static class CarWheels
 {
-    private const int RoadSegments = 22;
+    private const int RoadSegments = 20;
     private const int IconSegments = 48;
 
     private static readonly OrderedDictionary<BanhXeType, Action<Wheelwright>> Designs = new()

@@ -64,7 +64,7 @@ internal static class TailDesigns
         .Box((11, 2, 3), (0, 12, -15), Palette.Brass).Box((9, 2, 3), (-4, 24, -11.5f), Palette.Brass, (0, 9, 0))
         .Mirrored(side => side
             .Box((3.5f, 15.8f, 27.8f), (19, 11, 0), Palette.Leather)
-            .Tube([(Feet, Sunk, 13), (Feet, 2.5f, 15), (Feet, 2.5f, -15), (Feet, Sunk, -11)], 1.4f, Chrome, 5)));
+            .Tube([(Feet, Sunk, 7), (Feet, 2.5f, 14), (Feet, 2.5f, -14), (Feet, Sunk, -2)], 1.4f, Chrome, 5)));
 
     public static Model Propeller() => InHundredths(b => b
         .Profile([(11, Sunk), (5, 26), (-5, 26), (-7, Sunk)], 5, default, Palette.Green.Glossy(), bevel: 1.4f)
@@ -72,7 +72,7 @@ internal static class TailDesigns
         .Cone(5, 9, (0, 28, -19), Palette.Red.Glossy(), euler: (-90, 0, 0), segments: 8)
         .At((0, 28, -15), hub => hub.Around(3, blade => blade.Ellipsoid((10, 27, 2.5f), (0, 14, 0), Palette.Cream.Glossy(), (0, 20, 0), 8), Vector3.UnitZ)));
 
-    public static Model Rockets() => InHundredths(b => b.Mirrored(side => side.Strut(9, Palette.Gunmetal).At((Feet, 15, -2), (82, 0, 0), rocket => rocket
+    public static Model Rockets() => InHundredths(b => b.Mirrored(side => side.Strut(9, Palette.Gunmetal).At((Feet, 15, -6), (82, 0, 0), rocket => rocket
         .Lathe([(0, -38), (4.6f, -25), (3.5f, -19), (6.5f, -20), (5, -14), (8, -9), (8, 9), (5.5f, 17), (0, 24)], default,
             (band, _) => band switch { < 2 => Indicator, < 4 => Palette.Gunmetal, < 6 => Enamel, _ => Palette.Red.Glossy() }, segments: 10)
         .Around(3, fin => fin.Sheet([(0, 0, -7), (0, -12, -15), (0, -19, -15), (0, -12, -6)], Palette.Red.Glossy())))));
@@ -118,7 +118,7 @@ internal static class TailDesigns
     public static Model CrystalTurbine() => InHundredths(b => b
         .Mirrored(side => side.Beam((4, 9), (Feet, Sunk, 2), (9, 12, -2), Gold))
         .At((0, 23, -3), engine => engine
-            .Lathe([(0, -7), (10, -9), (12, -15), (14.5f, -9), (15.5f, 6), (13.5f, 13), (11, 12), (0, 6)], default,
+            .Lathe([(0, -7), (10, -9), (12, -15), (14.5f, -9), (15.5f, 6), (13.5f, 13), (11, 12), (5, 9), (0, 19)], default,
                 (band, _) => band switch { 0 or 6 => Palette.VioletLight, 3 => Palette.Purple.Glossy(), _ => Gold }, (90, 0, 0), 12)
             .At(default, (90, 0, 0), core => core.Crystal((0, -13, 0), 6, 17, Palette.WhiteLight))
             .Repeat(5, default, (crest, i) => crest.At(default, (-18, 0, 38 * (i - 2)),

@@ -44,7 +44,7 @@ internal sealed class Wheelwright(ModelBuilder parts, int segments)
     /// <summary>A domed cap.</summary>
     public Wheelwright Hub(float radius, Surface surface, float dome = 1.5f) => Turn(
         [(radius + 0.4f, Dish), (radius * 0.85f, Face + dome * 0.5f), (0, Face + dome)], (_, _) => surface,
-        radius > 6 ? segments : segments / 2, crease: 80);
+        radius > 6 ? segments : segments * 2 / 5, crease: 80);
 
     /// <summary>A flat ring on the face; a disc if it has no inner radius.</summary>
     public Wheelwright Ring(float outer, float inner, Surface surface, float height = Face) =>

@@ -16,15 +16,18 @@ internal static class DreamCars
             .Stripe(0, 1.6f, Gold).Grille(35, (20, 32), Gold, bars: 5, upright: true, radius: 8)
             .Mark(Side, [(-40, 47), (88, 47), (88, 50), (-40, 49)], Gold).Exhausts((9, 21), metal: Gold)
             .Pair(side => side.Repeat(3, (0, 0, 9), pipes => pipes.Tube([(26, 44, 14), (36, 40, 10), (38, 18, 2)], 2.2f, Gold, 5)));
-        var wing = new Shell(0, 0, []) { Offset = 37, Width = 14, Roundness = 0.85f, Corners = (20, 34), Edge = 11, Crown = 2, Tuck = 0, Lean = 0 };
+        var wing = new Shell(0, 0, []) { Offset = 36, Width = 14, Roundness = 0.85f, Corners = (20, 34), Edge = 11, Crown = 2, Tuck = 0, Lean = 0, Rake = (7, 2) };
         car.Hull(wing with { Back = 12, Front = 106, Top = [(12, 20), (42, 43), (70, 52), (106, 44)] }, Gold, lip: 2)
-            .RoundLamp(Front, (37, 33), 6, OldHeadlight, Gold);
-        car.Hull(wing with { Back = -122, Front = -22, Top = [(-122, 19), (-88, 42), (-56, 52), (-22, 44)] }, Gold, lip: 2);
+            .RoundLamp(Front, (36, 32), 6.5f, OldHeadlight, Gold).Band(0, 15, Gold);
+        car.Hull(wing with { Back = -122, Front = -22, Top = [(-122, 19), (-88, 42), (-56, 52), (-22, 44)] }, Gold, lip: 2)
+            .Band(0, 15, Gold);
         car.Add(Cabin(-80, 18, 50, [(-60, 76), (-22, 86), (5, 84)], (16, 36)) with { Width = 31, Lean = 5, Edge = 10, Bow = 0.7f, Roundness = 0.7f, Corners = (18, 26) })
-            .Stripe(0, 1.6f, Gold, layer: 4).Screen(Front, 63, Gold).Screen(Rear, 66, Gold).SideWindows(62, [], 6, Gold);
+            .Stripe(0, 1.6f, Gold, layer: 4).Screen(Front, 63, Gold).SideWindows(62, [], 6, Gold);
         car.Chassis(-90, 80, 15);
-        car.Parts.Profile([(98, 56), (101, 66), (84, 72), (92, 62), (90, 56)], 2.4f, default, Gold)
-            .Mirrored(side => side.Box((14, 2.5f, 40), (41, 13, -4), Gold).LampPod((37, 21, -119), 3, TailLight, Gold, yaw: 180));
+        car.Parts.Sphere(2.6f, (0, 59, 90), Palette.RedLight, 6)
+            .Mirrored(side => side
+                .Sheet([(1, 56, 92), (5, 62, 89), (10, 69, 78), (3, 58, 84)], Gold)             // the winged mascot
+                .Box((14, 2.5f, 40), (41, 13, -4), Gold).LampPod((36, 19, -119), 3, TailLight, Gold, yaw: 180));
         return car.Finish(tail: -90);
     }
 
@@ -67,7 +70,7 @@ internal static class DreamCars
         car.Parts.Cone(10, 30, (0, 28, 114), Gold, euler: (90, 0, 0), segments: 10)
             .Pipe((0, 34, -112), 15, 18, Gold, Indicator, (-90, 0, 0)).Cone(8, 20, (0, 34, -116), Palette.WarmLight, euler: (-90, 0, 0), segments: 8)
             .Mirrored(side => side
-                .Lathe([(0, -36), (7, -27), (11, -18), (12, 14), (11, 26), (8.5f, 25), (0, 19)], (40, 31, 0),
+                .Lathe([(0, -36), (7, -27), (11, -18), (12, 14), (11, 26), (8.5f, 25), (4.5f, 22), (0, 31)], (40, 31, -2),
                     (band, _) => band switch { 0 or 5 => Palette.CyanLight, 2 => Enamel, _ => Gold }, (90, 0, 0))
                 .At((24, 42, 0), (0, 0, -54), fin => fin
                     .Profile([(-44, 0), (-90, 32), (-108, 34), (-96, 0)], 3.5f, default, Paint, bevel: 1)

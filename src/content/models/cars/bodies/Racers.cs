@@ -14,7 +14,7 @@ internal static class Racers
         car.Hull(new Shell(-92, 98, [(-92, 57), (30, 56), (75, 54), (98, 49)]) { Floor = 13, Roundness = 0.38f, Edge = 6 }, Enamel, lip: 7)
             .Mark(Side, [(-28, 15), (-14, 15), (8, 52), (-6, 52)], Palette.Blue.Glossy())
             .Mark(Side, [(-14, 15), (0, 15), (22, 52), (8, 52)], Palette.Yellow.Glossy()).Roundel((0, 34), 23)
-            .Lamp(Front, Oblong((34, 40), (11, 6), 1), Headlight).Grille(24, (54, 9), Plastic)
+            .Lamp(Front, Oblong((34, 40), (11, 6), 1), Headlight).Grille(24, (54, 9), Palette.Gunmetal, bars: 1)
             .RoundLamp(Front, (8, 40), 6.2f, Palette.Lemon.Glowing(), Plastic).RoundLamp(Front, (22, 46), 5.6f, Palette.Lemon.Glowing(), Plastic)
             .Mark(Above, Oblong((15, 64), (14, 14), 2), Hollow)
             .Lamp(Rear, Oblong((30, 44), (18, 7), 1), TailLight).NumberPlate(33).Exhausts((22, 19), 4)
@@ -22,7 +22,7 @@ internal static class Racers
         car.Add(Cabin(-84, 46, 51, [(-60, 85), (10, 86)], (28, 22)) with { Roundness = 0.4f, Bow = 0.1f })
             .Glazed(60, [-22], 8).Mirrors((27, 60), Enamel).Band(81, 90, Enamel);
         car.Parts.Profile([(-18, 85), (8, 93), (10, 84)], 22, default, Paint, bevel: 1).Box((17, 4.5f, 1), (0, 89, 9.1f), Hollow, (-12, 0, 0))
-            .RoundedBox((88, 3, 16), (0, 13, 94), Plastic, 1.2f);
+            .Slab(Soft([(-46, 84), (46, 84), (42, 102), (-42, 102)], 7), 3, (0, 13, 0), Plastic);
         return car.Finish(tail: -48);
     }
 

@@ -42,7 +42,7 @@ internal static class Runabouts
             .Band(0, 16, Plastic)
             .Projectors(Front, Soft([(18, 32), (37, 32), (41, 42), (22, 39)], 2), (5.5f, 5), Headlight, (25.5f, 35.6f), (33.5f, 36.6f))
             .Bonnet((31, 52), (19, 86))
-            .Mark(Front, Oblong((0, 35), (34, 3.5f), 1.5f), Hollow).Grille(23, (44, 10), Plastic).Lamp(Front, Oval((33, 22), (5, 5), 8), Indicator)
+            .Mark(Front, Oblong((0, 35), (34, 3.5f), 1.5f), Hollow).Grille(23, (44, 10), Palette.Gunmetal, bars: 2).Lamp(Front, Oval((33, 22), (5, 5), 8), Indicator)
             .Lamp(Rear, Soft([(20, 43), (40, 39), (40, 48), (20, 48)], 2), TailLight).NumberPlate(32).Exhausts((24, 17))
             .Doors([-26, 31], 44, Plastic);
         car.Add(Cabin(-85, 56, 49, [(-70, 83), (-20, 87), (20, 85)], (44, 20))).Glazed(58, [-27], quarter: 10).Mirrors((31, 58), Plastic)

@@ -40,10 +40,10 @@ internal static class Vans
         car.Add(home, Palette.Cream.Glossy()).Band(56, 65, Paint).Band(67, 70, Palette.Amber.Glossy())
             .Window(Side, Oblong((-60, 88), (42, 21), 5), Paint).Window(Side, Oblong((-8, 88), (20, 21), 5), Paint)
             .Window(Rear, Oblong((0, 88), (40, 20), 5), Paint)
-            .Pair(side => side.Cylinder(3.6f, 96, (50, 105, -40), Palette.Teal.Satin(), (90, 0, 0), segments: 8));   // awning
+            .Pair(side => side.Cylinder(3.6f, 84, (50, 105, -46), Palette.Teal.Satin(), (90, 0, 0), segments: 8));   // awning
 
         // The bed over the cab.
-        car.Add(home with { Back = 0, Front = 86, Top = [(20, 116), (55, 115), (86, 106)], Floor = 86, Corners = (20, 4), Tuck = 4 })
+        car.Add(home with { Back = 4, Front = 86, Top = [(20, 118), (55, 117), (86, 107)], Floor = 86, Width = 50.5f, Corners = (20, 6), Tuck = 2 })
             .Window(Side, Oblong((44, 101), (26, 8), 3.6f), Enamel);
         car.Parts.Box((84, 2, 62), (0, 87, 46), DeepPaint).RoundedBox((30, 8, 28), (0, 118, -22), Enamel, 3);
         return car.Finish(tail: -78);

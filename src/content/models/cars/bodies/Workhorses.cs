@@ -34,6 +34,7 @@ internal static class Workhorses
             { Floor = 20, Width = 46, Roundness = 0.3f, Edge = 5, Crown = 1.5f, Corners = (14, 12), Rake = (1, 1) }, Plastic, lip: 7)
             .RoundLamp(Front, (31, 48), 6.5f, OldHeadlight, Plastic).Grille(46, (38, 16), Palette.Steel, bars: 3)
             .Lamp(Rear, Oblong((37, 46), (6, 12), 1.5f), TailLight).Bumpers(27, 9, Plastic).Doors([-20, 28], 52, Plastic)
+            .Mark(Above, Oblong((0, 61), (48, 42), 3), Plastic)
             .Pair(side => side.RoundedBox((10, 3, 52), (48, 20, 3), Palette.Gunmetal, 1.2f));
         car.Add(Cabin(-86, 34, 60, [(0, 102)], (9, 2)) with { Lean = 4, Roundness = 0.32f, Corners = (10, 10), Crown = 1.5f, Edge = 5 })
             .Glazed(68, [-24]).Mirrors((24, 69), Plastic).Band(98, 110, Enamel);
@@ -54,13 +55,13 @@ internal static class Workhorses
             .Window(Front, Oblong((0, 85), (70, 26), 4)).Window(Side, Soft([(40, 74), (84, 68), (81, 98), (40, 98)]))
             .Grille(46, (46, 34), Chrome, bars: 4).Lamp(Front, Oblong((34, 33), (10, 8), 2), Headlight, Chrome)
             .Window(Rear, Oblong((0, 88), (48, 16), 3)).Bumpers(18, 11, Chrome).Mirrors((84, 76), Chrome)
-            .Mark(Side, [(6, 46), (84, 56), (84, 61), (6, 56)], Enamel).Mark(Side, [(6, 59), (84, 63), (6, 65)], Palette.Yellow.Glossy());
+            .Mark(Side, [(6, 46), (84, 56), (84, 61), (6, 56)], Palette.Orange.Glossy()).Mark(Side, [(6, 59), (84, 63), (6, 65)], Palette.Yellow.Glossy());
         car.Add(new Shell(-102, 6, [(-102, 44), (6, 44)]) { Floor = 20, Width = 30, Roundness = 0.3f, Edge = 4, Crown = 0, Corners = (8, 8) }, DeepPaint)
             .Lamp(Rear, Oblong((18, 32), (10, 6), 1.5f), TailLight);
         car.Mudguard(Coachwork.Over(-68, 10, 170), Paint);
         car.Parts.RoundedBox((84, 4, 14), (0, 102, 91), Chrome, 1.6f, (14, 0, 0))
             .Repeat(4, (15, 0, 0), roof => roof.RoundedBox((6, 4, 6), (-22.5f, 114, 74), Indicator, 1.5f))
-            .Profile(Soft([(4, 114), (64, 114), (34, 129), (4, 134)], 6), 66, default, Paint, bevel: 3)
+            .Profile([(8, 112), (68, 112), (48, 123), (28, 130), (8, 133)], 66, default, Paint, bevel: 2)
             .Cylinder(15, 4, (0, 46, -52), Palette.Gunmetal)
             .Rod(3, (-40, 19, -68), (40, 19, -68), Hollow, 4)
             .Mirrored(side => side

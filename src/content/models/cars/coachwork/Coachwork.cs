@@ -18,6 +18,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
     private const float ArchRadius = 22;
     private const float WellDepth = 10;
     private const int ArchSteps = 12;
+    private const int HoleSteps = 6;
 
     private readonly List<Panel> panels = [];
 
@@ -104,7 +105,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
             var skin = hull.Find(View.Side, root)?.X ?? edge - lip;
 
             // The lip stands over the tyre at the top, and eases back to the body towards the sill.
-            var crest = float.Lerp(edge + 1 + lip / 3, proud, MathF.Max(0, outwards.Y));
+            var crest = MathF.Max(edge + 1.2f, float.Lerp(edge + 1 + lip / 3, proud, MathF.Max(0, outwards.Y)));
             return new[]
             {
                 View.Side.ToSpace(point - outwards * 0.3f, edge - 1), View.Side.ToSpace(point - outwards * 0.3f, crest),
@@ -115,6 +116,9 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
         var lips = new Facets();
         lips.AddGrid([.. rows.Reverse()], closedRows: false, (_, band) => band == 0 ? Hollow : surface);
         var shaded = lips.AddTo(new ModelBuilder(), crease: 80).Build();
-        hull.Recess(View.Side, opening, track - WellDepth, Hollow).Pair(side => side.Include(shaded));
+
+        // The hole can be coarser than the lip that hides its edge.
+        var hole = Outlines.Arc((axle, WheelRadius), ArchRadius + 1, below, 180 - below, HoleSteps);
+        hull.Recess(View.Side, hole, track - WellDepth, Hollow).Pair(side => side.Include(shaded));
     }
 }

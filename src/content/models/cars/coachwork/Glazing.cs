@@ -74,9 +74,13 @@ internal static class Glazing
         Xyz head = (foot.X - 4, foot.Y + height, foot.Z - rake);
         Xyz[] top = [head, (head.X / 2, head.Y + 1, head.Z + 3), (0, head.Y + 1.2f, head.Z + 4)];
         Xyz[] bottom = [foot, (foot.X / 2, foot.Y, foot.Z + 5), (0, foot.Y, foot.Z + 6.5f)];
-        var glass = Palette.Sky.Glossy();
+        var pane = new ModelBuilder()
+            .Loft(top.Zip(bottom, (t, b) => new Xyz[] { t, b, (b.X, b.Y, b.Z - 0.8f), (t.X, t.Y, t.Z - 0.8f) }), Sky.Glossy())
+            .Build().Mesh;
+        var tinted = Array.ConvertAll(pane.Vertices, corner =>
+            corner with { Colour = Glass(corner.Position.Y, foot.Y - height / 2, head.Y).Mix(Palette.Sky, 0.35f) });
         return parts.Mirrored(side => side
-            .Loft(top.Zip(bottom, (t, b) => new Xyz[] { t, b, (b.X, b.Y, b.Z - 0.8f), (t.X, t.Y, t.Z - 0.8f) }), glass)
+            .Triangles(tinted, pane.Parts[0])
             .Tube(Outlines.Rounded([foot, .. top], 3, 1), 1.4f, frame, 5));
     }
 

@@ -12,6 +12,7 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
     // What is drawn on one end must not reappear on a haunch that faces the same way further along.
     private const float EndReach = 42;
 
+    private readonly List<Coat> coats = [];
     private List<Vertex[]> faces = [.. shell.Faces(finish)];
 
     public Shell Shell => shell;
@@ -26,7 +27,7 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
     /// <summary>Paints an outline on. Where two overlap, the higher layer shows.</summary>
     /// <param name="shade">The colour at each point, for a gradient.</param>
     public Panel Mark(View view, Xy[] outline, Surface surface, float layer = 1, Func<Vector3, Colour>? shade = null) =>
-        Pair(Drawing(Lifted(Facing(view), view.Prism(outline), surface, layer, shade)));
+        Apply(new Coat(view, view.Prism(outline), surface, layer, shade));
 
     /// <summary>Paints a streak that stays within an outline and, alone of all marks, is not mirrored on the car's ends.</summary>
     public Panel Streak(View view, Xy[] within, Xy[] streak, Surface surface, Func<Vector3, Colour> shade)
@@ -34,8 +35,8 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
         foreach (var side in new[] { 1, -1 })
         {
             var seen = view == View.Side ? streak : Array.ConvertAll(streak, point => new Xy(side * point.X, point.Y));
-            var pieces = Lifted(Facing(view), [.. view.Prism(seen), .. view.Prism(within)], surface, layer: 3, shade);
-            parts.At(default, default, (side, 1, 1), Drawing(pieces));
+            var coat = new Coat(view, [.. view.Prism(seen), .. view.Prism(within)], surface, Layer: 3, shade);
+            parts.At(default, default, (side, 1, 1), Drawing(faces.Where(face => Shows(view, face)).Select(coat.On)));
         }
 
         return this;
@@ -50,11 +51,11 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
 
     /// <summary>Paints all the way round between two heights.</summary>
     public Panel Band(float from, float to, Surface surface, float layer = 0.5f) =>
-        Pair(Drawing(Lifted(faces, [new Plane(0, 1, 0, -from), new Plane(0, -1, 0, to)], surface, layer)));
+        Apply(new Coat(null, [new Plane(0, 1, 0, -from), new Plane(0, -1, 0, to)], surface, layer));
 
     /// <summary>Paints over the top and down both ends, between two distances from the centre line.</summary>
     public Panel Stripe(float from, float to, Surface surface, float layer = 0.5f) =>
-        Pair(Drawing(Lifted(faces, [new Plane(1, 0, 0, -from), new Plane(-1, 0, 0, to)], surface, layer)));
+        Apply(new Coat(null, [new Plane(1, 0, 0, -from), new Plane(-1, 0, 0, to)], surface, layer));
 
     /// <summary>Cuts an outline out and lines the hollow, whose bottom lies at <paramref name="depth"/> along the view's axis.</summary>
     public Panel Recess(View view, Xy[] outline, float depth, Surface lining)
@@ -93,19 +94,12 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
 
     public Vector3 PointAt(View view, Xy at) => Find(view, at) ?? throw new ArgumentException($"{at} misses the panel.", nameof(at));
 
-    /// <summary>Adds the panel itself to the car, once nothing more is to be cut out of it.</summary>
-    public void Close() => Pair(Drawing(faces));
-
-    private IEnumerable<Vertex[]> Facing(View view) => faces.Where(face =>
-        face.Any(corner => Vector3.Dot(corner.Normal, view.Out) > LeastFacing)
-        && (view != View.Front || face.Any(corner => corner.Position.Z > shell.Front - shell.Rake.Front - EndReach))
-        && (view != View.Rear || face.Any(corner => corner.Position.Z < shell.Back + shell.Rake.Back + EndReach)));
-
-    private static IEnumerable<Vertex[]> Lifted(
-        IEnumerable<Vertex[]> under, Plane[] bounds, Surface surface, float layer, Func<Vector3, Colour>? shade = null) =>
-        under.Select(face => Array.ConvertAll(Clipping.Inside(face, bounds), corner => new Vertex(
-            corner.Position + corner.Normal * layer * LayerThickness, corner.Normal,
-            shade?.Invoke(corner.Position) ?? surface.Colour, surface.Gloss, surface.Glow)));
+    /// <summary>Adds the panel and all that is painted on it to the car.</summary>
+    public void Close()
+    {
+        var fromTheTop = coats.OrderByDescending(coat => coat.Layer).ToList();
+        Pair(Drawing(faces.SelectMany(face => VisibleLayers(face, fromTheTop))));
+    }
 
     private static Action<ModelBuilder> Drawing(IEnumerable<Vertex[]> polygons)
     {
@@ -119,5 +113,48 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
 
         Vertex[] vertices = [.. numbers.Keys];
         return b => b.Triangles(vertices, indices);
+    }
+
+    /// <summary>The coats on a face and then the face itself, down to the first that hides everything under it.</summary>
+    private IEnumerable<Vertex[]> VisibleLayers(Vertex[] face, List<Coat> fromTheTop)
+    {
+        foreach (var coat in fromTheTop.Where(coat => Shows(coat.SeenFrom, face)))
+        {
+            yield return coat.On(face);
+            if (Clipping.Inside(face, coat.Bounds) == face)
+                yield break;
+        }
+
+        yield return face;
+    }
+
+    private bool Shows(View? view, Vertex[] face)
+    {
+        if (view is null)
+            return true;
+
+        var reach = view == View.Front ? shell.Front - shell.Rake.Front - EndReach
+            : view == View.Rear ? -(shell.Back + shell.Rake.Back + EndReach)
+            : float.MinValue;
+        foreach (var corner in face)
+        {
+            if (Vector3.Dot(corner.Normal, view.Out) > LeastFacing && Vector3.Dot(corner.Position, view.Out) > reach)
+                return true;
+        }
+
+        return false;
+    }
+
+    private Panel Apply(Coat coat)
+    {
+        coats.Add(coat);
+        return this;
+    }
+
+    private sealed record Coat(View? SeenFrom, Plane[] Bounds, Surface Surface, float Layer, Func<Vector3, Colour>? Shade = null)
+    {
+        public Vertex[] On(Vertex[] face) => Array.ConvertAll(Clipping.Inside(face, Bounds), corner => new Vertex(
+            corner.Position + corner.Normal * Layer * LayerThickness, corner.Normal,
+            Shade?.Invoke(corner.Position) ?? Surface.Colour, Surface.Gloss, Surface.Glow));
     }
 }

@@ -6,8 +6,7 @@ namespace Forecourt.Content;
 /// </summary>
 internal sealed record Shell(float Back, float Front, Xy[] Top)
 {
-    private const int CornerSteps = 6;
-    private const float StationSpacing = 21;
+    private const float StationSpacing = 23;
     private const float Crease = 70;
     private const float Flatness = 0.25f;
 
@@ -53,6 +52,9 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
 
     /// <summary>The share of the height at which the sides begin to turn into the top.</summary>
     public float Shoulder => 1 - Edge / Height;
+
+    /// <summary>Tight corners look round with fewer steps.</summary>
+    private int CornerSteps => MathF.Min(Width, Corners.Front) switch { < 15 => 4, < 24 => 5, _ => 6 };
 
     public float WidthAt(float z) => Width * Sample(Plan, z) / 100;
 

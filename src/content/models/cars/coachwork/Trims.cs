@@ -19,8 +19,8 @@ internal static class Trims
     public static readonly Surface TailLight = Palette.RedLight;
     public static readonly Surface Indicator = Palette.AmberLight;
 
-    private static readonly (Colour Ground, Colour Sky) InChrome = (Colour.Hex(0x59657C), Colour.Hex(0xF6FBFF));
-    private static readonly (Colour Ground, Colour Sky) InGold = (Colour.Hex(0xC7740A), Colour.Hex(0xFFE469));
+    private static readonly (Colour Ground, Colour Sky) InChrome = (Colour.Hex(0x55627B), Colour.Hex(0xE4EEFA));
+    private static readonly (Colour Ground, Colour Sky) InGold = (Colour.Hex(0xB45F05), Colour.Hex(0xFFC92B));
 
     /// <summary>The colour of a corner of a car. Bright metal is shaded from the ground to the sky, or it passes for plastic.</summary>
     public static Colour Polished(Vertex corner)
@@ -29,6 +29,6 @@ internal static class Trims
             return corner.Colour;
 
         var (ground, sky) = corner.Colour == Chrome.Colour ? InChrome : InGold;
-        return ground.Mix(sky, Math.Clamp(0.68f + corner.Normal.Y * 0.9f, 0, 1));
+        return ground.Mix(sky, Math.Clamp(0.74f + corner.Normal.Y * 0.8f, 0, 1));
     }
 }

@@ -28,7 +28,7 @@ internal sealed record View(Vector3 Out, Vector3 Across, Vector3 Up)
 /// <summary>Cuts convex faces with planes.</summary>
 internal static class Clipping
 {
-    /// <summary>What lies in front of every plane; empty if nothing does.</summary>
+    /// <summary>What lies in front of every plane; empty if nothing does, and the very same face if all of it does.</summary>
     public static Vertex[] Inside(Vertex[] face, Plane[] planes) => planes.Aggregate(face, InFront);
 
     /// <summary>The pieces that <see cref="Inside"/> leaves over.</summary>
