@@ -19,8 +19,10 @@ public class CarModelTests
         Assert.DoesNotContain(renderer.Mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
         Assert.InRange(renderer.Mesh.Bounds.Min.Y, 0.02f, 0.2f);
 
-        var shown = CarModels.Assemble(body, BanhXeType.Wheel_01, DuoiXeType.None, ColorType.Color1).FindAll<MeshRenderer>().ToList();
-        Assert.All(shown[1..], wheel => Assert.InRange(wheel.Mesh.Bounds.Transform(wheel.Object.WorldMatrix).Min.Y, -0.005f, 0.005f));
+        var shown = CarModels.Assemble(body, BanhXeType.Wheel_01, DuoiXeType.None, ColorType.Color1).FindAll<MeshRenderer>()
+            .ToList();
+        Assert.All(shown[1..],
+            wheel => Assert.InRange(wheel.Mesh.Bounds.Transform(wheel.Object.WorldMatrix).Min.Y, -0.005f, 0.005f));
         Assert.InRange(shown.Sum(part => part.Mesh.TriangleCount), 1, MostTriangles);
     }
 

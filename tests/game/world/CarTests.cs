@@ -27,7 +27,8 @@ public sealed class CarTests : IDisposable
             scriptableColor = new() { colorList = [new ColorData(ColorType.Color1, "#FF0000", Red)] },
             scriptableVoXe = new()
             {
-                voXeList = [.. bodies.Select((type, i) => new VoXeData(type, null!, new(() => NewCar(i + 1).Object), Currency.FREE))],
+                voXeList = [.. bodies.Select((type, i) => new VoXeData(type, null!, new(() => NewCar(i + 1).Object),
+                    Currency.FREE))],
             },
         };
         world.Add(new GameManager { factory = factory, gameConfigData = catalogues });
@@ -102,8 +103,12 @@ public sealed class CarTests : IDisposable
         var root = new SceneObject("Car");
         return root.Add(new Car
         {
-            voXeHolder = Holder(), wheelHolder1 = Holder(), wheelHolder2 = Holder(),
-            wheelHolder3 = Holder(), wheelHolder4 = Holder(), tailHolder = Holder(),
+            voXeHolder = Holder(),
+            wheelHolder1 = Holder(),
+            wheelHolder2 = Holder(),
+            wheelHolder3 = Holder(),
+            wheelHolder4 = Holder(),
+            tailHolder = Holder(),
         });
 
         SceneObject Holder() => root.AddChild("Holder", Vector3.UnitX * spread * (root.Children.Count + 1));

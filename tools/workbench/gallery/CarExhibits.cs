@@ -42,7 +42,8 @@ internal static class CarExhibits
     ];
 
     private static ContactSheet Sheet(string name, Vector3 view, bool withTail) =>
-        new(name, CarBodies.Types.Select((body, i) => new ModelSprite($"{body}", new(470, 320), () => Sample(i, withTail)) { ViewEuler = view }))
+        new(name, CarBodies.Types.Select((body, i) => new ModelSprite($"{body}", new(470, 320), () => Sample(i, withTail))
+        { ViewEuler = view }))
         {
             Cell = (470, 320),
         };

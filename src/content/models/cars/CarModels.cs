@@ -9,11 +9,14 @@ public static class CarModels
     private static readonly Vector2 IconSize = new(480, 320);
     private static readonly ConcurrentDictionary<(VoXeType, BanhXeType, DuoiXeType, ColorType), Sprite> Icons = [];
 
-    /// <summary>A <see cref="Car"/> with six empty holders. Bodies are modelled at their ride height, so theirs never moves.</summary>
+    /// <summary>
+    /// A <see cref="Car"/> with six empty holders. Bodies are modelled at their ride height, so theirs never moves.
+    /// </summary>
     public static Template Bare { get; } = new(() => WithHolders(default, default, default).Object);
 
     /// <summary>A finished car that is only to be looked at.</summary>
-    public static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour, float wheelDegrees = 0) =>
+    public static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour,
+        float wheelDegrees = 0) =>
         Assemble(body, wheel, tail, CarPaints.Material(colour), wheelDegrees);
 
     public static Sprite Icon(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour) => Icons.GetOrAdd(

@@ -24,7 +24,8 @@ public static class SeatFrame
         .Seat((17, 25, -14), Palette.Red, width: 26).RoundedBox((14, 9, 6), (17, 54, -29), Palette.Red.Satin(), 2.8f)
         .Rod(1.6f, (28, 19, 34), (28, 40, 30), Palette.Steel)
         .Repeat(2, (0, 0, 124), corner => corner
-            .Cylinder(11, 2.5f, (40, 19, -62), Chrome, (0, 0, 90), 14).Cylinder(4.5f, 7, (42, 19, -62), Palette.Gunmetal, (0, 0, 90), 8)
+            .Cylinder(11, 2.5f, (40, 19, -62), Chrome, (0, 0, 90), 14)
+            .Cylinder(4.5f, 7, (42, 19, -62), Palette.Gunmetal, (0, 0, 90), 8)
             .RoundedBox((5, 10, 6), (40, 23, -71), Palette.Red.Glossy(), 1.5f)
             .Repeat(4, (0, 3.6f, 0), spring => spring.Cylinder(4.2f, 2, (29, 23, -62), Palette.Yellow.Glossy(), segments: 8))
             .Rod(1.6f, (29, 19, -62), (29, 38, -62), Chrome)

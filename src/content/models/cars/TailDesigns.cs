@@ -20,7 +20,8 @@ internal static class TailDesigns
 
     public static Model SportsWing() => InHundredths(b => b
         .Blade(72, 22, (0, 15, -5), Palette.Red.Glossy())
-        .Mirrored(side => side.Strut(14, Plastic).RoundedBox((2.5f, 10, 25), (36, 16, -5), Palette.Red.Glossy(), 1.2f, (10, 0, 0))));
+        .Mirrored(side => side.Strut(14, Plastic)
+            .RoundedBox((2.5f, 10, 25), (36, 16, -5), Palette.Red.Glossy(), 1.2f, (10, 0, 0))));
 
     public static Model TrackWing() => InHundredths(b => b
         .Blade(94, 22, (0, 27, -9), Palette.Yellow.Glossy()).Blade(94, 9, (0, 33, -23), Plastic, pitch: 30)
@@ -48,19 +49,22 @@ internal static class TailDesigns
 
     public static Model SharkFin() => InHundredths(b =>
     {
-        (float Y, float Front, float Back)[] slices = [(Sunk - 2, 22, -19), (5, 18, -13), (16, 12, -11), (26, 3, -12), (33, -6, -16), (38, -16, -21), (40, -25, -26)];
+        (float Y, float Front, float Back)[] slices = [(Sunk - 2, 22, -19), (5, 18, -13), (16, 12, -11), (26, 3, -12),
+            (33, -6, -16), (38, -16, -21), (40, -25, -26)];
         b.Loft(slices.Select(s => Outlines.Circle(0.5f, 10)
                 .Select(p => new Xyz(p.X * (s.Front - s.Back) * 0.32f, s.Y, float.Lerp(s.Back, s.Front, p.Y + 0.5f))).ToArray()),
             (slice, _) => slice >= 4 ? Enamel : Palette.Teal.Glossy(), crease: 70);
     });
 
     public static Model TwinFins() => InHundredths(b => b.Mirrored(side => side.At((Feet + 3, 0, 0), (0, 0, -14), fin => fin
-        .Profile([(20, Sunk), (18, 1), (-4, 13), (-22, 30), (-25, 29), (-14, 6), (-10, Sunk)], 5.5f, default, Palette.Pink.Glossy(), bevel: 1.6f)
+        .Profile([(20, Sunk), (18, 1), (-4, 13), (-22, 30), (-25, 29), (-14, 6), (-10, Sunk)], 5.5f, default,
+            Palette.Pink.Glossy(), bevel: 1.6f)
         .Rod(1.1f, (0, 1.6f, 18), (0, 13.6f, -4), Chrome, 4).Rod(1.1f, (0, 13.6f, -4), (0, 30.4f, -23), Chrome, 4)
         .LampPod((0, 13, -21), 4, TailLight, Chrome, yaw: 180))));
 
     public static Model Luggage() => InHundredths(b => b
-        .RoundedBox((50, 15, 27), (0, 11, 0), Palette.Tan.Satin(), 3).RoundedBox((34, 11, 21), (-2, 23.5f, 0), Palette.Green.Satin(), 3, (0, 9, 0))
+        .RoundedBox((50, 15, 27), (0, 11, 0), Palette.Tan.Satin(), 3)
+        .RoundedBox((34, 11, 21), (-2, 23.5f, 0), Palette.Green.Satin(), 3, (0, 9, 0))
         .Box((11, 2, 3), (0, 12, -15), Palette.Brass).Box((9, 2, 3), (-4, 24, -11.5f), Palette.Brass, (0, 9, 0))
         .Mirrored(side => side
             .Box((3.5f, 15.8f, 27.8f), (19, 11, 0), Palette.Leather)
@@ -70,11 +74,15 @@ internal static class TailDesigns
         .Profile([(11, Sunk), (5, 26), (-5, 26), (-7, Sunk)], 5, default, Palette.Green.Glossy(), bevel: 1.4f)
         .Ellipsoid((16, 16, 32), (0, 28, 0), Palette.Green.Glossy())
         .Cone(5, 9, (0, 28, -19), Palette.Red.Glossy(), euler: (-90, 0, 0), segments: 8)
-        .At((0, 28, -15), hub => hub.Around(3, blade => blade.Ellipsoid((10, 27, 2.5f), (0, 14, 0), Palette.Cream.Glossy(), (0, 20, 0), 8), Vector3.UnitZ)));
+        .At((0, 28, -15),
+            hub => hub.Around(3, blade => blade.Ellipsoid((10, 27, 2.5f), (0, 14, 0), Palette.Cream.Glossy(), (0, 20, 0), 8),
+                Vector3.UnitZ)));
 
-    public static Model Rockets() => InHundredths(b => b.Mirrored(side => side.Strut(9, Palette.Gunmetal).At((Feet, 15, -6), (82, 0, 0), rocket => rocket
+    public static Model Rockets() =>
+        InHundredths(b => b.Mirrored(side => side.Strut(9, Palette.Gunmetal).At((Feet, 15, -6), (82, 0, 0), rocket => rocket
         .Lathe([(0, -38), (4.6f, -25), (3.5f, -19), (6.5f, -20), (5, -14), (8, -9), (8, 9), (5.5f, 17), (0, 24)], default,
-            (band, _) => band switch { < 2 => Indicator, < 4 => Palette.Gunmetal, < 6 => Enamel, _ => Palette.Red.Glossy() }, segments: 10)
+            (band, _) => band switch { < 2 => Indicator, < 4 => Palette.Gunmetal, < 6 => Enamel, _ => Palette.Red.Glossy() },
+            segments: 10)
         .Around(3, fin => fin.Sheet([(0, 0, -7), (0, -12, -15), (0, -19, -15), (0, -12, -6)], Palette.Red.Glossy())))));
 
     public static Model WindUpKey() => InHundredths(b => b
@@ -85,7 +93,8 @@ internal static class TailDesigns
 
     public static Model Flags() => InHundredths(b => b.Mirrored(side => side.At((Feet - 4, 0, 0), (-8, 8, -14), flag =>
     {
-        flag.Rod(1.2f, (0, Sunk, 0), (0, 44, 0), Chrome, 5).Sphere(2.4f, (0, 45, 0), Palette.Red.Glossy(), 6).Cone(4, 8, (0, -1, 0), Plastic, 2, segments: 6);
+        flag.Rod(1.2f, (0, Sunk, 0), (0, 44, 0), Chrome, 5).Sphere(2.4f, (0, 45, 0), Palette.Red.Glossy(), 6)
+            .Cone(4, 8, (0, -1, 0), Plastic, 2, segments: 6);
         for (var square = 0; square < 12; square++)
         {
             var (column, row) = (square % 4, square / 4);
@@ -136,5 +145,6 @@ internal static class TailDesigns
 
     /// <summary>A cut stone, pointed at both ends.</summary>
     private static ModelBuilder Crystal(this ModelBuilder b, Xyz at, float radius, float reach, Surface light) =>
-        b.Lathe([(0, -reach), (radius, 0), (0, reach)], at, (band, facet) => (band + facet) % 2 == 0 ? light : light.Darker, segments: 6, crease: 1);
+        b.Lathe([(0, -reach), (radius, 0), (0, reach)], at, (band, facet) => (band + facet) % 2 == 0 ? light : light.Darker,
+            segments: 6, crease: 1);
 }

@@ -10,7 +10,8 @@ internal static class WheelDesigns
     public static void Plain(Wheelwright wheel) => wheel
         .Tyre(Palette.Grey.Satin(), dish: Palette.Slate.Satin()).Hub(5.5f, Palette.Grey.Satin(), dome: 0);
 
-    public static void FiveSpoke(Wheelwright wheel) => wheel.Tyre(Chrome).Spokes(5, Spoke(4.4f, 3), Chrome).Hub(3.4f, Palette.Gunmetal);
+    public static void FiveSpoke(Wheelwright wheel) =>
+        wheel.Tyre(Chrome).Spokes(5, Spoke(4.4f, 3), Chrome).Hub(3.4f, Palette.Gunmetal);
 
     public static void Whitewall(Wheelwright wheel) => wheel
         .Tyre(Palette.White, dish: Palette.Teal.Glossy(), wall: Palette.White).Hub(7.5f, Chrome, dome: 2.5f);
@@ -27,7 +28,8 @@ internal static class WheelDesigns
 
     public static void Wire(Wheelwright wheel) => wheel
         .Tyre(Chrome, dish: Palette.Burgundy)
-        .Inlay(14, Line((-2.5f, 1), (3.5f, 12.2f), 0.6f), Enamel, 6.8f).Inlay(14, Line((2.5f, 1), (-3.5f, 12.2f), 0.6f), Enamel, 6.4f)
+        .Inlay(14, Line((-2.5f, 1), (3.5f, 12.2f), 0.6f), Enamel, 6.8f)
+        .Inlay(14, Line((2.5f, 1), (-3.5f, 12.2f), 0.6f), Enamel, 6.4f)
         .Hub(3.4f, Chrome).Spokes(1, Oblong(default, (10, 1.8f)), Chrome, height: 9.4f, turn: 25);
 
     public static void Dial(Wheelwright wheel) => wheel
@@ -39,7 +41,8 @@ internal static class WheelDesigns
         .Inlay(8, Oblong((0, 8.6f), (2, 2)), Palette.Cream, 4.4f).Hub(4.4f, Palette.Gunmetal);
 
     public static void Star(Wheelwright wheel) => wheel
-        .Tyre(Enamel, dish: Palette.Blue.Darker.Glossy()).Spokes(1, Outlines.Star(5, Rim, 5), Enamel).Hub(2.2f, Palette.Red.Glossy());
+        .Tyre(Enamel, dish: Palette.Blue.Darker.Glossy()).Spokes(1, Outlines.Star(5, Rim, 5), Enamel)
+        .Hub(2.2f, Palette.Red.Glossy());
 
     public static void Daisy(Wheelwright wheel) => wheel
         .Tyre(Palette.Pink.Glossy(), dish: Palette.Magenta.Darker)
@@ -47,7 +50,8 @@ internal static class WheelDesigns
 
     public static void Forked(Wheelwright wheel) => wheel
         .Tyre(Palette.Lime.Glossy())
-        .Spokes(5, [(-1.1f, 1), (1.1f, 1), (1.1f, 6), (4.6f, 11.8f), (2.8f, 12.4f), (0, 8), (-2.8f, 12.4f), (-4.6f, 11.8f), (-1.1f, 6)],
+        .Spokes(5, [(-1.1f, 1), (1.1f, 1), (1.1f, 6), (4.6f, 11.8f), (2.8f, 12.4f), (0, 8), (-2.8f, 12.4f), (-4.6f, 11.8f),
+            (-1.1f, 6)],
             Palette.Lime.Glossy())
         .Hub(2.8f, Plastic);
 
@@ -78,7 +82,8 @@ internal static class WheelDesigns
         .Jewel(11.4f, 8, Palette.Lilac.Glowing(0.6f), Palette.Violet.Glowing(0.4f))
         .Inlay(8, [(0, 13.6f), (1.5f, 15.3f), (0, 17), (-1.5f, 15.3f)], Palette.WhiteLight, 7.9f);
 
-    private static Xy[] Spoke(float root, float tip) => [(-root / 2, 1), (root / 2, 1), (tip / 2, Rim - 0.3f), (-tip / 2, Rim - 0.3f)];
+    private static Xy[] Spoke(float root, float tip) =>
+        [(-root / 2, 1), (root / 2, 1), (tip / 2, Rim - 0.3f), (-tip / 2, Rim - 0.3f)];
 
     private static IEnumerable<Xy> Spiral(float start) =>
         Enumerable.Range(1, 6).Select(step => (Xy)Outlines.Polar(Rim * step / 6, start + 15 * step));

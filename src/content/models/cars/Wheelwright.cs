@@ -16,7 +16,8 @@ internal sealed class Wheelwright(ModelBuilder parts, int segments)
         Surface rubber = Palette.Rubber.Glossy(0.15f);
         Surface[] bands = [rubber, rubber, rubber, wall ?? rubber, lip, lip, dish ?? Palette.Black];
         return Turn(
-            [(0, -Face), (radius, 1 - Face), (radius, Face - 2.6f), (radius - 1.9f, Face - 0.2f), (Rim + 1.4f, Face), (Rim, Face + 0.3f),
+            [(0, -Face), (radius, 1 - Face), (radius, Face - 2.6f), (radius - 1.9f, Face - 0.2f), (Rim + 1.4f, Face),
+                (Rim, Face + 0.3f),
              (Rim - 0.8f, Dish), (0, Dish)],
             (band, _) => bands[band], segments, crease: 55);
     }

@@ -78,12 +78,14 @@ public sealed partial class ModelBuilder
 
     /// <param name="size">Its full width, height and depth.</param>
     public ModelBuilder Ellipsoid(Xyz size, Xyz at, Surface surface, Xyz euler = default, int segments = 10) => At(at, euler, size,
-        b => b.Lathe(Outlines.Arc(default, 0.5f, -90, 90, Math.Max(3, (segments + 1) / 2)), default, surface, default, segments, 89));
+        b => b.Lathe(Outlines.Arc(default, 0.5f, -90, 90, Math.Max(3, (segments + 1) / 2)), default, surface, default, segments,
+            89));
 
     /// <summary>The upper half of an ellipsoid, open below; <paramref name="at"/> is the middle of its rim.</summary>
     public ModelBuilder Dome(Xyz size, Xyz at, Surface surface, Xyz euler = default, int segments = 10) =>
         At(at, euler, (size.X / 2, size.Y, size.Z / 2),
-            b => b.Lathe(Outlines.Arc(default, 1, 0, 90, Math.Max(2, (segments + 2) / 4)), default, surface, default, segments, 89));
+            b => b.Lathe(Outlines.Arc(default, 1, 0, 90, Math.Max(2, (segments + 2) / 4)), default, surface, default, segments,
+                89));
 
     /// <summary>A rod with round ends, which are centred on the two points. It tapers if it has an end radius.</summary>
     public ModelBuilder Capsule(float radius, Xyz from, Xyz to, Surface surface, int segments = 8, float? endRadius = null)
@@ -104,7 +106,9 @@ public sealed partial class ModelBuilder
         float radius, float tubeRadius, Xyz at, Surface surface, Xyz euler = default, int segments = 16, int sides = 6) =>
         Lathe(Outlines.Arc((radius, 0), tubeRadius, 0, 360, sides), at, surface, euler, segments, 91);
 
-    /// <summary>Turns a profile of (radius, y) about the y axis. Go up the outside, and down the inside of anything hollow.</summary>
+    /// <summary>
+    /// Turns a profile of (radius, y) about the y axis. Go up the outside, and down the inside of anything hollow.
+    /// </summary>
     public ModelBuilder Lathe(
         Xy[] profile, Xyz at, Surface surface, Xyz euler = default, int segments = 12, float crease = Facets.DefaultCrease) =>
         Lathe(profile, at, (_, _) => surface, euler, segments, crease);

@@ -37,7 +37,8 @@ public sealed partial class ModelBuilder
     public ModelBuilder Slab(Xy[] outline, float height, Xyz at, Surface surface, float bevel = 0) =>
         Extrusion(outline, height, at, surface, (90, 0, 0), bevel);
 
-    public ModelBuilder Rod(float radius, Xyz from, Xyz to, Surface surface, int sides = 6) => Tube([from, to], radius, surface, sides);
+    public ModelBuilder Rod(float radius, Xyz from, Xyz to, Surface surface, int sides = 6) =>
+        Tube([from, to], radius, surface, sides);
 
     /// <summary>A pipe through the points; <see cref="Outlines.Rounded(Xyz[], float, int, bool)"/> softens its bends.</summary>
     public ModelBuilder Tube(Xyz[] path, float radius, Surface surface, int sides = 6, float? endRadius = null)
@@ -61,7 +62,9 @@ public sealed partial class ModelBuilder
         return Loft(rings, surface, crease: sides > 4 ? 75 : Facets.DefaultCrease);
     }
 
-    /// <summary>An upright rectangle seen from +z, showing a texture the right way round, once or <paramref name="tiles"/> times.</summary>
+    /// <summary>
+    /// An upright rectangle seen from +z, showing a texture the right way round, once or <paramref name="tiles"/> times.
+    /// </summary>
     public ModelBuilder Quad(Xy size, Xyz at, Surface surface, Xyz euler = default, Xy? tiles = null) =>
         At(at, euler, b => b.At(default, (90, 0, 0), upright => upright.Floor(size, default, surface, (0, 180, 0), tiles)));
 

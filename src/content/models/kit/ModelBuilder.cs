@@ -32,7 +32,8 @@ public sealed partial class ModelBuilder
 
     /// <summary>Draws evenly spaced copies round an axis through the origin, the y axis by default.</summary>
     public ModelBuilder Around(int count, Action<ModelBuilder> draw, Xyz? axis = null) =>
-        Repeat(count, default, (b, i) => b.Within(Matrix4x4.CreateFromAxisAngle(axis ?? Vector3.UnitY, MathF.Tau * i / count), draw));
+        Repeat(count, default,
+            (b, i) => b.Within(Matrix4x4.CreateFromAxisAngle(axis ?? Vector3.UnitY, MathF.Tau * i / count), draw));
 
     /// <summary>Draws a row of copies, each one step on from the last.</summary>
     public ModelBuilder Repeat(int count, Xyz step, Action<ModelBuilder> draw) => Repeat(count, step, (b, _) => draw(b));

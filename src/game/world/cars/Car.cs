@@ -131,7 +131,9 @@ public sealed class Car : Component
         isSetStructure = true;
     }
 
-    /// <summary>Loads end in any order: only the latest request for a part is fitted, and only to a car that is still there.</summary>
+    /// <summary>
+    /// Loads end in any order: only the latest request for a part is fitted, and only to a car that is still there.
+    /// </summary>
     private sealed class PartRequests
     {
         private int latest;

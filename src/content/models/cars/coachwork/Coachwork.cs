@@ -67,7 +67,8 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
         Parts.Mirrored(side => side.Loft(path.Select((point, i) =>
         {
             var along = Vector2.Normalize((Vector2)path[Math.Min(i + 1, path.Length - 1)] - path[Math.Max(i - 1, 0)]);
-            return Array.ConvertAll(section, p => new Xyz(track - 1 + p.X * width, point.Y - p.Y * along.X, point.X + p.Y * along.Y));
+            return Array.ConvertAll(section,
+                p => new Xyz(track - 1 + p.X * width, point.Y - p.Y * along.X, point.X + p.Y * along.Y));
         }), surface, crease: 60));
     }
 
@@ -83,7 +84,8 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
 
         var mesh = Parts.Build().Mesh;
         var isPainted = mesh.Parts[0].ToLookup(index => mesh.Vertices[index].Colour.A == 0);
-        var vertices = Array.ConvertAll(mesh.Vertices, v => v with { Position = v.Position * Scale, Colour = Polished(v).WithAlpha(1) });
+        var vertices = Array.ConvertAll(mesh.Vertices, v => v with
+        { Position = v.Position * Scale, Colour = Polished(v).WithAlpha(1) });
         return new CarBody(
             new Model(new Mesh(vertices, [.. isPainted[true]], [.. isPainted[false]]), [CarPaints.Primer, Material.Plain]),
             new Vector3(track, WheelRadius, frontAxle) * Scale, new Vector3(track, WheelRadius, rearAxle) * Scale,

@@ -24,7 +24,8 @@ internal static class Figures
 
     public static Xy[] Soft(Xy[] corners, float radius = 3) => Outlines.Rounded(corners, radius);
 
-    public static Xy[] Grown(Xy[] outline, float by) => [.. Outlines.Inset(Outlines.Anticlockwise(outline), -by).Select(p => (Xy)p)];
+    public static Xy[] Grown(Xy[] outline, float by) =>
+        [.. Outlines.Inset(Outlines.Anticlockwise(outline), -by).Select(p => (Xy)p)];
 
     /// <summary>The part of an outline between two values of its first coordinate.</summary>
     public static Xy[] Between(Xy[] outline, float from, float to)

@@ -11,7 +11,8 @@ internal static class Fittings
     {
         var (low, high) = (outline.Min(point => point.Y), outline.Max(point => point.Y));
         return panel.Mark(view, Grown(outline, 1.2f), rim ?? Plastic, layer: 2).Mark(view, outline, light, layer: 3,
-            shade: point => Dim(light).Colour.Mix(light.Colour, Math.Clamp(1.4f * (view.Flatten(point).Y - low) / (high - low), 0, 1)));
+            shade: point => Dim(light).Colour.Mix(light.Colour,
+                Math.Clamp(1.4f * (view.Flatten(point).Y - low) / (high - low), 0, 1)));
     }
 
     /// <summary>A smoked lens with round projectors behind it.</summary>
@@ -32,13 +33,16 @@ internal static class Fittings
     }
 
     /// <summary>A round lamp in a bullet-shaped housing, shining to +z unless turned.</summary>
-    public static ModelBuilder LampPod(this ModelBuilder parts, Xyz at, float radius, Surface light, Surface housing, float yaw = 0) =>
+    public static ModelBuilder LampPod(this ModelBuilder parts, Xyz at, float radius, Surface light, Surface housing,
+        float yaw = 0) =>
         parts.At(at, (90, yaw, 0), radius, pod => pod.Lathe(
             [(0, -2), (1.12f, -0.7f), (1.15f, 0.12f), (0.92f, 0.16f), (0.6f, 0.32f), (0, 0.42f)], default,
-            (band, _) => band switch { 3 => Dim(light), 4 => light.Lighter, _ => housing }, segments: radius > 5 ? 12 : 8, crease: 75));
+            (band, _) => band switch { 3 => Dim(light), 4 => light.Lighter, _ => housing }, segments: radius > 5 ? 12 : 8,
+            crease: 75));
 
     /// <summary>A dark opening in the nose, in a frame, with bars across it or, if <paramref name="upright"/>, down it.</summary>
-    public static Panel Grille(this Panel panel, float y, Xy size, Surface frame, int bars = 0, bool upright = false, float radius = 3)
+    public static Panel Grille(this Panel panel, float y, Xy size, Surface frame, int bars = 0, bool upright = false,
+        float radius = 3)
     {
         var opening = Oblong((0, y), size, radius);
         panel.Mark(View.Front, Grown(opening, 1.4f), frame, layer: 2).Mark(View.Front, opening, Hollow, layer: 3);
@@ -65,7 +69,8 @@ internal static class Fittings
             {
                 var point = panel.Shell.Corner(end, angle, rise).WithY(y);
                 var turn = Outlines.Polar(angle == angles[^1] ? 0.4f : 1, angle);
-                return Array.ConvertAll(section, p => (Xyz)(point + new Vector3(turn.Y * p.X, p.Y * thickness, end * turn.X * p.X)));
+                return Array.ConvertAll(section,
+                    p => (Xyz)(point + new Vector3(turn.Y * p.X, p.Y * thickness, end * turn.X * p.X)));
             }), surface, crease: 62));
         }
 
@@ -73,7 +78,8 @@ internal static class Fittings
     }
 
     public static Panel NumberPlate(this Panel panel, float y) => panel
-        .Mark(View.Rear, Oblong((0, y), (22, 8)), Plastic, layer: 3.5f).Mark(View.Rear, Oblong((0, y), (20.6f, 6.6f)), Palette.White, layer: 4.2f)
+        .Mark(View.Rear, Oblong((0, y), (22, 8)), Plastic, layer: 3.5f)
+        .Mark(View.Rear, Oblong((0, y), (20.6f, 6.6f)), Palette.White, layer: 4.2f)
         .Mark(View.Rear, Oblong((0, y), (2.2f, 3.6f)), Palette.Navy, layer: 5)
         .Mark(View.Rear, Oblong((3.6f, y), (2.2f, 3.6f)), Palette.Navy, layer: 5)
         .Mark(View.Rear, Oblong((7.2f, y), (2.2f, 3.6f)), Palette.Navy, layer: 5);
@@ -128,7 +134,8 @@ internal static class Fittings
         .RoundedBox((width, 7, 22), default, hide.Satin(), 3)
         .RoundedBox((width, 27, 7), (0, 12, -12), hide.Satin(), 3.4f, (-12, 0, 0)));
 
-    public static ModelBuilder SteeringWheel(this ModelBuilder parts, Xyz at, Surface rim) => parts.At(at, (-62, 0, 0), wheel => wheel
+    public static ModelBuilder SteeringWheel(this ModelBuilder parts, Xyz at, Surface rim) =>
+        parts.At(at, (-62, 0, 0), wheel => wheel
         .Torus(7.5f, 1.2f, default, rim, segments: 10, sides: 4)
         .Box((14, 1, 3), default, Palette.Steel)
         .Rod(1.3f, default, (0, -16, 0), Plastic, 4));
@@ -141,5 +148,9 @@ internal static class Fittings
     /// <summary>The deeper tone at the edge of a lens.</summary>
     private static Surface Dim(Surface light) => light == Headlight
         ? Palette.Sky.Glowing()
-        : light with { Colour = new Colour(light.Colour.R * 0.85f, light.Colour.G * light.Colour.G * 0.8f, light.Colour.B * light.Colour.B * 0.8f) };
+        : light with
+        {
+            Colour = new Colour(light.Colour.R * 0.85f, light.Colour.G * light.Colour.G * 0.8f,
+                light.Colour.B * light.Colour.B * 0.8f)
+        };
 }

@@ -14,10 +14,19 @@ internal static class Glazing
     private static readonly Colour Sky = Colour.Hex(0x4A93CF);
 
     /// <summary>The usual upper storey of a car: no curl below, leaning in, with straighter pillars than a hull's.</summary>
-    public static Shell Cabin(float back, float front, float floor, Xy[] roof, (float Front, float Back) rake) => new(back, front, roof)
-    {
-        Floor = floor, Width = 42, Lean = 8, Rake = rake, Bow = 0.3f, Tuck = 0, Edge = 6, Corners = (17, 14), Roundness = 0.5f,
-    };
+    public static Shell Cabin(float back, float front, float floor, Xy[] roof, (float Front, float Back) rake) =>
+        new(back, front, roof)
+        {
+            Floor = floor,
+            Width = 42,
+            Lean = 8,
+            Rake = rake,
+            Bow = 0.3f,
+            Tuck = 0,
+            Edge = 6,
+            Corners = (17, 14),
+            Roundness = 0.5f,
+        };
 
     /// <summary>A windscreen, a rear window and side windows.</summary>
     /// <param name="pillars">Where along the car the side windows are divided, from the back.</param>

@@ -57,7 +57,9 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
     public Panel Stripe(float from, float to, Surface surface, float layer = 0.5f) =>
         Apply(new Coat(null, [new Plane(1, 0, 0, -from), new Plane(-1, 0, 0, to)], surface, layer));
 
-    /// <summary>Cuts an outline out and lines the hollow, whose bottom lies at <paramref name="depth"/> along the view's axis.</summary>
+    /// <summary>
+    /// Cuts an outline out and lines the hollow, whose bottom lies at <paramref name="depth"/> along the view's axis.
+    /// </summary>
     public Panel Recess(View view, Xy[] outline, float depth, Surface lining)
     {
         var walls = view.Prism(outline);
@@ -70,7 +72,8 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
             for (var i = 0; i < removed.Length; i++)
             {
                 var (from, to) = (removed[i].Position, removed[(i + 1) % removed.Length].Position);
-                if (walls.Any(wall => MathF.Abs(Plane.DotCoordinate(wall, from)) + MathF.Abs(Plane.DotCoordinate(wall, to)) < 0.01f))
+                if (walls.Any(wall => MathF.Abs(Plane.DotCoordinate(wall, from)) + MathF.Abs(Plane.DotCoordinate(wall,
+                    to)) < 0.01f))
                     liner.Add(lining, from, to, view.ToSpace(view.Flatten(to), depth), view.ToSpace(view.Flatten(from), depth));
             }
         }
@@ -92,7 +95,8 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
             .MaxBy(point => Vector3.Dot(point!.Value, view.Out));
     }
 
-    public Vector3 PointAt(View view, Xy at) => Find(view, at) ?? throw new ArgumentException($"{at} misses the panel.", nameof(at));
+    public Vector3 PointAt(View view, Xy at) =>
+        Find(view, at) ?? throw new ArgumentException($"{at} misses the panel.", nameof(at));
 
     /// <summary>Adds the panel and all that is painted on it to the car.</summary>
     public void Close()
@@ -106,7 +110,8 @@ internal sealed class Panel(Shell shell, Surface finish, ModelBuilder parts)
         var (numbers, indices) = (new OrderedDictionary<Vertex, int>(), new List<int>());
         foreach (var polygon in polygons)
         {
-            var corners = Array.ConvertAll(polygon, corner => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner]);
+            var corners = Array.ConvertAll(polygon,
+                corner => numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner]);
             for (var i = 2; i < corners.Length; i++)
                 indices.AddRange(corners[0], corners[i - 1], corners[i]);
         }

@@ -105,7 +105,8 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
         [
             .. sides.Select(share => Ring(share * Shoulder)),
             .. turns.Select(turn => Ring(float.Lerp(1, Shoulder, (1 - turn) * (1 - turn)), Edge * turn * turn)),
-            .. across.Select(share => Array.ConvertAll(rim, point => Place(point.X * share * Width / WidthAt(point.Z), point.Z, 1))),
+            .. across.Select(share => Array.ConvertAll(rim,
+                point => Place(point.X * share * Width / WidthAt(point.Z), point.Z, 1))),
         ];
 
         // Both halves are pressed together, so that the shading runs smoothly over the centre line.

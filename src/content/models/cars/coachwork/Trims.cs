@@ -3,7 +3,9 @@ namespace Forecourt.Content;
 /// <summary>The finishes that cars share.</summary>
 internal static class Trims
 {
-    /// <summary>Takes the colour that the player chooses. Its alpha of 0 is how <see cref="Coachwork"/> tells it from trim.</summary>
+    /// <summary>
+    /// Takes the colour that the player chooses. Its alpha of 0 is how <see cref="Coachwork"/> tells it from trim.
+    /// </summary>
     public static readonly Surface Paint = Colour.White.WithAlpha(0).Glossy();
 
     /// <summary>The chosen colour, darkened: for shut lines and second tones.</summary>
@@ -22,7 +24,9 @@ internal static class Trims
     private static readonly (Colour Ground, Colour Sky) InChrome = (Colour.Hex(0x55627B), Colour.Hex(0xE4EEFA));
     private static readonly (Colour Ground, Colour Sky) InGold = (Colour.Hex(0xB45F05), Colour.Hex(0xFFC92B));
 
-    /// <summary>The colour of a corner of a car. Bright metal is shaded from the ground to the sky, or it passes for plastic.</summary>
+    /// <summary>
+    /// The colour of a corner of a car. Bright metal is shaded from the ground to the sky, or it passes for plastic.
+    /// </summary>
     public static Colour Polished(Vertex corner)
     {
         if (corner.Colour != Chrome.Colour && corner.Colour != Gold.Colour)
