@@ -1,0 +1,60 @@
+using static Forecourt.Content.Palette;
+
+namespace Forecourt.Content;
+
+/// <summary>The corner dealership's doors and its office screen.</summary>
+internal static class CornerDoors
+{
+    public const float ScreenWidth = 2.7f, ScreenDoor = 0.9f, ScreenHeight = 1.45f;
+
+    /// <summary>The frame of the way in, its two leaves folded back, and the mat.</summary>
+    public static Model Entrance() => new ModelBuilder()
+        .Mirrored(side => side
+            .Box((0.08f, 2.16f, 0.3f), (1.37f, 1.08f, 0), White)
+            .At((1.31f, 0, -0.52f), (0, 90, 0), leaf => leaf
+                .RoundedBox((0.72f, 0.6f, 0.05f), (0, 0.32f, 0), Red.Satin())
+                .Box((0.5f, 0.36f, 0.065f), (0, 0.32f, 0), Red.Darker)
+                .Mirrored(stile => stile.Box((0.08f, 1.46f, 0.05f), (0.32f, 1.35f, 0), Red.Satin()))
+                .Repeat(3, (0, 0.48f, 0), rail => rail.Box((0.56f, 0.05f, 0.04f), (0, 1.09f, 0), Red.Satin()))
+                .Cylinder(0.025f, 0.12f, (0.3f, 0.55f, 0), Brass, (90, 0, 0), 6)))
+        .Slab(Outlines.RoundedRectangle((2.2f, 0.5f), 0.1f), 0.03f, (0, -0.005f, 0.42f), Crimson)
+        .Floor((2, 0.32f), (0, 0.016f, 0.42f), Red)
+        .Repeat(3, (0.4f, 0, 0), star => star.Slab(Outlines.Star(5, 0.12f, 0.05f), 0.004f, (-0.4f, 0.022f, 0.42f), Cream))
+        .Build();
+
+    /// <summary>The sliding doors through which cars are wheeled in, with their backs at z = 0.</summary>
+    public static Model CoachDoors() => new ModelBuilder()
+        .Mirrored(side => side.At((0.8f, 1.08f, 0.07f), leaf => leaf
+            .At((-0.66f, 0, 0), boards => boards.Repeat(7, (0.22f, 0, 0), (board, i) =>
+                board.Box((0.22f, 2.1f, 0.05f), default, i % 2 == 0 ? Navy.Mix(Denim, 0.7f) : Denim)))
+            .Mirrored(half => half
+                .Box((0.1f, 2.1f, 0.04f), (0.72f, 0, 0.04f), White)
+                .Beam((0.03f, 0.08f), (0.68f, -0.98f, 0.035f), (0, -0.3f, 0.035f), White)
+                .Box((0.05f, 0.24f, 0.02f), (0.5f, 1.1f, 0.06f), Ink)
+                .Cylinder(0.07f, 0.04f, (0.5f, 1.2f, 0.03f), Gunmetal, (90, 0, 0), 8))
+            .Repeat(3, (0, 1, 0), (rail, i) => rail.Box((1.34f, 0.1f, 0.036f), (0, i == 1 ? -1.26f : -1, 0.04f), White))
+            .Cylinder(0.3f, 0.04f, (0, 0.38f, 0.04f), Brass, (90, 0, 0), 16)
+            .Disc(0.25f, (0, 0.38f, 0.064f), WarmLight, (90, 0, 0), 16)))
+        .Box((3.7f, 0.05f, 0.05f), (0, 2.2f, 0.04f), Ink)
+        .Build();
+
+    /// <summary>A panelled screen with open lights above, and a doorway at its +x end.</summary>
+    public static Model OfficeScreen()
+    {
+        const float panel = (ScreenWidth - ScreenDoor) / 3, start = -ScreenWidth / 2;
+        return new ModelBuilder().Using(new Material { SeeThrough = true }, b => b
+            .Repeat(3, (panel, 0, 0), bay => bay
+                .Box((panel, 0.36f, 0.05f), (start + panel / 2, 0.18f, 0), Oak)
+                .RoundedBox((panel - 0.2f, 0.2f, 0.075f), (start + panel / 2, 0.19f, 0), Pine)
+                .Box((panel, 0.04f, 0.09f), (start + panel / 2, 0.38f, 0), White)
+                .Box((panel, 0.03f, 0.04f), (start + panel / 2, 1.2f, 0), White))
+            .Repeat(5, default, (post, i) =>
+                post.Box((0.06f, ScreenHeight, 0.08f), (i < 4 ? start + i * panel : -start, ScreenHeight / 2, 0), White))
+            .RoundedBox((ScreenWidth + 0.12f, 0.07f, 0.12f), (0, ScreenHeight, 0), Teal)
+            .At((-start, 0, -0.4f), (0, 90, 0), door => door
+                .RoundedBox((0.72f, 1.36f, 0.04f), (0, 0.7f, 0), Teal.Satin())
+                .Cylinder(0.17f, 0.055f, (0, 1, 0), BlueGlass, (90, 0, 0))
+                .Cylinder(0.022f, 0.11f, (0.28f, 0.5f, 0), Brass, (90, 0, 0), 6)))
+            .Build();
+    }
+}

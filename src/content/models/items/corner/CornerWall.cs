@@ -1,0 +1,108 @@
+using static Forecourt.Content.Palette;
+
+namespace Forecourt.Content;
+
+/// <summary>A gap in a wall, between two places along it. One with no sill is a doorway.</summary>
+internal readonly record struct WallGap(float From, float To, float Sill, float Head = 2.2f)
+{
+    public float Middle => (From + To) / 2;
+
+    public float Width => To - From;
+
+    public bool IsDoorway => Sill == 0;
+}
+
+/// <summary>A brick wall along x with its outside towards +z, panelled within, with painted window frames.</summary>
+internal sealed class CornerWall(float from, float to, bool isPlastered, params WallGap[] gaps)
+{
+    public const float Height = 3;
+    public const float Thickness = 0.24f;
+    public const float Face = Thickness / 2;
+
+    private const float Dado = 0.62f;
+    private const float BrickTile = 1.2f;
+
+    public IEnumerable<WallGap> Windows => gaps.Where(gap => !gap.IsDoorway);
+
+    /// <summary>Lays the brick texture over plain shapes, so that its courses run on from one to the next.</summary>
+    public static void Brickwork(ModelBuilder b, Material brick, Action<ModelBuilder> draw)
+    {
+        var mesh = new ModelBuilder().With(draw).Build().Mesh;
+        Vertex[] corners =
+        [
+            .. mesh.Vertices.Select(v => v with
+            {
+                Uv = new Vector2(MathF.Abs(v.Normal.X) > 0.5f ? v.Position.Z : v.Position.X, v.Position.Y) / BrickTile,
+            }),
+        ];
+        b.Using(brick, textured => textured.Triangles(corners, mesh.Parts[0]));
+    }
+
+    public void Draw(ModelBuilder b, Material brick)
+    {
+        Brickwork(b, brick, masonry =>
+        {
+            foreach (var (left, right, bottom, top) in Blocks())
+                masonry.Box((right - left, top - bottom, Thickness), ((left + right) / 2, (bottom + top) / 2, 0), Colour.White);
+        });
+
+        foreach (var (left, right, bottom, top) in Blocks())
+        {
+            if (isPlastered)
+                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Cream.Glowing(0.25f), (0, 180, 0));
+
+            if (bottom == 0)
+                Panelling(b, left, right, MathF.Min(top, Dado));
+        }
+
+        foreach (var window in Windows)
+            b.At((window.Middle, 0, 0), frame => Window(frame, window));
+
+        b.Box((to - from, 0.1f, Thickness + 0.08f), ((from + to) / 2, Height + 0.05f, 0), Sandstone);
+    }
+
+    private static void Panelling(ModelBuilder b, float left, float right, float top)
+    {
+        var (width, middle) = (right - left, (left + right) / 2);
+        var boards = Math.Max(1, (int)(width / 0.2f));
+        b.Repeat(boards, (width / boards, 0, 0), (board, i) => board.Quad(
+                (width / boards, top), (left + width / boards / 2, top / 2, -Face - 0.02f),
+                i % 2 == 0 ? Teal : Teal.Mix(Mint, 0.18f), (0, 180, 0)))
+            .Box((width, 0.09f, 0.04f), (middle, 0.045f, -Face - 0.02f), White)
+            .Box((width, 0.04f, 0.05f), (middle, top - 0.021f, -Face - 0.02f), White)
+            .Box((width, 0.14f, 0.04f), (middle, 0.05f, Face + 0.01f), Sandstone);
+    }
+
+    private static void Window(ModelBuilder b, WallGap gap)
+    {
+        const float fanlight = 0.3f;
+        var (height, middle) = (gap.Head - gap.Sill, (gap.Head + gap.Sill) / 2);
+        var panes = (int)MathF.Round(gap.Width / 0.45f);
+        b.RoundedBox((gap.Width + 0.1f, 0.05f, Thickness + 0.14f), (0, gap.Sill + 0.02f, 0), Cream)
+            .Box((gap.Width, 0.07f, 0.1f), (0, gap.Head - 0.035f, 0), White)
+            .Box((gap.Width, 0.04f, 0.06f), (0, gap.Head - fanlight, 0), White)
+            .Mirrored(side => side.Box((0.07f, height, 0.11f), (gap.Width / 2 - 0.035f, middle, 0), White))
+            .Repeat(panes - 1, (gap.Width / panes, 0, 0), bar =>
+                bar.Box((0.025f, fanlight, 0.04f), (gap.Width / panes - gap.Width / 2, gap.Head - fanlight / 2, 0), White));
+
+        // A shop window is one sheet; the smaller ones are divided.
+        if (gap.Sill > Dado)
+            b.Box((0.04f, height, 0.05f), (0, middle, 0), White).Box((gap.Width, 0.03f, 0.04f), (0, middle - fanlight / 2, 0), White);
+    }
+
+    private IEnumerable<(float Left, float Right, float Bottom, float Top)> Blocks()
+    {
+        var left = from;
+        foreach (var gap in gaps)
+        {
+            yield return (left, gap.From, 0, Height);
+            yield return (gap.From, gap.To, gap.Head, Height);
+            if (!gap.IsDoorway)
+                yield return (gap.From, gap.To, 0, gap.Sill);
+
+            left = gap.To;
+        }
+
+        yield return (left, to, 0, Height);
+    }
+}
