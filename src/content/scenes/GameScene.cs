@@ -34,7 +34,7 @@ public static class GameScene
             listShowroomTemplate = [.. Showrooms.All],
             playerInitPos = root.AddChild("Start", Lot.Start),
             npcHolder = root.AddChild("People"),
-            listBlockFence = [root.AddChild("Fence0"), root.AddChild("Fence1")],
+            listBlockFence = [CornerFence.AddTo(root), root.AddChild("Fence1")],
         });
         Lot.AddBoundary(root);
         new ModelBuilder().Floor((200, 200), (0, -0.02f, -31), Palette.Paving).Build().AddTo(root, "Ground", shadow: Shadow.None);

@@ -49,8 +49,8 @@ internal static class CornerDealership
         .Item(Tv1, (-4.2f, -32.65f), yaw: 10)
         .Item(DecorTree2, (-4.92f, -29.72f))
         .Item(DecorTree3, (-5, -32.3f))
-        .Talker(CharacterType.ROLE1, (-4.95f, -30.68f), yaw: 90)
-        .Talker(CharacterType.ROLE2, (-4.95f, -31.52f), yaw: 90);
+        .Talker(CharacterType.EuropeanGirl, (-4.95f, -30.68f), yaw: 90)
+        .Talker(CharacterType.HawaiMan, (-4.95f, -31.52f), yaw: 90);
 
     private static void Office(GroupBuilder group) => group
         .Item(WallDoor1, (-3.9f, -35.5f))
@@ -60,8 +60,8 @@ internal static class CornerDealership
         .Item(DeskChair1, (-3.3f, -37.5f))
         .Item(Picture1, (-4, BackWall))
         .Item(DecorTree3, (-2.4f, -38.1f))
-        .Typist(CharacterType.ROLE3, (-4.65f, -37.5f))
-        .Typist(CharacterType.ROLE4, (-3.3f, -37.5f));
+        .Typist(CharacterType.OfficialGirl, (-4.65f, -37.5f))
+        .Typist(CharacterType.OfficialBoy, (-3.3f, -37.5f));
 
     private static void CoffeeCorner(GroupBuilder group) => group
         .Item(Wadrobe1, (0.9f, BackWall + 0.26f))
@@ -73,8 +73,8 @@ internal static class CornerDealership
         .Item(TulipChair2, (-0.45f, -36.55f))
         .Item(TulipChair1, (-0.9f, -37.45f))
         .Item(DecorTree5, (-0.4f, -38.1f))
-        .Talker(CharacterType.ROLE5, (0.75f, -36.4f), yaw: 75)
-        .Talker(CharacterType.ROLE6, (1.85f, -36.4f), yaw: -75);
+        .Talker(CharacterType.WorkerMan, (0.75f, -36.4f), yaw: 75)
+        .Talker(CharacterType.AsiaGirl, (1.85f, -36.4f), yaw: -75);
 
     private static void StarTurntable(GroupBuilder group) => group
         .Item(Platform2, (4.8f, -36.3f))

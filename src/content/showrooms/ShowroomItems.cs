@@ -5,6 +5,7 @@ public static class ShowroomItems
 {
     private static readonly IEnumerable<ItemDesign>[] Families =
     [
+        CornerItems.All,
         Zones.Items,
     ];
 

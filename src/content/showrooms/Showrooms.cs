@@ -5,7 +5,7 @@ public static class Showrooms
 {
     public static IReadOnlyList<Template> All { get; } =
     [
-        new(() => Bare(0)),
+        new(CornerDealership.Build),
 
         new(() => Bare(1)),
 

@@ -30,6 +30,7 @@ internal static class CornerBuilding
     [
         Span(West - Face, Entrance - EntranceWidth / 2, Front), Span(Entrance + EntranceWidth / 2, East + Face, Front),
         Span(West - Face, East + Face, Back),
+        Solid.Box((EntranceWidth, 1.2f, CornerWall.Thickness), (Entrance, 2.8f, Front)),
         Solid.Block((CornerWall.Thickness, CornerWall.Height, Front - Back), (West, (Front + Back) / 2)),
         Solid.Block((CornerWall.Thickness, CornerWall.Height, Front - Back), (East, (Front + Back) / 2)),
         Solid.Block((1.9f, 1.2f, 0.45f), (8.2f, Back + 0.34f)),
