@@ -27,7 +27,7 @@ public static class HomeLayout
 
         var income = corner.Surface("Income", Sprites.Pill.AtHeight(64), size: (340, 64), at: (215, -166));
         income.Icon(Sprites.Income, 78, at: (-140, 2));
-        home.mpmTxt = income.Label("0", at: (-18, 0), fontSize: 36, width: 156, Kit.Lime);
+        home.mpmTxt = income.Label("0", at: (-12, 0), fontSize: 36, width: 160, Kit.Lime, TextAlign.Right);
         income.Label("/hour", at: (108, -2), fontSize: 26, width: 88);
     }
 
@@ -61,8 +61,8 @@ public static class HomeLayout
     private static KitButton AddWalkButton(CanvasHome home, string name, string label, Sprite icon, Tone tone, float y, Action onClick)
     {
         var button = home.Rect.PushButton(name, "", at: (-236, y), onClick, tone, width: 410, height: 128).Pinned(Anchors.BottomRight);
-        button.Face.Icon(icon, 124, at: (-142, 20));
-        button.Face.Label(label, at: (54, 9), fontSize: 44, width: 258);
+        button.Face.Icon(icon, 116, at: (-136, 22));
+        button.Face.Label(label, at: (56, 9), fontSize: 42, width: 254);
         return button;
     }
 }

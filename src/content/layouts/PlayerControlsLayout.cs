@@ -11,7 +11,7 @@ public sealed record PlayerControlsLayout(UiRect Holder, InteractPad Pad, Joysti
         var joystick = holder.Stick("Joystick", at: (240, 230));
         joystick.Rect.Pinned(Anchors.BottomLeft);
 
-        var jump = holder.RoundButton("Jump", Sprites.Jump, at: (-104, 436), null, "Jump", Tone.Grey, shortcut: Key.Space)
+        var jump = holder.RoundButton("Jump", Sprites.Jump, at: (-104, 436), null, "Jump", Tone.Green, shortcut: Key.Space)
             .Pinned(Anchors.BottomRight);
         return new PlayerControlsLayout(holder, pad, joystick, jump.Control);
     }

@@ -93,7 +93,7 @@ public static class Sprites
         .Where(property => property.PropertyType == typeof(VectorSprite))
         .Select(property => (VectorSprite)property.GetValue(null)!)
         .Concat(Faces)
-        .Concat(Tone.All.SelectMany(tone => new[] { Button(tone), RoundButton(tone), Ribbon(tone), Tile(tone), Bar(tone), Tag(tone) }));
+        .Concat(Tone.All.SelectMany(Painted));
 
     public static VectorSprite Button(Tone tone) => Load("button", Ends(52), tone);
 
@@ -109,6 +109,9 @@ public static class Sprites
 
     /// <summary>A small outlined pill.</summary>
     public static VectorSprite Tag(Tone tone) => Load("tag", Ends(30), tone);
+
+    private static VectorSprite[] Painted(Tone tone) =>
+        [Button(tone), RoundButton(tone), Ribbon(tone), Tile(tone), Bar(tone), Tag(tone)];
 
     private static Vector4 Ends(float width) => new(width, 0, width, 0);
 }

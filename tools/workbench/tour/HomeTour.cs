@@ -1,6 +1,6 @@
 namespace Forecourt.Workbench;
 
-/// <summary>The home screen with little to show and with much.</summary>
+/// <summary>The home screen with little to show and with much, beside the banner.</summary>
 internal static class HomeTour
 {
     public static void Play(Tour tour)
@@ -15,6 +15,7 @@ internal static class HomeTour
                 save.currentMoney = 123456789;
             },
             tour.Setup);
+        KestoAdController.Instance.ShowBannerAd(true);
         rich.Wait(3);
         tour.Picture(rich, "home-late");
     }
