@@ -1,0 +1,52 @@
+namespace Forecourt.Game.Tests;
+
+public sealed class StartUpTests
+{
+    [Fact]
+    public void Income_comes_at_once_and_then_every_minute()
+    {
+        using var game = Playtest.AtHome();
+        var income = game.Save.currentMPM;
+        Assert.True(income > 0);
+        Assert.Equal(5000 + income, game.Save.currentMoney);
+
+        game.Wait(56);
+        Assert.Equal(5000 + income, game.Save.currentMoney);
+        game.Wait(2);
+
+        Assert.Contains($"{5000 + 2 * income}", game.Texts());
+        Assert.Contains($"{60 * income}", game.Texts());
+        Assert.Equal(2, game.Save.playCount);
+    }
+
+    [Fact]
+    public void Quitting_before_the_save_is_loaded_leaves_it_alone()
+    {
+        using var game = Playtest.AtHome(save => save.currentMoney = 777);
+        game.Restart();
+        var before = Services.Get<KeyValueStore>().GetString(DataManager.StoreKey);
+
+        game.WaitUntil(GameManager.Exists);
+        game.Restart();
+
+        Assert.Contains("\"playCount\":2", before);
+        Assert.Equal(before, Services.Get<KeyValueStore>().GetString(DataManager.StoreKey));
+    }
+
+    [Fact]
+    public void A_pause_marks_the_exit_but_not_before_the_time_away_is_read()
+    {
+        using var game = Playtest.AtHome();
+        game.Minimise(TimeSpan.FromMinutes(1));
+        var left = game.Save.exitTime;
+        Assert.InRange(left, GameHelper.CurrentTimeInSecond - 1, GameHelper.CurrentTimeInSecond);
+
+        game.Kill();
+        game.JumpClock(TimeSpan.FromHours(1));
+        game.Restart();
+        game.WaitUntil(() => GameManager.Exists() && GameManager.ins.data.IsLoaded);
+        game.Minimise(TimeSpan.FromSeconds(1));
+
+        Assert.Equal(left, game.Save.exitTime);
+    }
+}
