@@ -1,6 +1,6 @@
 using Forecourt.Workbench;
 
-namespace Forecourt.Content.Tests;
+namespace Forecourt.Tests;
 
 /// <summary>What the rules take for granted of every showroom.</summary>
 public sealed class ShowroomTests

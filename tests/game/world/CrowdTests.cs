@@ -1,4 +1,4 @@
-namespace Forecourt.Game.Tests;
+namespace Forecourt.Tests;
 
 public sealed class CrowdTests
 {

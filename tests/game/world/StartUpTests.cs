@@ -1,4 +1,4 @@
-namespace Forecourt.Game.Tests;
+namespace Forecourt.Tests;
 
 public sealed class StartUpTests
 {
@@ -26,7 +26,10 @@ public sealed class StartUpTests
         game.Restart();
         var before = Services.Get<KeyValueStore>().GetString(DataManager.StoreKey);
 
-        game.WaitUntil(GameManager.Exists);
+        // A game manager whose start-up still waits for the other managers.
+        var waiting = Scenes.Newest.AddChild("GameManager");
+        waiting.Add(new GameManager { data = waiting.Add(new DataManager()) });
+        game.Minimise(TimeSpan.FromSeconds(1));
         game.Restart();
 
         Assert.Contains("\"playCount\":2", before);

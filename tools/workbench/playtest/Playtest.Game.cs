@@ -6,6 +6,12 @@ public sealed partial class Playtest
 {
     private static readonly JsonSerializerOptions SaveFormat = new() { IncludeFields = true };
 
+    /// <summary>A machine on which no ad ever loads, so that no ad or offer interrupts.</summary>
+    public static PlaytestSetup WithoutAds => new()
+    {
+        Files = { [PlatformSettings.FileName] = """{ "max": { "hasNoFill": true }, "admob": { "hasNoFill": true } }""" },
+    };
+
     /// <summary>What the system says of its network.</summary>
     public SwitchedNetwork Network => setup.Network;
 
