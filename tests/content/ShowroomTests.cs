@@ -1,3 +1,4 @@
+using Forecourt.Content;
 using Forecourt.Workbench;
 
 namespace Forecourt.Tests;
