@@ -30,7 +30,7 @@ public static class CarPaints
     public static Material Primer { get; } = new() { Colour = Palette.Grey };
 
     /// <summary>For the icons of bodies: none of the twelve, so that it is no hint.</summary>
-    internal static Material Neutral { get; } = new() { Colour = Colour.Hex(0xA9BCD6) };
+    internal static Material Neutral { get; } = new() { Colour = Colour.Hex(0x8FA6CA) };
 
     public static string Code(ColorType type) => $"#{Codes[type]:X6}";
 

@@ -23,7 +23,7 @@ public static class CarTails
         (DuoiXeType.DuoiXe15, TailDesigns.CrystalTurbine));
 
     private static readonly Dictionary<DuoiXeType, ModelSprite> Icons = Shelf.Types.ToDictionary(type => type, type =>
-        new ModelSprite(type.ToString(), new Vector2(260, 200), () => Load(type).Build()) { ViewEuler = new Vector3(27, 320, 0) });
+        new ModelSprite(type.ToString(), new Vector2(260, 200), () => Load(type).Build()) { ViewEuler = BestView(type) });
 
     public static IReadOnlyList<DuoiXeType> Types => Shelf.Types;
 
@@ -35,4 +35,13 @@ public static class CarTails
     }
 
     public static Sprite Icon(DuoiXeType type) => Icons[type];
+
+    /// <summary>A wing shows its shape from ahead and a fin from the side; the rest have their faces to the rear.</summary>
+    private static Vector3 BestView(DuoiXeType type) => type switch
+    {
+        DuoiXeType.DuoiXe1 or DuoiXeType.DuoiXe2 or DuoiXeType.DuoiXe3 or DuoiXeType.DuoiXe4 => new Vector3(20, 218, 0),
+        DuoiXeType.DuoiXe6 => new Vector3(10, 262, 0),
+        DuoiXeType.DuoiXe13 or DuoiXeType.DuoiXe14 => new Vector3(22, 345, 0),
+        _ => new Vector3(22, 322, 0),
+    };
 }

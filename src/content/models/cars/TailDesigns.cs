@@ -9,14 +9,14 @@ internal static class TailDesigns
     private const float Feet = Coachwork.TailFeet;
     private const float Sunk = -5;
 
-    public static Model Ducktail() => InHundredths(b => b
-        .Profile([(13, Sunk), (12, 1), (-10, 9), (-7, Sunk)], 48, default, Enamel, bevel: 1.5f)
-        .At((0, 7.5f, -5), (16, 0, 0), tray =>
-        {
-            var outline = Figures.Soft([(-25, 16), (25, 16), (36, -14), (0, -17), (-36, -14)], 9);
-            tray.Slab(outline, 4.4f, default, Enamel, bevel: 1).Slab(Figures.Grown(outline, 2), 2.6f, default, Plastic)
-                .Repeat(3, (0, 0, 5), slots => slots.Floor((34, 2.4f), (0, 2.5f, 0), Hollow));
-        }));
+    public static Model Ducktail() => InHundredths(b =>
+    {
+        Xy[] ramp = [(12, Sunk), (12, 1), (2, 4.5f), (-7, 10.5f), (-14, 19), (-16.5f, 17.5f), (-9, 4), (-6, Sunk)];
+        b.Profile(ramp, 56, default, Enamel).Profile(Figures.Grown(ramp, 0.4f), 9, default, Palette.Blue.Glossy())
+            .Mirrored(side => side
+                .Profile(Figures.Grown(ramp, 0.4f), 4, (9, 0, 0), Palette.Red.Glossy())
+                .Profile([(13, Sunk), (12, 4), (-13, 22), (-19, 20), (-8, Sunk)], 2.6f, (28, 0, 0), Plastic, bevel: 0.7f));
+    });
 
     public static Model SportsWing() => InHundredths(b => b
         .Blade(72, 22, (0, 15, -5), Palette.Red.Glossy())
@@ -49,7 +49,7 @@ internal static class TailDesigns
 
     public static Model SharkFin() => InHundredths(b =>
     {
-        (float Y, float Front, float Back)[] slices = [(Sunk - 2, 22, -19), (5, 18, -13), (16, 12, -11), (26, 3, -12),
+        (float Y, float Front, float Back)[] slices = [(Sunk - 2, 22, -11), (5, 18, -11), (16, 12, -11), (26, 3, -12),
             (33, -6, -16), (38, -16, -21), (40, -25, -26)];
         b.Loft(slices.Select(s => Outlines.Circle(0.5f, 10)
                 .Select(p => new Xyz(p.X * (s.Front - s.Back) * 0.32f, s.Y, float.Lerp(s.Back, s.Front, p.Y + 0.5f))).ToArray()),
@@ -68,7 +68,7 @@ internal static class TailDesigns
         .Box((11, 2, 3), (0, 12, -15), Palette.Brass).Box((9, 2, 3), (-4, 24, -11.5f), Palette.Brass, (0, 9, 0))
         .Mirrored(side => side
             .Box((3.5f, 15.8f, 27.8f), (19, 11, 0), Palette.Leather)
-            .Tube([(Feet, Sunk, 7), (Feet, 2.5f, 14), (Feet, 2.5f, -14), (Feet, Sunk, -2)], 1.4f, Chrome, 5)));
+            .Rod(1.5f, (Feet - 3, 2.5f, 15), (Feet - 3, 2.5f, -16), Chrome, 5).Box((3, 8, 12), (Feet - 3, -1.5f, 1), Plastic)));
 
     public static Model Propeller() => InHundredths(b => b
         .Profile([(11, Sunk), (5, 26), (-5, 26), (-7, Sunk)], 5, default, Palette.Green.Glossy(), bevel: 1.4f)

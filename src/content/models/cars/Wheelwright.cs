@@ -7,7 +7,7 @@ internal sealed class Wheelwright(ModelBuilder parts, int segments)
     public const float Rim = 12.6f;
 
     private const float Radius = Coachwork.WheelRadius;
-    private const float Face = 7.5f;
+    private const float Face = Coachwork.WheelWidth / 2;
     private const float Dish = 4;
 
     /// <summary>The tyre, the rim's lip and the dish that shows between the spokes.</summary>

@@ -21,9 +21,10 @@ internal static class DreamCars
             Edge = 13,
             Rake = (8, 4),
         };
-        car.Add(bodyShape).Stripe(0, 1.6f, Gold).Grille(35, (20, 32), Gold, bars: 3, upright: true, radius: 8)
+        car.Add(bodyShape).Mark(Above, Oblong((0, 56), (3.2f, 84)), Gold)
+            .Grille(35, (20, 32), Gold, bars: 3, upright: true, radius: 8)
             .Mark(Side, [(-40, 47), (88, 47), (88, 50), (-40, 49)], Gold).Exhausts((9, 21), metal: Gold)
-            .Pair(side => side.Repeat(3, (0, 0, 9), pipes => pipes.Tube([(26, 44, 14), (36, 40, 10), (38, 18, 2)], 2.2f, Gold, 5)));
+            .Pair(side => side.Repeat(3, (0, 0, 9), pipes => pipes.Tube([(26, 44, 14), (36, 40, 10), (38, 18, 2)], 2.2f, Gold, 4)));
 
         var wing = new Shell(0, 0, [])
         {

@@ -21,7 +21,8 @@ internal static class OpenCars
             .Doors([-28, 28], 39).Mirrors((20, 45), Chrome)
             .Pair(side => side.Seat((17, 33, -22), Palette.Tan, width: 26).Dome((22, 13, 32), (17, 47, -57), Paint));
 
-        car.Parts.Windscreen((35, 47, 19), 21, 11, Chrome).SteeringWheel((-17, 51, 4), Palette.Walnut.Glossy());
+        car.Parts.Windscreen((35, 47, 19), 21, 11, Chrome).SteeringWheel((-17, 51, 4), Palette.Walnut.Glossy())
+            .Dashboard((0, 45, 14), 54, Palette.Oak.Glossy());
         return car.Finish(tail: -81);
     }
 
@@ -42,7 +43,10 @@ internal static class OpenCars
         car.Suspension(Palette.Red.Glossy());
 
         car.Parts.Repeat(2, (0, 1, -42), cage => cage.Rod(2.2f, (-25, 84, 11), (25, 84, 11), Enamel, 5))
-            .SteeringWheel((-14, 53, 12), Plastic).RoundedBox((32, 18, 16), (0, 29, -81), Palette.Steel, 3)
+            .SteeringWheel((-14, 53, 12), Plastic).Dashboard((0, 46, 21), 44, Palette.Gunmetal)
+            .RoundedBox((22, 18, 16), (0, 29, -81), Palette.Gunmetal, 3)
+            .Cylinder(6, 3, (0, 28, -90), Palette.Yellow.Glossy(), (90, 0, 0))
+            .Repeat(3, (0, 4.5f, 0), fins => fins.Box((42, 2.2f, 11), (0, 23, -81), Chrome))
             .Tube(Outlines.Rounded([(16, 22, 76), (18, 27, 93), (-18, 27, 93), (-16, 22, 76)], 6), 2.2f, Enamel, 5);
         return car.Finish(tail: -65);
     }
@@ -63,7 +67,8 @@ internal static class OpenCars
 
         car.Parts.Seat((0, 34, -4), Palette.Red, width: 72).Seat((0, 34, -46), Palette.Red, width: 72)
             .RoundedBox((72, 7, 13), (0, 52, -70), Palette.Cream, 3)
-            .Windscreen((40, 49, 30), 21, 9, Chrome).SteeringWheel((-18, 53, 18), Enamel);
+            .Windscreen((40, 49, 30), 21, 9, Chrome).SteeringWheel((-18, 53, 15), Enamel)
+            .Dashboard((0, 47, 26), 74, Palette.Red.Satin());
         return car.Finish(tail: -98);
     }
 }

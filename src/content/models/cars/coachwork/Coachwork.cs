@@ -11,6 +11,7 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
 {
     public const float Scale = 0.01f;
     public const float WheelRadius = 19;
+    public const float WheelWidth = 15;
 
     /// <summary>How far from the centre line a tail's feet stand.</summary>
     public const float TailFeet = 18;
@@ -94,33 +95,47 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
 
     private void CutArch(Panel hull, float axle, Surface surface, float lip)
     {
-        var sill = hull.Shell.Floor;
-        var below = float.RadiansToDegrees(MathF.Asin((sill - 0.5f - WheelRadius) / ArchRadius));
-        var opening = Outlines.Arc((axle, WheelRadius), ArchRadius, below, 180 - below, ArchSteps);
-        var proud = track + 7.5f;
-        Vector3[][] rows = [.. opening.Select(point =>
-        {
-            var outwards = ((Vector2)point - new Vector2(axle, WheelRadius)) / ArchRadius;
-            var root = point + outwards * (lip + 1.5f);
-            root.Y = MathF.Max(root.Y, sill + 0.1f);
-            var edge = hull.Find(View.Side, (point.X, MathF.Max(point.Y, sill + 1)))?.X ?? track;
-            var skin = hull.Find(View.Side, root)?.X ?? edge - lip;
+        var below = float.RadiansToDegrees(MathF.Asin((hull.Shell.Floor - 0.5f - WheelRadius) / ArchRadius));
+        var corners = new List<Vertex>();
+        for (var step = 0; step <= ArchSteps; step++)
+            corners.AddRange(LipSection(hull, axle, float.Lerp(below, 180 - below, (float)step / ArchSteps), surface, lip));
 
-            // The lip stands over the tyre at the top, and eases back to the body towards the sill.
-            var crest = MathF.Max(edge + 1.2f, float.Lerp(edge + 1 + lip / 3, proud, MathF.Max(0, outwards.Y)));
-            return new[]
-            {
-                View.Side.ToSpace(point - outwards * 0.3f, edge - 1), View.Side.ToSpace(point - outwards * 0.3f, crest),
-                View.Side.ToSpace(point + outwards * lip * 0.55f, crest), View.Side.ToSpace(root, skin - 0.5f),
-            };
-        })];
-
-        var lips = new Facets();
-        lips.AddGrid([.. rows.Reverse()], closedRows: false, (_, band) => band == 0 ? Hollow : surface);
-        var shaded = lips.AddTo(new ModelBuilder(), crease: 80).Build();
+        var across = corners.Count / (ArchSteps + 1);
+        int[] indices =
+        [
+            .. Enumerable.Range(0, corners.Count - across).Where(i => i % across is 0 or 2 or 3)
+                .SelectMany(i => new[] { i, i + across, i + 1, i + 1, i + across, i + across + 1 }),
+        ];
 
         // The hole can be coarser than the lip that hides its edge.
         var hole = Outlines.Arc((axle, WheelRadius), ArchRadius + 1, below, 180 - below, HoleSteps);
-        hull.Recess(View.Side, hole, track - WellDepth, Hollow).Pair(side => side.Include(shaded));
+        hull.Recess(View.Side, hole, track - WellDepth, Hollow).Pair(side => side.Triangles(corners, indices));
+    }
+
+    /// <summary>
+    /// A cut through an arch's lip: two corners of its dark underside, then three from its crest back to the body.
+    /// </summary>
+    private Vertex[] LipSection(Panel hull, float axle, float degrees, Surface surface, float lip)
+    {
+        var (sill, outwards) = (hull.Shell.Floor, Outlines.Polar(1, degrees));
+        var opening = new Vector2(axle, WheelRadius) + outwards * (ArchRadius - 0.3f);
+        var root = Vector2.Max(opening + outwards * (lip + 2.2f), new Vector2(float.MinValue, sill + 0.1f));
+        var edge = hull.Find(View.Side, (opening.X, MathF.Max(opening.Y, sill + 1)))?.X ?? track;
+        var skin = hull.Find(View.Side, root)?.X ?? edge - lip;
+
+        // The lip stands over the tyre at the top, and eases back to the body towards the sill.
+        var crest = MathF.Max(edge + 1.2f, float.Lerp(edge + 1 + lip / 3, track + WheelWidth / 2, MathF.Max(0, outwards.Y)));
+        return
+        [
+            Corner(opening, edge - 1, -90, Hollow), Corner(opening, crest, -90, Hollow), Corner(opening, crest, -8, surface),
+            Corner(opening + outwards * lip * 0.6f, crest, 22, surface), Corner(root, skin - 0.5f, 55, surface),
+        ];
+
+        Vertex Corner(Vector2 at, float x, float tilt, Surface finish)
+        {
+            var normal = Outlines.Polar(1, tilt);
+            return new Vertex(View.Side.ToSpace(at, x), View.Side.ToSpace(outwards * normal.Y, normal.X), finish.Colour,
+                finish.Gloss);
+        }
     }
 }

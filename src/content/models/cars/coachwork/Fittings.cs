@@ -140,6 +140,12 @@ internal static class Fittings
         .Box((14, 1, 3), default, Palette.Steel)
         .Rod(1.3f, default, (0, -16, 0), Plastic, 4));
 
+    /// <summary>A padded roll with three dials, facing back into a cockpit.</summary>
+    public static ModelBuilder Dashboard(this ModelBuilder parts, Xyz at, float width, Surface padding) =>
+        parts.At(at, board => board
+        .RoundedBox((width, 10, 7), default, padding, 2)
+        .Repeat(3, (7, 0, 0), dials => dials.Disc(2.5f, (-7, 0, -3.8f), Palette.Cream.Glowing(0.6f), (-90, 0, 0), 8)));
+
     /// <summary>A plain tyre, carried as a spare; it lies flat unless turned.</summary>
     public static ModelBuilder SpareWheel(this ModelBuilder parts, Xyz at, Surface hub, Xyz euler = default) => parts.Lathe(
         [(0, -5), (15, -5), (16, 2), (13.5f, 5), (9.5f, 5), (8, 3.5f), (0, 5.5f)], at,
