@@ -111,7 +111,7 @@ internal static class TailDesigns
         {
             var length = 52 - i * 5.5f;
             feather.Extrusion([(0, -2), (length * 0.72f, -5.5f), (length, 2), (length * 0.6f, 5), (0, 2)], 2, default,
-                i % 2 == 0 ? Gold : Gold.Lighter, (0, 0, 56 - i * 13));
+                (i % 2 == 0 ? Gold : Gold.Lighter) with { Glow = 0.4f }, (0, 0, 56 - i * 13));
         }))));
 
     public static Model NeonBlades() => InHundredths(b => b

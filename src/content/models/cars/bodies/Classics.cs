@@ -63,8 +63,7 @@ internal static class Classics
         car.Suspension(Chrome);
 
         car.Parts.Box((34, 6, 70), (0, 17, 52), Hollow).RoundedBox((28, 24, 48), (0, 33, 47), Palette.Gunmetal, 3)
-            .RoundedBox((18, 13, 30), (0, 52, 47), Chrome, 3).RoundedBox((24, 10, 22), (0, 64, 49), Chrome, 4)
-            .Repeat(3, (7, 0, 0), scoop => scoop.Disc(2.8f, (-7, 64, 60.2f), Palette.Red, (90, 0, 0), 8))
+            .Supercharger((0, 52, 47), Chrome)
             .Mirrored(side => side
                 .RoundedBox((11, 8, 42), (14, 44, 47), Palette.Red.Glossy(), 2.5f, (0, 0, -32))
                 .Repeat(3, (0, 0, 11), header => header.Tube([(16, 37, 34), (27, 35, 30), (37, 20, 20)], 2.2f, Chrome, 5))

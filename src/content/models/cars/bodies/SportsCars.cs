@@ -16,13 +16,12 @@ internal static class SportsCars
         car.Hull(hullShape).Stripe(3, 13, Enamel).Grille(36, (78, 12), Chrome)
             .RoundLamp(Front, (33, 36), 4.2f, OldHeadlight).RoundLamp(Front, (22, 36), 4.2f, OldHeadlight).Bumpers(23, 5, Chrome)
             .Lamp(Rear, Oblong((25, 42), (28, 5), 1), TailLight).NumberPlate(33).Exhausts((28, 16), 3.4f)
-            .Doors([-26, 32], 43).Pair(side => side.Pipe((50, 13, -32), 3, 70, Chrome, Hollow, (-90, 0, 0)));
+            .Doors([-26, 32], 43).Pair(side => side.Pipe((50, 13, -32), 3, 68, Chrome, Hollow, (-90, 0, 0)));
 
         car.Add(Cabin(-88, 36, 48, [(-50, 75), (-20, 79), (10, 78)], (26, 50)) with { Bow = 0.15f })
             .Stripe(3, 13, Enamel).Glazed(56, [], 12, Chrome).Mirrors((18, 56), Chrome);
 
-        car.Parts.RoundedBox((24, 10, 28), (0, 55, 64), Chrome, 2.5f).RoundedBox((28, 9, 22), (0, 64, 67), Plastic, 3.5f)
-            .Repeat(3, (8, 0, 0), scoop => scoop.Disc(3, (-8, 64, 78.2f), Palette.Red, (90, 0, 0), 8));
+        car.Parts.Supercharger((0, 55, 64), Palette.Ink.Glossy());
         return car.Finish(tail: -96);
     }
 

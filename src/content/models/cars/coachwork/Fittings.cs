@@ -121,8 +121,8 @@ internal static class Fittings
     /// <summary>A tube whose open end is at <paramref name="mouth"/>, pointing up unless turned.</summary>
     public static ModelBuilder Pipe(
         this ModelBuilder parts, Xyz mouth, float radius, float length, Surface metal, Surface inside, Xyz euler = default) =>
-        parts.Lathe([(radius, -length), (radius, 0), (radius * 0.75f, 0), (0, -radius / 2)], mouth,
-            (band, _) => band == 2 ? inside : metal, euler, segments: radius > 5 ? 12 : 8);
+        parts.Lathe([(0, -length - radius / 2), (radius, -length), (radius, 0), (radius * 0.75f, 0), (0, -radius / 2)], mouth,
+            (band, _) => band == 3 ? inside : metal, euler, segments: radius > 5 ? 12 : 8);
 
     /// <summary>A white racing disc with a figure 1 on each door.</summary>
     public static Panel Roundel(this Panel panel, Xy at, float size) => panel
@@ -139,6 +139,14 @@ internal static class Fittings
         .Torus(7.5f, 1.2f, default, rim, segments: 10, sides: 4)
         .Box((14, 1, 3), default, Palette.Steel)
         .Rod(1.3f, default, (0, -16, 0), Plastic, 4));
+
+    /// <summary>A belt-driven supercharger under an air scoop with three red flaps.</summary>
+    public static ModelBuilder Supercharger(this ModelBuilder parts, Xyz at, Surface scoop) => parts.At(at, blower => blower
+        .Extrusion(Oblong(default, (22, 12), 5), 28, default, Chrome)
+        .Cylinder(4, 3, (0, 0, 15), Plastic, (90, 0, 0), segments: 10)
+        .Loft(new[] { (Z: -11, Size: 0.55f), (Z: -3, Size: 0.92f), (Z: 14, Size: 1) }.Select(ring => Array.ConvertAll(
+            Oblong(default, (26, 9), 4), p => new Xyz(p.X * ring.Size, 5.5f + (p.Y + 4.5f) * ring.Size, ring.Z))), scoop)
+        .Repeat(3, (7.4f, 0, 0), flaps => flaps.Disc(3.1f, (-7.4f, 10, 14.3f), Palette.Red.Glowing(0.4f), (90, 0, 0), 10)));
 
     /// <summary>A padded roll with three dials, facing back into a cockpit.</summary>
     public static ModelBuilder Dashboard(this ModelBuilder parts, Xyz at, float width, Surface padding) =>
