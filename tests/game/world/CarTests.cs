@@ -31,7 +31,9 @@ public sealed class CarTests : IDisposable
                     Currency.FREE))],
             },
         };
-        world.Add(new GameManager { factory = factory, gameConfigData = catalogues });
+
+        // Switched off, so that the rest of the game does not start.
+        world.Add(new GameManager { factory = factory, gameConfigData = catalogues }).Enabled = false;
         car = world.Root.Attach(NewCar(spread: 0).Object).Require<Car>();
         car.Setup();
     }
