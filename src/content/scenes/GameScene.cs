@@ -38,7 +38,7 @@ public static class GameScene
         });
         Lot.AddBoundary(root);
         new ModelBuilder().Floor((200, 200), (0, -0.02f, -31), Palette.Paving).Build().AddTo(root, "Ground", shadow: Shadow.None);
-        map.carStage = root.AddChild("Stage");
-        map.garage = root.AddChild("Garage").Add(new Garage { entrancePoint = root.AddChild("OrderZone", Lot.OrderZone) });
+        map.carStage = ResultStage.AddTo(root);
+        map.garage = CarLine.AddTo(root);
     }
 }

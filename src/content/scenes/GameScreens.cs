@@ -11,7 +11,10 @@ public static class GameScreens
         var home = HomeLayout.Build(canvas);
         Register(CanvasID.CanvasHome, home.Screen);
 
-        // The order loop.
+        var order = NegotiationLayout.Build(canvas);
+        Register(CanvasID.CanvasNegotiation, order.Screen);
+        Register(CanvasID.CanvasManufacture, ManufactureLayout.Build(canvas));
+        Register(CanvasID.CanvasResult, ResultLayout.Build(canvas, home.Screen));
 
         // Shops and rewards.
 

@@ -68,7 +68,7 @@ public static class PlayerRig
         var rig = movement.cameraTarget.AddChild("CameraRig", behind.pos);
         var preview = movement.renderTexCamHolder.AddChild("PreviewCamera", at: new Vector3(0.55f, 0.72f, 2.3f));
         preview.LocalRotation = Rotations.Look(new Vector3(0, 0.5f, 0) - preview.LocalPosition);
-        rig.Add(new CameraController
+        var camera = rig.Add(new CameraController
         {
             mainCam = rig.Add(new Camera { FieldOfView = 55 }),
             renderCam = preview.Add(new Camera { Target = Preview, Sees = Layers.Player, FieldOfView = 29, Enabled = false }),
@@ -77,6 +77,7 @@ public static class PlayerRig
             gojoPos = new CameraPos(new Vector3(-3, 10, -14), new Vector3(27, 166, 0)),
             customerPos = new CameraPos(Lot.OrderZone + new Vector3(0.8f, 1.4f, -1), new Vector3(14, -16, 0)),
         });
+        OrderShots.Fill(camera);
         rig.Add(new CutoutObject { targetObject = player.AddChild("Chest", at: new Vector3(0, 0.5f, 0)), wallMask = Layers.Wall });
     }
 }

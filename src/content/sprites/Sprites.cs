@@ -32,6 +32,8 @@ public static class Sprites
     public static VectorSprite Logo => Load("logo");
     public static VectorSprite PathArrow => Load("path-arrow");
     public static VectorSprite Chequers => Load("chequers");
+    public static VectorSprite PaintGloss => Load("paint-gloss");
+    public static VectorSprite Belt => Load("belt");
 
     // The house ads. Hills, skyline and road repeat sideways.
     public static VectorSprite AdMark => Load("ad-mark");

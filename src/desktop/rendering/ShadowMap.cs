@@ -53,7 +53,7 @@ internal sealed class ShadowMap
     /// <summary>Makes the next refresh exact, however lately the map was drawn.</summary>
     public void Hurry() => drawnAt = -FramesBetweenRedraws;
 
-    public void Refresh(Lighting lighting)
+    public void Refresh(Lighting lighting, Layers layers)
     {
         // Drawing the map costs as much as drawing the view, so it lags a little behind things that animate.
         if (gpu.Frame - drawnAt < FramesBetweenRedraws)
@@ -63,7 +63,7 @@ internal sealed class ShadowMap
         state.Add(lighting);
         foreach (var renderer in MeshRenderer.All)
         {
-            if (renderer.Shadow != Shadow.Fixed)
+            if (renderer.Shadow != Shadow.Fixed || (renderer.Object.Layer & layers) == 0)
                 continue;
 
             casters.Add(renderer);

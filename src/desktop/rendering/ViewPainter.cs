@@ -34,7 +34,7 @@ internal sealed class ViewPainter(
         AddSigns(camera.Sees, view);
         effects.AddParticles(inAir, camera.Sees, view);
         if (fillsWindow)
-            shadows.Refresh(lighting);
+            shadows.Refresh(lighting, camera.Sees);
 
         var surface = Surfaces[(width, height)];
         surface.Begin();

@@ -12,7 +12,7 @@ public sealed class Camera : Tracked<Camera>
 
     public float Far { get; init; } = 250;
 
-    public Layers Sees { get; init; } = Layers.All;
+    public Layers Sees { get; set; } = Layers.All;
 
     /// <summary>The image to draw into, over a transparent background, instead of the window.</summary>
     public CameraSprite? Target { get; init; }

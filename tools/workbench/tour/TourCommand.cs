@@ -8,6 +8,7 @@ internal static class TourCommand
     private static readonly (string Name, Action<Tour> Play)[] Legs =
     [
         ("home", HomeTour.Play),
+        ("order", OrderTour.Play),
         ("showroom1", tour => ShowroomTour.Play(tour, 0)),
         ("showroom2", tour => ShowroomTour.Play(tour, 1)),
         ("showroom3", tour => ShowroomTour.Play(tour, 2)),

@@ -6,9 +6,10 @@ public sealed partial class CanvasManufacture : UICanvas
     /// <summary>In game time, which runs at a sixth of its speed meanwhile.</summary>
     public const float WindowSeconds = 1.25f;
 
+    public const int OptionCount = 4;
+
     private const float FirstWindowAt = 5.25f;
     private const float BetweenWindows = 3.75f;
-    private const int OptionCount = 4;
     private const int ColourCheckpoint = 8;
     private const int WheelCheckpoint = 9;
     private const int TailCheckpoint = 10;

@@ -7,6 +7,8 @@ public readonly record struct CameraPos(Vector3 pos, Vector3 rot = default);
 public sealed class CameraController : SingletonBehaviour<CameraController>
 {
     private const float SweepSeconds = 2.5f;
+    private const float FlightSeconds = 3;
+    private const float FlightHeight = 5;
 
     public Camera mainCam = null!;
 
@@ -33,7 +35,11 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     public void SetCamGarage()
     {
         HangOn(MapManager.ins.garage.manuSlider);
-        Glide(garagePos, 3, Ease.OutCubic);
+        Glide(garagePos, FlightSeconds, Ease.OutCubic);
+
+        // The straight way leads through walls, so each step of the glide is lifted onto an arc over them.
+        Tween.Value(Object, 0, 1, FlightSeconds, share => Object.LocalPosition += Vector3.UnitY * FlightHeight * 4 * share * (1 - share))
+            .Eased(Ease.OutCubic);
     }
 
     public void SetCamStartResult()

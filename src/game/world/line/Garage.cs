@@ -3,8 +3,9 @@ namespace Forecourt.Game;
 /// <summary>The car-building line, and the order that it is building.</summary>
 public sealed class Garage : Component
 {
-    private const int Stations = 4;
-    private const float RideSeconds = 20;
+    public const int Stations = 4;
+    public const float RideSeconds = 20;
+
     private const float SlowMotion = 1f / 6;
     private const float FlashSeconds = 0.8f;
     private const int CarCheckpointBase = 18;

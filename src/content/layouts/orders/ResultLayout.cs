@@ -1,0 +1,88 @@
+namespace Forecourt.Content;
+
+/// <summary>The score runs along the top, clear of the rectangle ad, and the popup stands on the right, clear of the car.</summary>
+public static class ResultLayout
+{
+    private const int Stars = 5;
+
+    public static CanvasResult Build(UiRect canvas, CanvasHome home)
+    {
+        var screen = canvas.Screen(new CanvasResult { onlineBtn = home.onlineBtn, dailyBtn = home.dailyBtn });
+        AddScore(screen, screen.Rect.DarkPanel("Score", (1260, 176), at: (310, 436)).With(new PopIn()));
+        AddPopup(screen, screen.Rect.AddRect("Popup", (680, 700), at: (600, -10)));
+        return screen;
+    }
+
+    private static void AddScore(CanvasResult screen, UiRect panel)
+    {
+        screen.starBg = panel;
+        for (var i = 0; i < Stars; i++)
+        {
+            var socket = panel.Icon(Sprites.StarEmpty, 104, at: (-556 + 106 * i, 2)).Rect;
+            var shine = socket.AddRect("Shine", default).Hidden().With(new PopIn { From = 2, Seconds = 0.4f });
+            shine.Rays(170);
+            shine.Sparkles((130, 130), count: 3, colour: Colour.White);
+            screen.listStarEff.Add(shine);
+            screen.listStar.Add(socket.Icon(Sprites.StarFull, 112).Rect.Hidden().With(new PopIn { From = 2.6f, Seconds = 0.3f }));
+        }
+
+        var order = OrderPictures.AddTo(panel, cardSize: (158, 140), at: (274, 0));
+        (screen.voxeIcon, screen.colorIcon, screen.wheelIcon, screen.dxIcon) = order;
+        foreach (var picture in new[] { order.Body, order.Wheel, order.Colour, order.Tail })
+        {
+            var card = (UiRect)picture.Object.Parent!;
+            screen.correctList.Add(card.Icon(Sprites.TickBadge, 64, at: (54, -54)).Rect.Hidden());
+            screen.falseList.Add(card.Icon(Sprites.CrossBadge, 64, at: (54, -54)).Rect.Hidden());
+        }
+    }
+
+    private static void AddPopup(CanvasResult screen, UiRect popup)
+    {
+        screen.popupWin = popup;
+        popup.Panel("Panel", (680, 652), at: (0, -24));
+        popup.Ribbon("CAR SOLD!", at: (0, 284), width: 560);
+
+        var sums = popup.DarkPanel("Sums", (604, 206), at: (0, 118));
+        screen.profitWinTxt = Sum("Profit", y: 62, fontSize: 42, Colour.White);
+        screen.bonusWinTxt = Sum("Bonus", y: 8, fontSize: 42, Colour.White);
+        screen.moneyWinTxt = Sum("Total", y: -54, fontSize: 56, Kit.Gold);
+
+        screen.arrow = AddGauge(popup, screen.range, at: (0, -66));
+        screen.rewardTxt = popup.VideoButton("Reward", at: (0, -172), screen.OnClickReward, width: 500, height: 116).Label;
+        popup.TextButton("NoThanks", "No thanks", at: (0, -274), screen.OnClickNoTks);
+
+        Text Sum(string caption, float y, float fontSize, Colour colour)
+        {
+            sums.Label(caption, at: (-160, y), fontSize * 0.85f, width: 220, colour, TextAlign.Left);
+            return sums.Label("", at: (110, y), fontSize, width: 320, colour, TextAlign.Right);
+        }
+    }
+
+    /// <summary>The zones are as wide as the rules have them; the whole gauge is enlarged, arrow and all.</summary>
+    /// <returns>The arrow.</returns>
+    private static UiRect AddGauge(UiRect popup, float range, Xy at)
+    {
+        const float Height = 54, Beyond = 14;
+        var gauge = popup.Surface("Gauge", Sprites.Track.AtHeight(Height + 10), (2 * (range + Beyond) + 10, Height + 10), at);
+        gauge.LocalScale = new Vector3(1.26f);
+        gauge.Cover("x2", Sprites.Bar(Tone.Blue).AtHeight(Height), beyond: -5);
+        Zone(CanvasResult.GoodZone, Tone.Purple);
+        Zone(CanvasResult.BestZone, Tone.Gold);
+
+        gauge.Label("x5", fontSize: 32, width: 2 * CanvasResult.BestZone);
+        foreach (var side in new[] { -1, 1 })
+        {
+            gauge.Label("x3", at: (side * (CanvasResult.BestZone + CanvasResult.GoodZone) / 2, 0), fontSize: 32, width: 70);
+            gauge.Label("x2", at: (side * (CanvasResult.GoodZone + range) / 2, 0), fontSize: 32, width: 70);
+        }
+
+        return gauge.Icon(Sprites.ArrowDown, 50, at: (0, 40)).Rect;
+
+        void Zone(float reach, Tone tone)
+        {
+            gauge.Surface("Edge", null, (2 * reach + 4, Height), tint: Kit.Ink);
+            gauge.Surface("Zone", null, (2 * reach - 2, Height), tint: tone.Colour)
+                .Surface("Sheen", null, (2 * reach - 2, Height / 3), at: (0, Height / 4), Colour.Hex(tone.Light).WithAlpha(0.6f));
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Forecourt.Content;
+
+/// <summary>
+/// The workshop beside the lot. In its own space the line runs along z from the origin, with the back wall on the lot's side;
+/// it is filmed from the open side, which the sun lights.
+/// </summary>
+public static class CarLine
+{
+    public const float Length = 18;
+    public const float BeltTop = 0.2f;
+
+    internal const float Pitch = Length / Garage.Stations;
+
+    private static readonly Vector3 Origin = new(18, 0, -41);
+
+    /// <summary>Adds the workshop and the display slots.</summary>
+    public static Garage AddTo(SceneObject map)
+    {
+        var workshop = map.AddChild("Workshop", Origin);
+        var garage = workshop.Add(new Garage { carTemplate = CarModels.Bare, gheXeTemplate = SeatFrame.Template });
+        garage.entrancePoint = map.AddChild("OrderZone", Lot.OrderZone);
+        WorkshopBuilding.AddTo(workshop);
+
+        // The slider travels one unit of the track, and undoes its stretch for whatever rides on it.
+        var track = workshop.AddChild("Track", (Xyz)(0, BeltTop, 0));
+        track.LocalScale = new Vector3(1, 1, Length);
+        garage.manuSlider = track.AddChild("Slider");
+        garage.manuSlider.LocalScale = Vector3.One / track.LocalScale;
+
+        var interior = workshop.AddChild("Interior");
+        workshop.Add(new HiddenBehindWall { Hidden = interior });
+        garage.listSlider = Conveyor.AddTo(interior, garage.matSlideSpeed);
+        for (var station = 0; station < Garage.Stations; station++)
+        {
+            WorkshopBays.AddTo(interior, station);
+            garage.listHandMachine.Add(WeldingArm.AddTo(interior, station, garage));
+        }
+
+        garage.listShowPos = DisplaySlots.AddTo(map);
+        return garage;
+    }
+
+    /// <summary>Where the car is in the middle of a station's window.</summary>
+    internal static float StationZ(int station) => 0.09f * Length + station * Pitch;
+
+    /// <summary>Spares the renderer the interior while the back wall hides it anyway.</summary>
+    private sealed class HiddenBehindWall : Component
+    {
+        public required SceneObject Hidden { get; init; }
+
+        protected override void AfterFrame()
+        {
+            var eye = CameraController.ins.mainCam.Object.Position - Origin;
+            Hidden.Active = eye.X > WorkshopBuilding.WallX || eye.Y > WorkshopBuilding.WallHeight;
+        }
+    }
+}
