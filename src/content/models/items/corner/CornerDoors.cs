@@ -7,16 +7,13 @@ internal static class CornerDoors
 {
     public const float ScreenWidth = 2.7f, ScreenDoor = 0.9f, ScreenHeight = 1.45f;
 
-    /// <summary>The frame of the way in, its two leaves folded back, and the mat.</summary>
+    /// <summary>The mat, and two half doors folded back: full ones would stand in the camera's way.</summary>
     public static Model Entrance() => new ModelBuilder()
         .Mirrored(side => side
-            .Box((0.08f, 2.16f, 0.3f), (1.37f, 1.08f, 0), White)
-            .At((1.31f, 0, -0.52f), (0, 90, 0), leaf => leaf
-                .RoundedBox((0.72f, 0.6f, 0.05f), (0, 0.32f, 0), Red.Satin())
-                .Box((0.5f, 0.36f, 0.065f), (0, 0.32f, 0), Red.Darker)
-                .Mirrored(stile => stile.Box((0.08f, 1.46f, 0.05f), (0.32f, 1.35f, 0), Red.Satin()))
-                .Repeat(3, (0, 0.48f, 0), rail => rail.Box((0.56f, 0.05f, 0.04f), (0, 1.09f, 0), Red.Satin()))
-                .Cylinder(0.025f, 0.12f, (0.3f, 0.55f, 0), Brass, (90, 0, 0), 6)))
+            .At((1.36f, 0, -0.5f), (0, 90, 0), leaf => leaf
+                .Extrusion([(-0.38f, 0.04f), (0.38f, 0.04f), (0.38f, 0.52f), (0.1f, 0.56f), (-0.15f, 0.68f), (-0.38f, 0.72f)], 0.05f, default, Red.Satin(), bevel: 0.012f)
+                .RoundedBox((0.54f, 0.3f, 0.07f), (0, 0.28f, 0), Red.Darker)
+                .Extrusion(Outlines.Star(5, 0.1f, 0.045f), 0.085f, (0, 0.28f, 0), Gold)))
         .Slab(Outlines.RoundedRectangle((2.2f, 0.5f), 0.1f), 0.03f, (0, -0.005f, 0.42f), Crimson)
         .Floor((2, 0.32f), (0, 0.016f, 0.42f), Red)
         .Repeat(3, (0.4f, 0, 0), star => star.Slab(Outlines.Star(5, 0.12f, 0.05f), 0.004f, (-0.4f, 0.022f, 0.42f), Cream))

@@ -49,7 +49,7 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
         foreach (var (left, right, bottom, top) in Blocks())
         {
             if (isPlastered)
-                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Cream.Glowing(0.25f), (0, 180, 0));
+                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Cream.Mix(Amber, 0.1f).Glowing(0.4f), (0, 180, 0));
 
             if (bottom == 0)
                 Panelling(b, left, right, MathF.Min(top, Dado));
