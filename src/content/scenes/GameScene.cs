@@ -37,7 +37,7 @@ public static class GameScene
             listBlockFence = [CornerFence.AddTo(root), root.AddChild("Fence1")],
         });
         Lot.AddBoundary(root);
-        new ModelBuilder().Floor((200, 200), (0, -0.02f, -31), Palette.Paving).Build().AddTo(root, "Ground", shadow: Shadow.None);
+        Town.AddTo(root);
         map.carStage = ResultStage.AddTo(root);
         map.garage = CarLine.AddTo(root);
     }

@@ -46,7 +46,7 @@ internal static class LotBoundary
 
     private static void Railing(ModelBuilder b, float length)
     {
-        var bars = (int)(length / 0.22f);
+        var bars = (int)(length / 0.28f);
         b.Box((0.24f, 0.17f, length), (0, 0.085f, 0), Brick)
             .Box((0.3f, 0.04f, length), (0, 0.19f, 0), Cream)
             .Box((0.04f, 0.035f, length), (0, 0.55f, 0), Navy.Satin())

@@ -6,7 +6,7 @@ namespace Forecourt.Content;
 internal static class Neighbourhood
 {
     public static Model HighStreet() => new ModelBuilder()
-        .At((2, 0, FarKerb + PavementWidth), (0, 180, 0), row => TownHouses.Terrace(row, 76, seed: 1, hasShops: true))
+        .At((2, 0, FarKerb + PavementWidth), (0, 180, 0), row => TownHouses.Terrace(row, 70, seed: 1, hasShops: true))
         .Repeat(5, (10.8f, 0, 0), (b, i) => b.At((-16.5f, Level, FarKerb + 0.8f), tree => StreetFurniture.Tree(tree, i)))
         .Repeat(4, (10.8f, 0, 0), b => b.At((-10.2f, Level, NearKerb - 0.3f), StreetFurniture.Lamp))
         .At((9.5f, Level, FarKerb + 1), (0, 180, 0), StreetFurniture.BusShelter)

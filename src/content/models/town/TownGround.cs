@@ -71,7 +71,7 @@ internal static class TownGround
         void Kerb(Xy from, Xy to) => b.Beam((0.18f, 0.12f), (from.X, RoadLevel + 0.04f, from.Y), (to.X, RoadLevel + 0.04f, to.Y), LightGrey);
     }
 
-    // A path of clay tiles from the gate to the door, with a star where the player starts.
+    // A path of clay tiles from the gate to the door.
     private static void Promenade(ModelBuilder b)
     {
         const int across = 5, along = 20;
