@@ -17,8 +17,13 @@ public static class GameScreens
         Register(CanvasID.CanvasResult, ResultLayout.Build(canvas, home.Screen));
 
         // Shops and rewards.
+        Register(CanvasID.CanvasChooseCar, CarListLayout.Chooser(canvas));
+        Register(CanvasID.CanvasGarage, CarListLayout.Catalogue(canvas));
 
         // What may open over any of those.
+        Register(CanvasID.CanvasUnlockShowroom, UnlockLayouts.Showroom(canvas));
+        Register(CanvasID.CanvasUnlockCar, UnlockLayouts.Car(canvas));
+        Register(CanvasID.CanvasPoor, PoorLayout.Build(canvas));
         Register(CanvasID.CanvasStore, canvas.Screen(new CanvasStore()));
         Register(CanvasID.CanvasNoVideo, canvas.Screen(new CanvasNoVideo()));
 

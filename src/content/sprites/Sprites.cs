@@ -106,6 +106,9 @@ public static class Sprites
     /// <summary>A coloured card.</summary>
     public static VectorSprite Tile(Tone tone) => Load("tile", new Vector4(40), tone);
 
+    /// <summary>A spotlit wall and floor, to show something off against.</summary>
+    public static VectorSprite Studio(Tone tone) => Load("studio", new Vector4(24), tone);
+
     /// <summary>What fills a <see cref="Track"/>.</summary>
     public static VectorSprite Bar(Tone tone) => Load("bar", Ends(24), tone);
 
@@ -113,7 +116,7 @@ public static class Sprites
     public static VectorSprite Tag(Tone tone) => Load("tag", Ends(30), tone);
 
     private static VectorSprite[] Painted(Tone tone) =>
-        [Button(tone), RoundButton(tone), Ribbon(tone), Tile(tone), Bar(tone), Tag(tone)];
+        [Button(tone), RoundButton(tone), Ribbon(tone), Tile(tone), Bar(tone), Tag(tone), Studio(tone)];
 
     private static Vector4 Ends(float width) => new(width, 0, width, 0);
 }

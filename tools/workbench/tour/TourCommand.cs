@@ -9,6 +9,7 @@ internal static class TourCommand
     [
         ("home", HomeTour.Play),
         ("order", OrderTour.Play),
+        ("cars", ShopTour.Cars),
         ("showroom1", tour => ShowroomTour.Play(tour, 0)),
         ("showroom2", tour => ShowroomTour.Play(tour, 1)),
         ("showroom3", tour => ShowroomTour.Play(tour, 2)),

@@ -20,6 +20,14 @@ public static partial class Kit
         return spins ? rays.With(new Spin()) : rays;
     }
 
+    /// <summary>A spotlit backdrop with turning rays, for a prize to stand on.</summary>
+    public static UiRect Stage(this UiRect parent, Tone tone, Xy size, Xy at)
+    {
+        var stage = parent.Surface("Stage", Sprites.Studio(tone), size, at);
+        stage.AddStretched("Window").With(new Clip()).Rays(1.1f * MathF.Max(size.X, size.Y), colour: Colour.White.WithAlpha(0.55f));
+        return stage;
+    }
+
     /// <summary>Twinkling stars around the edge of an area.</summary>
     public static UiRect Sparkles(this UiRect parent, Xy size, Xy at = default, int count = 7, Colour? colour = null)
     {

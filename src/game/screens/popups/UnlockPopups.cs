@@ -55,8 +55,10 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
     private const int FirstCheckpoint = 30;
 
     public Text shrLevelTxt = null!;
-    public Text unlockCarLvTxt = null!;
-    public Text unlockPlatformTxt = null!;
+
+    /// <summary>Their parents are their plates.</summary>
+    public Text unlockCarLvTxt = null!, unlockPlatformTxt = null!;
+
     public Image shrIcon = null!;
     public Sprite sh2Icon = null!, sh3Icon = null!, sh4Icon = null!;
 
@@ -79,7 +81,7 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
         var hasNext = !MapManager.ins.IsLastShowroom;
         Celebrate();
         shrLevelTxt.Value = $"Showroom {completed + (hasNext ? 2 : 1)}";
-        unlockPlatformTxt.Object.Active = unlockCarLvTxt.Object.Active = hasNext;
+        unlockPlatformTxt.Object.Parent!.Active = unlockCarLvTxt.Object.Parent!.Active = hasNext;
         (unlockPlatformTxt.Value, unlockCarLvTxt.Value, shrIcon.Sprite) = completed switch
         {
             0 => ("Unlock platform 4 - 6", "Unlock cars level 4 - 7", sh2Icon),
