@@ -34,7 +34,7 @@ public static class GameScene
             listShowroomTemplate = [.. Showrooms.All],
             playerInitPos = root.AddChild("Start", Lot.Start),
             npcHolder = root.AddChild("People"),
-            listBlockFence = [CornerFence.AddTo(root), root.AddChild("Fence1")],
+            listBlockFence = [CornerFence.AddTo(root), PavilionFence.AddTo(root)],
         });
         Lot.AddBoundary(root);
         Town.AddTo(root);

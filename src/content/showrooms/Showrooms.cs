@@ -7,7 +7,7 @@ public static class Showrooms
     [
         new(CornerDealership.Build),
 
-        new(() => Bare(1)),
+        new(GlassPavilion.Build),
 
         new(() => Bare(2)),
 
