@@ -8,6 +8,7 @@ public static class ShowroomItems
         CornerItems.All,
         GlassPavilion.Items,
         Zones.Items,
+        TechHall.Items,
     ];
 
     private static readonly Dictionary<ShowroomItemType, ItemDesign> ByType =

@@ -9,7 +9,7 @@ public static class Showrooms
 
         new(GlassPavilion.Build),
 
-        new(() => Bare(2)),
+        new(TechHall.Build),
 
         new(() => Bare(3)),
     ];

@@ -1,0 +1,124 @@
+using static Forecourt.Game.CarHolderType;
+using static Forecourt.Game.CharacterType;
+using static Forecourt.Game.ShowroomItemType;
+
+namespace Forecourt.Content;
+
+/// <summary>
+/// The third showroom. Two rows of cars flank an avenue, the star of the show stands behind the counter, and the lounge,
+/// the studio and the laboratory line the back wall.
+/// </summary>
+internal static class TechHall
+{
+    private const float Axis = -1.5f, Facade = -28.8f, FrontRow = -31.2f, Avenue = -33.65f, BackRow = -36.1f;
+    private const float BackWall = -41.85f, WestWall = -9.1f;
+
+    public static IEnumerable<ItemDesign> Items =>
+        [.. TechBuilding.Items, .. TechDisplays.Items, .. TechDesks.Items, .. TechLab.Items, .. TechLounge.Items];
+
+    public static SceneObject Build() => new ShowroomBuilder(2)
+        .FreeGroup("Tech Hall", Hall)
+        .Group("Charging Bay", 20000, tagAt: (-3.6f, -33.2f), after: [0], g => g
+            .Pad(CarHolder2, (-5.4f, FrontRow), side: 1)
+            .Item(DecorTree12, (-8.8f, -29.5f)))
+        .Group("Neon Garden", 22000, tagAt: (-5.6f, -26.6f), after: [0], NeonGarden)
+        .Group("Electric Avenue", 25000, tagAt: (4.4f, Avenue), after: [1], g => g
+            .Pad(CarHolder3, (6.4f, FrontRow), side: -1)
+            .Item(BlueCarpet, (2.4f, Avenue), 90).Item(BlueCarpet, (5.4f, Avenue), 90).Item(BlueCarpet, (8.4f, Avenue), 90))
+        .Group("Sales Pods", 27000, tagAt: (-7, Avenue), after: [2], SalesPods)
+        .Group("Hybrid Corner", 30000, tagAt: (-5.2f, Avenue), after: [3], g => g.Pad(CarHolder4, (-5.4f, BackRow), side: 1))
+        .Group("Pod Lounge", 32000, tagAt: (-3.9f, -38.3f), after: [4], Lounge)
+        .Group("Test Bay", 35000, tagAt: (2.4f, Avenue), after: [3], g => g.Pad(CarHolder5, (2.4f, BackRow), side: -1))
+        .Group("World Premiere", 38000, tagAt: (Axis, -35.6f), after: [5, 7], Premiere)
+        .Group("Design Studio", 41000, tagAt: (3.4f, -38.6f), after: [6], Studio)
+        .Group("Window Display", 44000, tagAt: (8.4f, Avenue), after: [7], g => g
+            .Pad(CarHolder7, (10.4f, FrontRow), side: -1)
+            .Item(Sh3Light2, (11.9f, Avenue)))
+        .Group("Hologram Table", 47000, tagAt: (5.6f, -38.6f), after: [9], HologramTable)
+        .Group("Prototype Row", 51000, tagAt: (6.4f, Avenue), after: [8, 10], g => g
+            .Turntable(CarHolder8, (6.4f, BackRow), yaw: -30, zoneAt: (4.6f, -35.1f))
+            .Item(CarLabel3, (7.7f, -34.9f), -15))
+        .Group("Battery Lab", 55000, tagAt: (8.4f, -38), after: [11], Laboratory)
+        .Group("Speed Gate", 60000, tagAt: (10.4f, Avenue), after: [12], g => g
+            .Turntable(CarHolder9, (10.4f, BackRow), yaw: -30, zoneAt: (8.7f, -35.1f))
+            .Item(CarLabel3, (11.7f, -34.9f), -30)
+            .Item(Sh3Light3, (8.4f, BackRow)))
+        .WanderPoints(
+            (0.4f, -32.6f), (3.4f, -33.4f), (7.4f, -33.9f), (9.5f, -33.3f), (-4.4f, -33.9f), (-6.2f, -38.2f), (-2.9f, -36),
+            (0.6f, -38), (4.4f, -37.6f), (7, -38.3f))
+        .Build();
+
+    private static void Hall(GroupBuilder hall) => hall
+        .Item(Showroom3, (Axis, Facade))
+        .Item(Shr3Door1, (Axis, Facade))
+        .Item(BlueCarpet, (Axis, -30.5f))
+        .Item(ReceptionDesk3, (Axis, -32.6f))
+        .Pad(CarHolder1, (2.4f, FrontRow), side: -1)
+        .Item(DecorTree12, (Axis - 3, -28.2f))
+        .Item(DecorTree12, (Axis + 3, -28.2f))
+        .Item(Sh3Light3, (Axis, -34.6f));
+
+    private static void NeonGarden(GroupBuilder garden) => garden
+        .Item(Grass4, (-6, -28.2f)).Item(Grass4, (-8.6f, -28.2f)).Item(Grass4, (8.6f, -28.3f))
+        .Item(Sh3Light2, (-7.3f, -28.2f)).Item(Sh3Light2, (7.2f, -28.3f));
+
+    private static void SalesPods(GroupBuilder pods) => pods
+        .Desk(TechDesk1, (WestWall + 0.1f, -31.6f), 90, OfficialGirl)
+        .Desk(TechDesk1, (WestWall + 0.1f, -35.5f), 90, OfficialBoy)
+        .Item(Grass5, (WestWall, -33.55f), 90);
+
+    private static void Lounge(GroupBuilder lounge) => lounge
+        .Item(Carpet4, (-7, -40.1f))
+        .Item(Grass6, (-6.5f, BackWall - 0.1f))
+        .Item(SoftChair4, (-7, -41))
+        .Item(SoftChair3, (-8.4f, -39.9f), 65)
+        .Item(SoftChair3, (-5.6f, -39.9f), -65)
+        .Item(DecorTree12, (-8.7f, -41.4f))
+        .Talker(BossWoman, (-7.45f, -41))
+        .Talker(HawaiMan, (-5.6f, -39.9f), -65);
+
+    private static void Premiere(GroupBuilder premiere) => premiere
+        .Item(Tv3, (Axis, BackWall))
+        .Item(BlueCarpet, (Axis, -36.1f))
+        .Turntable(CarHolder6, (Axis, -39.2f), yaw: 25, zoneAt: (Axis, -37.1f))
+        .Item(Barrel2, (Axis - 1.6f, -37.8f), 35)
+        .Item(Barrel2, (Axis + 1.6f, -37.8f), -35)
+        .Item(Sh3Light2, (Axis - 2.5f, -40.4f))
+        .Item(Sh3Light2, (Axis + 2.5f, -40.4f));
+
+    private static void Studio(GroupBuilder studio) => studio
+        .Desk(TechDesk1, (2.4f, BackWall + 0.15f), 0, AsiaGirl)
+        .Desk(TechDesk1, (4, BackWall + 0.15f), 0, EuropeanGirl)
+        .Item(Notebook1, (2.8f, BackWall + 0.28f), 15, TechDesks.Top)
+        .Item(PencilCase, (3.5f, BackWall + 0.3f), height: TechDesks.Top);
+
+    private static void HologramTable(GroupBuilder table) => table
+        .Item(TechDesk3, (6, -40.4f))
+        .Item(Laptop1, (6.6f, -40.4f), 90, TechDesks.Top)
+        .Item(TechChair, (6.92f, -40.4f), -90)
+        .Item(Grass6, (5.5f, BackWall - 0.1f))
+        .Typist(WorkerMan, (6.92f, -40.4f), -90);
+
+    private static void Laboratory(GroupBuilder lab) => lab
+        .Item(Shr3Door2, (10.05f, -39))
+        .Desk(TechDesk2, (8.8f, BackWall + 0.15f), 0, DoctorMan)
+        .Item(ChemistryDecor, (10.7f, -41.3f))
+        .Item(Grass5, (12.1f, -40.2f), -90);
+
+    /// <param name="side">Whether the car's nose and the zone lie towards +x (1) or -x (-1).</param>
+    private static GroupBuilder Pad(this GroupBuilder group, CarHolderType stand, Xy at, int side) => group
+        .Item(Platform4, at)
+        .Stand(stand, at, 55 * side, TechDisplays.PadHeight, zoneAt: (at.X + 1.7f * side, at.Y + 1))
+        .Item(CarLabel3, (at.X - 1.3f * side, at.Y + 1.1f), 15 * side)
+        .Item(Sh3Light1, at);
+
+    private static GroupBuilder Turntable(this GroupBuilder group, CarHolderType stand, Xy at, float yaw, Xy zoneAt) => group
+        .Item(Platform5, at, yaw / 3)
+        .Stand(stand, at, yaw, TechDisplays.TurntableHeight, zoneAt);
+
+    private static GroupBuilder Desk(this GroupBuilder group, ShowroomItemType desk, Xy at, float yaw, CharacterType typist)
+    {
+        var seat = at + Outlines.Polar(TechDesks.Reach, 90 - yaw);
+        return group.Item(desk, at, yaw).Item(TechChair, seat, yaw + 180).Typist(typist, seat, yaw + 180);
+    }
+}
