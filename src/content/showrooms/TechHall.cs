@@ -45,7 +45,7 @@ internal static class TechHall
             .Item(Sh3Light3, (8.4f, BackRow)))
         .WanderPoints(
             (0.4f, -32.6f), (3.4f, -33.4f), (7.4f, -33.9f), (9.5f, -33.3f), (-4.4f, -33.9f), (-6.2f, -38.2f), (-2.9f, -36),
-            (0.6f, -38), (4.4f, -37.6f), (7, -38.3f))
+            (1.6f, -38.6f), (4.4f, -37.6f), (7, -38.3f))
         .Build();
 
     private static void Hall(GroupBuilder hall) => hall
