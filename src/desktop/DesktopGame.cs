@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Forecourt.Platform;
 
 namespace Forecourt.Desktop;
 
@@ -39,7 +40,11 @@ internal static class DesktopGame
             Seed = Random.Shared.Next(),
             Log = log,
             Audio = speakers?.Mixer,
-            SetUp = () => Display.Resize(window.SizeInPixels.Width, window.SizeInPixels.Height),
+            SetUp = () =>
+            {
+                Display.Resize(window.SizeInPixels.Width, window.SizeInPixels.Height);
+                Services.Provide<IBrowser>(new SystemBrowser());
+            },
         };
         var world = new World(Launch.Configure(host, options.Launch));
         try

@@ -34,6 +34,9 @@ public sealed class PlatformSettings
     /// <summary>Any server that sends a Date header. While this is empty, the clock is not checked.</summary>
     public string ClockProbeUrl { get; init; } = "";
 
+    /// <summary>Any address that answers a GET with success. While this is empty, the system's own report decides.</summary>
+    public string ConnectionProbeUrl { get; init; } = "";
+
     /// <summary>A file that cannot be read gives a warning and the defaults.</summary>
     public static PlatformSettings Load(string dataFolder)
     {

@@ -17,6 +17,7 @@ public static class PlatformServices
         Services.Provide<IPermissions>(new DesktopPermissions());
         Services.Provide<IInAppReview>(new NoInAppReview());
         Services.Provide<IStorePage>(new WebStorePage(settings.Store));
+        Services.Provide<IFeedbackBox>(new LocalFeedbackBox(folder));
         Services.Provide<IUnbiasedClock>(new MonotonicClock(World.Current.Host.Clock));
         Services.Provide<IDependencyCheck>(new LocalDependencyCheck(settings.Firebase));
         Services.Provide<IAnalytics>(new LocalAnalytics(folder));
@@ -24,6 +25,11 @@ public static class PlatformServices
         Services.Provide<IRemoteConfig>(new LocalRemoteConfig(folder, settings.RemoteConfig));
         Services.Provide<IConsent>(
             new LocalConsent(Services.Get<KeyValueStore>(), settings.Consent, new Template(ConsentLayout.Build)));
+
+        var notifier = new DesktopNotifier(World.Current.Host.IsHeadless ? null : DesktopNotifier.SystemCommand);
+        var reminders = new LocalReminders(folder, notifier);
+        Services.Provide<IReminders>(reminders);
+        Scenes.Kept.AddChild("Reminders").Add(new ReminderClock(reminders));
     }
 
     public static void AddTo(SceneObject scene)

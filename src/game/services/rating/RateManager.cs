@@ -42,6 +42,7 @@ public sealed class RateManager : Component
         LightStars(0);
         showFB = false;
         canvas.Enabled = canvasGroup.CatchesInput = true;
+        btnBackdrop.Clicked.Clear();
         Slide(fromY: -panelHeight, toY: 0, toAlpha: 1).On(Clock.Real).Then(() => btnBackdrop.Clicked.Add(HidePopup));
     }
 
@@ -75,7 +76,7 @@ public sealed class RateManager : Component
 
         showFB = true;
         feedbackObj.LocalScale = Vector3.Zero;
-        titleObject.Active = false;
+        (feedbackObj.Active, titleObject.Active) = (true, false);
         var from = starRow.LocalPosition;
         var to = starRow.Parent!.ToLocal(topPoint.Position);
         sequence2?.Kill();

@@ -1,0 +1,97 @@
+using System.Text.Json;
+
+namespace Forecourt.Platform;
+
+public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
+
+/// <param name="FireTime">On the device's local clock.</param>
+public sealed record Reminder(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime, string ChannelId);
+
+/// <summary>Notifications that come at a set time.</summary>
+public interface IReminders
+{
+    /// <summary>A channel of the same id is updated.</summary>
+    void Register(NotificationChannel channel);
+
+    void Schedule(Reminder reminder);
+}
+
+/// <summary>Keeps the reminders in the data folder. A desktop wakes no game, so they come only while it runs.</summary>
+public sealed class LocalReminders(DataFolder folder, INotifier notifier) : IReminders
+{
+    public const string FileName = "reminders.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    private Diary? diary;
+
+    private Diary Stored => diary ??= Read();
+
+    public void Register(NotificationChannel channel)
+    {
+        Stored.Channels.RemoveAll(known => known.Id == channel.Id);
+        Stored.Channels.Add(channel);
+        Write();
+    }
+
+    public void Schedule(Reminder reminder)
+    {
+        Stored.Pending.Add(reminder);
+        Write();
+    }
+
+    /// <summary>Shows those whose time has come, and forgets them.</summary>
+    public void ShowDue()
+    {
+        while (Stored.Pending.Find(static reminder => reminder.FireTime <= Time.LocalNow) is { } due)
+        {
+            Stored.Pending.Remove(due);
+            Write();
+            notifier.Show(due.Title, due.Text);
+        }
+    }
+
+    private void Write() => folder.Write(FileName, JsonSerializer.Serialize(Stored, Format));
+
+    private Diary Read()
+    {
+        var path = folder.PathOf(FileName);
+        try
+        {
+            if (File.Exists(path) && JsonSerializer.Deserialize<Diary>(File.ReadAllText(path), Format) is { } read)
+                return new Diary([.. read.Channels.OfType<NotificationChannel>()], [.. read.Pending.OfType<Reminder>()]);
+        }
+        catch (Exception error) when (error is JsonException || DataFolder.IsDiskTrouble(error))
+        {
+            Log.Warning($"{FileName} is ignored: {error.Message}");
+        }
+
+        return new Diary([], []);
+    }
+
+    private sealed record Diary(List<NotificationChannel> Channels, List<Reminder> Pending);
+}
+
+/// <summary>Looks for due reminders now and then, also while the window is minimised.</summary>
+public sealed class ReminderClock(LocalReminders reminders) : Component
+{
+    private const float IntervalSeconds = 5;
+
+    private float nextLook = IntervalSeconds;
+
+    protected override bool RunsWhilePaused => true;
+
+    protected override void OnFrame()
+    {
+        if (Time.NowOf(Clock.Host) < nextLook)
+            return;
+
+        nextLook += IntervalSeconds;
+        reminders.ShowDue();
+    }
+}

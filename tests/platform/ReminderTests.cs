@@ -1,0 +1,82 @@
+using Forecourt.Platform;
+
+namespace Forecourt.Tests;
+
+public sealed class ReminderTests : INotifier, IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> shown = [];
+
+    public void Dispose() => folder.Dispose();
+
+    void INotifier.Show(string title, string text) => shown.Add(title);
+
+    [Fact]
+    public void A_reminder_outlasts_a_restart_and_comes_once_even_while_the_game_is_minimised()
+    {
+        Launch(daysLater: 0, reminders =>
+        {
+            foreach (var day in (int[])[1, 2])
+                reminders.Schedule(new Reminder($"Day {day}", "", "", "", Time.LocalNow.AddDays(day), "channel"));
+        });
+        Assert.Empty(shown);
+
+        Launch(daysLater: 1);
+        Launch(daysLater: 1);
+        Assert.Equal(["Day 1"], shown);
+
+        Launch(daysLater: 9, _ => World.Current.Pause());
+        Assert.Equal(["Day 1", "Day 2"], shown);
+    }
+
+    [Theory]
+    [InlineData("{ torn")]
+    [InlineData("{}")]
+    [InlineData("""{"channels":[null],"pending":[null]}""")]
+    public void A_damaged_file_does_not_stop_new_reminders(string text)
+    {
+        File.WriteAllText(folder[LocalReminders.FileName], text);
+
+        Launch(daysLater: 0, reminders => reminders.Schedule(new Reminder("Now", "", "", "", Time.LocalNow, "channel")));
+
+        Assert.Equal(["Now"], shown);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("a-program-that-is-not-installed")]
+    public void Without_a_notification_service_the_message_is_logged(string? program)
+    {
+        using var world = new TestWorld();
+
+        new DesktopNotifier(program is null ? null : [program]).Show("Hello", "Come back");
+        world.Step(3);
+
+        Assert.Equal(["Notifier: Show: Hello: Come back"], world.Logged(LogLevel.Info));
+    }
+
+    [Fact]
+    public void The_message_reaches_the_program_as_plain_arguments()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Stands in for the notification program with touch.");
+        using var world = new TestWorld();
+        string[] message = [folder["$(echo a) 'b'"], folder["c; echo \"d\""]];
+
+        new DesktopNotifier(["touch", "--"]).Show(message[0], message[1]);
+        world.Step(3);
+
+        Assert.Equal(message, Directory.GetFiles(folder.Path).Order(StringComparer.Ordinal));
+    }
+
+    private void Launch(int daysLater, Action<IReminders>? act = null)
+    {
+        using var world = new TestWorld(host => host with { SetUp = () => DataFolder.Provide(folder.Path) });
+        world.WallClock.Advance(TimeSpan.FromDays(daysLater));
+        var reminders = new LocalReminders(Services.Get<DataFolder>(), this);
+        world.Add(new ReminderClock(reminders));
+        world.Step();
+        act?.Invoke(reminders);
+        world.Run(12);
+        world.World.Quit();
+    }
+}
