@@ -10,6 +10,7 @@ public static class GameScene
         Feeling.AddTo(scene);
         AddMap(scene);
         Crowd.AddTo(scene);
+        scene.AddChild("Reminders").Add(new MobileNotificationManagerAndroid());
         var controls = GameScreens.AddTo(scene);
         PlayerRig.AddTo(scene, controls);
         return scene;

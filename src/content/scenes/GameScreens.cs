@@ -28,6 +28,9 @@ public static class GameScreens
         Register(CanvasID.CanvasNoVideo, canvas.Screen(new CanvasNoVideo()));
 
         // What lies over everything.
+        var watchdog = scene.AddChild("InternetCheck").Add(new InternetCheck { uri = Services.Get<PlatformSettings>().ConnectionProbeUrl });
+        Register(CanvasID.CanvasInternet, InternetLayout.Build(canvas, watchdog));
+        manager.ratePopup = RatingLayout.AddTo(scene);
         manager.screenCut = TransitionLayouts.Cut(canvas);
         manager.screenFlash = TransitionLayouts.Flash(canvas);
         return controls;
