@@ -6,6 +6,7 @@ public static class ShowroomItems
     private static readonly IEnumerable<ItemDesign>[] Families =
     [
         CornerItems.All,
+        FlagshipItems.All,
         GlassPavilion.Items,
         Zones.Items,
         TechHall.Items,

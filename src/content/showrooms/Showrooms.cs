@@ -11,7 +11,7 @@ public static class Showrooms
 
         new(TechHall.Build),
 
-        new(() => Bare(3)),
+        new(FlagshipGallery.Build),
     ];
 
     private static SceneObject Bare(int index) => new ShowroomBuilder(index)
