@@ -68,10 +68,10 @@ internal static class CornerDealership
         .Item(RoundTable1, (1.3f, -36.3f))
         .Item(TulipChair1, (0.75f, -36.4f), yaw: 75)
         .Item(TulipChair1, (1.85f, -36.4f), yaw: -75)
-        .Item(RoundTable1, (-0.9f, -36.9f), yaw: 30)
+        .Item(RoundTable1, (-0.9f, -36.8f), yaw: 30)
         .Item(TulipChair2, (-1.45f, -36.7f))
         .Item(TulipChair2, (-0.45f, -36.55f))
-        .Item(TulipChair1, (-0.9f, -37.45f))
+        .Item(TulipChair1, (-0.9f, -37.35f))
         .Item(DecorTree5, (-0.4f, -38.1f))
         .Talker(CharacterType.WorkerMan, (0.75f, -36.4f), yaw: 75)
         .Talker(CharacterType.AsiaGirl, (1.85f, -36.4f), yaw: -75);

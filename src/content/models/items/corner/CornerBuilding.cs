@@ -92,14 +92,17 @@ internal static class CornerBuilding
             Bunting(b, new(window.From - 0.15f, 2.97f, 0.08f), new(window.To + 0.15f, 2.97f, 0.08f), 0.14f);
         }
 
-        b.At((Entrance, 0, 0), porch => porch.With(SignBoard).Mirrored(side => side.At((1.66f, 1.62f, 0), Lantern)));
+        b.At((Entrance, 0, 0), porch => porch
+            .With(SignBoard)
+            .Mirrored(side => side.At((1.66f, 1.62f, 0), Lantern))
+            .At((0, 2.56f, -CornerWall.Thickness), (0, 180, 0), CornerWallArt.Clock));
     }
 
     private static void SignBoard(ModelBuilder b)
     {
         Xy[] board = Outlines.Rounded([(-1.75f, 2.16f), (1.75f, 2.16f), (1.75f, 3.05f), (0.9f, 3.4f), (-0.9f, 3.4f), (-1.75f, 3.05f)], 0.2f);
         var face = Outlines.Inset(Outlines.Anticlockwise(board), 0.1f);
-        b.Extrusion(board, 0.42f, (0, 0, -0.1f), Cream, bevel: 0.02f)
+        b.Extrusion(board, 0.32f, (0, 0, -0.05f), Cream, bevel: 0.02f)
             .Extrusion([.. face.Select(point => (Xy)point)], 0.04f, (0, 0, 0.11f), Teal.Satin())
             .Mirrored(side => side
                 .Repeat(6, (0.3f, 0, 0), bulb => bulb.Sphere(0.032f, (0.13f, 2.21f, 0.12f), WarmLight, 6))
@@ -139,7 +142,7 @@ internal static class CornerBuilding
             .RoundedBox((2.3f, 1.16f, 0.06f), (0, 0, 0.02f), Cream)
             .At((-1.03f, 0, 0.055f), slats => slats.Repeat(13, (0.172f, 0, 0), (slat, i) =>
                 slat.Quad((0.16f, 1.04f), default, i % 2 == 0 ? Oak : Pine))))
-        .At((0.9f, 2.05f, 0), CornerWallArt.Clock)
+        .At((0.9f, 1.75f, 0), CornerWallArt.Flags)
         .At((2.5f, 1.35f, 0), CornerWallArt.KeyBoard)
         .At((8.1f, 1.85f, 0), CornerWallArt.Flags)
         .At((8.2f, 0, 0.22f), TyreRack)
@@ -177,7 +180,7 @@ internal static class CornerBuilding
         const int across = 7, along = 14;
         const float tile = 0.37f;
         var middle = Front + Face - along * tile / 2 - 0.1f;
-        b.Floor((across * tile + 0.2f, along * tile + 0.2f), (0, -0.003f, middle), Teal.Darker)
+        b.Floor((across * tile + 0.2f, along * tile + 0.2f), (0, -0.004f, middle), Teal.Darker)
             .Repeat(across, (tile, 0, 0), (column, x) => column.Repeat(along, (0, 0, tile), (square, z) => square.Floor(
                 (tile, tile), (-(across - 1) * tile / 2, 0.002f, middle - (along - 1) * tile / 2),
                 ((x + z) % 2 == 0 ? Cream : Teal.Mix(Mint, 0.55f)).Glossy(0.25f))));

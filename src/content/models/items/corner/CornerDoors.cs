@@ -35,14 +35,17 @@ internal static class CornerDoors
         .Box((3.7f, 0.05f, 0.05f), (0, 2.2f, 0.04f), Ink)
         .Build();
 
-    /// <summary>A panelled screen with open lights above, and a doorway at its +x end.</summary>
+    /// <summary>A panelled screen with open lights above, and a doorway at its +x end; the office's carpet lies behind it.</summary>
     public static Model OfficeScreen()
     {
         const float panel = (ScreenWidth - ScreenDoor) / 3, start = -ScreenWidth / 2;
-        return new ModelBuilder().Using(new Material { SeeThrough = true }, b => b
+        return new ModelBuilder()
+            .Floor((ScreenWidth - 0.1f, 2.7f), (0, 0.012f, -1.5f), Mustard)
+            .Floor((ScreenWidth - 0.3f, 2.5f), (0, 0.018f, -1.5f), Denim)
+            .Using(new Material { SeeThrough = true }, b => b
             .Repeat(3, (panel, 0, 0), bay => bay
-                .Box((panel, 0.36f, 0.05f), (start + panel / 2, 0.18f, 0), Oak)
-                .RoundedBox((panel - 0.2f, 0.2f, 0.075f), (start + panel / 2, 0.19f, 0), Pine)
+                .Box((panel, 0.36f, 0.05f), (start + panel / 2, 0.18f, 0), Teal)
+                .RoundedBox((panel - 0.2f, 0.2f, 0.075f), (start + panel / 2, 0.19f, 0), Teal.Lighter)
                 .Box((panel, 0.04f, 0.09f), (start + panel / 2, 0.38f, 0), White)
                 .Box((panel, 0.03f, 0.04f), (start + panel / 2, 1.2f, 0), White))
             .Repeat(5, default, (post, i) =>

@@ -26,11 +26,11 @@ internal static class CornerFittings
 
     /// <summary>Whoever types here sits at the origin, facing +z.</summary>
     public static Model ComputerDesk() => new ModelBuilder()
-        .RoundedBox((1.05f, 0.035f, 0.48f), (0, Desk - 0.018f, Seating.DeskEdge + 0.24f), Oak.Satin())
+        .RoundedBox((1.05f, 0.035f, 0.48f), (0, Desk - 0.018f, Seating.DeskEdge + 0.24f), Walnut.Satin())
         .Mirrored(side => side
-            .RoundedBox((0.26f, Desk - 0.04f, 0.42f), (0.37f, (Desk - 0.04f) / 2, 0.4f), Cream)
+            .RoundedBox((0.26f, Desk - 0.04f, 0.42f), (0.37f, (Desk - 0.04f) / 2, 0.4f), Teak)
             .Repeat(3, (0, 0.1f, 0), drawer => drawer.Box((0.1f, 0.015f, 0.02f), (0.37f, 0.08f, 0.185f), Brass)))
-        .Box((0.5f, 0.2f, 0.02f), (0, 0.24f, 0.58f), Teal)
+        .Box((0.5f, 0.2f, 0.02f), (0, 0.24f, 0.58f), Walnut)
         .RoundedBox((0.26f, 0.018f, 0.09f), (0, Desk + 0.009f, Seating.KeyboardAhead), Ivory)
         .At((0.27f, Desk, 0.47f), (0, 25, 0), monitor => monitor
             .Box((0.12f, 0.04f, 0.1f), (0, 0.02f, 0), Ivory)

@@ -32,9 +32,13 @@ internal static class CornerFurniture
 
     public static Model TulipStool() => TulipStem(Mint, Cream).Build();
 
+    /// <summary>A table for two on a round mat.</summary>
     public static Model CafeTable() => new ModelBuilder()
+        .Lathe(
+            [(0.92f, 0.012f), (0.84f, 0.012f), (0.78f, 0.012f), (0, 0.012f)], default,
+            (band, _) => band == 1 ? Cream : Teal.Darker, segments: 24)
         .Lathe([(0.19f, 0), (0.17f, 0.02f), (0.04f, 0.06f), (0.025f, 0.2f), (0.07f, Desk - 0.04f)], default, White.Glossy(0.6f))
-        .Cylinder(0.34f, 0.035f, (0, Desk - 0.018f, 0), Oak.Satin(), segments: 20, bevel: 0.01f)
+        .Cylinder(0.34f, 0.035f, (0, Desk - 0.018f, 0), Red.Satin(), segments: 20, bevel: 0.01f)
         .Mirrored(side => side.At((0.2f, Desk, 0.03f), Cup))
         .Cone(0.035f, 0.09f, (0, Desk + 0.045f, -0.05f), Sky.Glossy(), 0.018f, segments: 8)
         .Rod(0.005f, (0, Desk + 0.08f, -0.05f), (0.01f, Desk + 0.17f, -0.05f), Leaf, 3)

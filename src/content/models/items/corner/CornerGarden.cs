@@ -7,6 +7,10 @@ internal static class CornerGarden
 {
     public static readonly Vector2 LawnSize = new(3.8f, 4.4f);
 
+    /// <summary>The tree, in a material that lets the player show through its crown.</summary>
+    public static Model SeeThrough(Model tree) =>
+        new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(tree)).Build();
+
     public static Model AppleTree() => Tree(Leaf, LightLeaf)
         .Around(5, side => side
             .Sphere(0.06f, (0.12f, 1.62f, 0.93f), Red.Glossy(0.6f), 6)

@@ -9,7 +9,7 @@ internal static class CornerItems
 
     private static readonly Solid Pot = Solid.Column(0.2f, 1.1f);
     private static readonly Solid Chair = Solid.Column(0.15f, 0.45f, (0, -0.03f));
-    private static readonly Solid Trunk = Solid.Column(0.18f, 2.8f);
+    private static readonly Solid[] Tree = [Solid.Column(0.18f, 2.8f), Solid.Box((1.8f, 1.5f, 1.8f), (0, 2.05f, 0))];
 
     public static ItemDesign[] All { get; } =
     [
@@ -52,8 +52,8 @@ internal static class CornerItems
         new(DecorTree3, CornerPlants.RubberPlant, Pot),
         new(DecorTree4, CornerPlants.TyrePlanter, Solid.Column(0.24f, 0.55f)),
         new(DecorTree5, CornerPlants.LemonTree, Pot),
-        new(Tree1, CornerGarden.AppleTree, Trunk),
-        new(Tree2, CornerGarden.BlossomTree, Trunk),
+        new(Tree1, () => CornerGarden.SeeThrough(CornerGarden.AppleTree()), Tree) { IsWall = true },
+        new(Tree2, () => CornerGarden.SeeThrough(CornerGarden.BlossomTree()), Tree) { IsWall = true },
         new(Grass1, CornerGarden.Lawn) { Shadow = Shadow.None, Height = 0.3f },
         new(Statue1, CornerGarden.Fountain, Solid.Column(0.92f, 1.6f)),
     ];

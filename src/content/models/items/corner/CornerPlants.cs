@@ -53,10 +53,11 @@ internal static class CornerPlants
         .Ellipsoid((2 * radius, 1.3f * radius, 2 * radius), default, variety % 2 == 0 ? Leaf : DarkLeaf, segments: 6)
         .Repeat(6, default, (bloom, i) =>
         {
-            var place = Outlines.Polar(radius * (0.2f + 0.13f * i), 137 * i + 50 * variety);
-            bloom.Dome(
-                new Vector3(0.5f, 0.26f, 0.5f) * radius, (place.X, radius * (0.6f - 0.012f * i * i), place.Y),
-                Petals[(variety + i % 2) % Petals.Length], segments: 5);
+            var angle = 137 * i + 50 * variety;
+            var place = Outlines.Polar(radius * (0.2f + 0.13f * i), angle);
+            bloom.Lathe(
+                [(0.27f * radius, 0), (0, 0.14f * radius)], (place.X, radius * (0.66f - 0.011f * i * i), place.Y),
+                Petals[(variety + i % 2) % Petals.Length].Glowing(0.3f), (8 * i + 6, 90 - angle, 0), segments: 6);
         });
 
     private static ModelBuilder Pot(Colour clay) => new ModelBuilder().Lathe(

@@ -22,10 +22,15 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
     private const float Dado = 0.62f;
     private const float BrickTile = 1.2f;
 
+    // A little glow keeps the shaded side of the hall warm.
+    private static readonly Surface Lining = Cream.Mix(Amber, 0.08f).Glowing(0.55f);
+    private static readonly Surface Paintwork = White.Glowing(0.3f);
+    private static readonly Surface Glint = Sky.Mix(White, 0.7f).WithAlpha(0.28f).Glowing();
+
     public IEnumerable<WallGap> Windows => gaps.Where(gap => !gap.IsDoorway);
 
     /// <summary>Lays the brick texture over plain shapes, so that its courses run on from one to the next.</summary>
-    public static void Brickwork(ModelBuilder b, Material brick, Action<ModelBuilder> draw)
+    private static void Brickwork(ModelBuilder b, Material brick, Action<ModelBuilder> draw)
     {
         var mesh = new ModelBuilder().With(draw).Build().Mesh;
         Vertex[] corners =
@@ -49,7 +54,7 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
         foreach (var (left, right, bottom, top) in Blocks())
         {
             if (isPlastered)
-                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Cream.Mix(Amber, 0.1f).Glowing(0.4f), (0, 180, 0));
+                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Lining, (0, 180, 0));
 
             if (bottom == 0)
                 Panelling(b, left, right, MathF.Min(top, Dado));
@@ -75,19 +80,27 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
 
     private static void Window(ModelBuilder b, WallGap gap)
     {
-        const float fanlight = 0.3f;
-        var (height, middle) = (gap.Head - gap.Sill, (gap.Head + gap.Sill) / 2);
-        var panes = (int)MathF.Round(gap.Width / 0.45f);
+        var (height, middle, edge) = (gap.Head - gap.Sill, (gap.Head + gap.Sill) / 2, gap.Width / 2 - 0.07f);
         b.RoundedBox((gap.Width + 0.1f, 0.05f, Thickness + 0.14f), (0, gap.Sill + 0.02f, 0), Cream)
-            .Box((gap.Width, 0.07f, 0.1f), (0, gap.Head - 0.035f, 0), White)
-            .Box((gap.Width, 0.04f, 0.06f), (0, gap.Head - fanlight, 0), White)
-            .Mirrored(side => side.Box((0.07f, height, 0.11f), (gap.Width / 2 - 0.035f, middle, 0), White))
-            .Repeat(panes - 1, (gap.Width / panes, 0, 0), bar =>
-                bar.Box((0.025f, fanlight, 0.04f), (gap.Width / panes - gap.Width / 2, gap.Head - fanlight / 2, 0), White));
+            .Box((gap.Width, 0.07f, 0.1f), (0, gap.Head - 0.035f, 0), Paintwork)
+            .Mirrored(side => side.Box((0.07f, height, 0.11f), (edge + 0.035f, middle, 0), Paintwork));
 
-        // A shop window is one sheet; the smaller ones are divided.
+        // A shop window has no bars, as the camera often looks through it.
         if (gap.Sill > Dado)
-            b.Box((0.04f, height, 0.05f), (0, middle, 0), White).Box((gap.Width, 0.03f, 0.04f), (0, middle - fanlight / 2, 0), White);
+        {
+            b.Box((0.04f, height, 0.05f), (0, middle, 0), Paintwork)
+                .Repeat(2, (0, height / 3, 0), bar => bar.Box((gap.Width, 0.03f, 0.04f), (0, middle - height / 6, 0), Paintwork));
+        }
+        else
+        {
+            Xy[] bracket = [(0, 0), .. Outlines.Arc((-0.4f, -0.4f), 0.4f, 0, 90, 4)];
+            b.Mirrored(side => side.Extrusion(bracket, 0.05f, (edge, gap.Head - 0.07f, 0), Paintwork));
+        }
+
+        // Two glints stand for the pane: a whole one would be dear to draw.
+        b.Using(ModelBuilder.Transparent, glass => glass.At((-edge, gap.Sill, 0), corner => corner
+            .Sheet([(0.42f, 0, 0), (0.62f, 0, 0), (0, 0.86f, 0), (0, 0.58f, 0)], Glint)
+            .Sheet([(0.7f, 0, 0), (0.76f, 0, 0), (0, 1.06f, 0), (0, 0.97f, 0)], Glint)));
     }
 
     private IEnumerable<(float Left, float Right, float Bottom, float Top)> Blocks()
