@@ -1,6 +1,6 @@
 namespace Forecourt.Content;
 
-/// <summary>The daylight, the ground, and all that lies around the lot. It is split by direction, so that most of it is culled.</summary>
+/// <summary>The daylight, the ground and all around the lot, split by direction so that most of it is culled.</summary>
 public static class Town
 {
     private static readonly Lazy<(string Name, Model Model, Shadow Shadow)[]> Pieces = new(() =>

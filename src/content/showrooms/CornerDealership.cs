@@ -33,7 +33,10 @@ internal static class CornerDealership
         .Item(CarLabel, (3.55f, -31.3f), yaw: -10)
         .Item(DecorTree1, (-3.2f, -28.78f))
         .Item(DecorTree1, (0.2f, -28.78f))
-        .Item(DecorTree2, (2.5f, -38));
+        .Item(DecorTree2, (2.5f, -38))
+        .Item(DecorTree3, (-2.3f, -38.1f))
+        .Item(DecorTree5, (-0.5f, -38.1f))
+        .Item(Picture1, (-4, BackWall));
 
     private static void WindowDisplay(GroupBuilder group) => group
         .Item(Platform1, (7, -31.9f))
@@ -58,8 +61,7 @@ internal static class CornerDealership
         .Item(DeskChair1, (-4.65f, -37.5f))
         .Item(Computer1, (-3.3f, -37.5f))
         .Item(DeskChair1, (-3.3f, -37.5f))
-        .Item(Picture1, (-4, BackWall))
-        .Item(DecorTree3, (-2.4f, -38.1f))
+        .Item(DecorTree1, (-5, -35.15f))
         .Typist(CharacterType.OfficialGirl, (-4.65f, -37.5f))
         .Typist(CharacterType.OfficialBoy, (-3.3f, -37.5f));
 
@@ -72,7 +74,6 @@ internal static class CornerDealership
         .Item(TulipChair2, (-1.45f, -36.7f))
         .Item(TulipChair2, (-0.45f, -36.55f))
         .Item(TulipChair1, (-0.9f, -37.35f))
-        .Item(DecorTree5, (-0.4f, -38.1f))
         .Talker(CharacterType.WorkerMan, (0.75f, -36.4f), yaw: 75)
         .Talker(CharacterType.AsiaGirl, (1.85f, -36.4f), yaw: -75);
 

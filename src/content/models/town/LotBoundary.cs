@@ -7,7 +7,11 @@ internal static class LotBoundary
 {
     private const float Outside = 0.2f;
     private const float GateWidth = 3.8f;
-    private const float PierSpacing = 4.2f;
+    private const float PierSpacing = 4.8f;
+    private const float DriveWidth = 3.5f;
+
+    // As z: the hedge gives way to a barrier before each.
+    private static readonly float[] WorkshopDoors = [-36.46f, -26.54f];
 
     public static Model Build()
     {
@@ -17,7 +21,14 @@ internal static class LotBoundary
             {
                 Run(b, (min.X, max.Y), (Lot.Start.X - GateWidth / 2, max.Y), Railing);
                 Run(b, (max.X, max.Y), (Lot.Start.X + GateWidth / 2, max.Y), Railing);
-                Run(b, (max.X, min.Y), (max.X, max.Y), Hedge);
+                var start = min.Y;
+                foreach (var door in WorkshopDoors)
+                {
+                    Run(b, (max.X, start), (max.X, door - DriveWidth / 2), Hedge);
+                    Run(b, (max.X, door - DriveWidth / 2), (max.X, start = door + DriveWidth / 2), Barrier);
+                }
+
+                Run(b, (max.X, start), (max.X, max.Y), Hedge);
                 Run(b, (min.X, min.Y), (min.X, max.Y), Hedge);
                 Run(b, (min.X, min.Y), (max.X, min.Y), Hedge);
                 b.At((Lot.Start.X, 0, max.Y), Gate);
@@ -38,11 +49,18 @@ internal static class LotBoundary
 
     private static void Pier(ModelBuilder b, float width, float height) => b
         .Box((width, height, width), (0, height / 2, 0), Brick)
-        .Lathe([(width * 0.7f, 0), (width * 0.84f, 0), (width * 0.84f, 0.05f), (0, 0.15f)], (0, height, 0), Cream, (0, 45, 0), 4, crease: 10);
+        .Lathe(
+            [(width * 0.7f, 0), (width * 0.84f, 0), (width * 0.84f, 0.05f), (0, 0.15f)], (0, height, 0), Cream, (0, 45, 0),
+            4, crease: 10);
 
     private static void Hedge(ModelBuilder b, float length) => b
         .Box((0.34f, 0.14f, length), (0, 0.07f, 0), Sandstone)
-        .Extrusion([(-0.14f, 0.14f), (0.14f, 0.14f), (0.17f, 0.44f), (0.09f, 0.55f), (-0.09f, 0.55f), (-0.17f, 0.44f)], length, default, Leaf);
+        .Extrusion(
+            [(-0.14f, 0.14f), (0.14f, 0.14f), (0.17f, 0.44f), (0.09f, 0.55f), (-0.09f, 0.55f), (-0.17f, 0.44f)],
+            length, default, Leaf.Glowing(0.2f));
+
+    private static void Barrier(ModelBuilder b, float length) => b.Repeat(7, (0, 0, length / 7), (stripe, i) =>
+        stripe.Lathe([(0.045f, 0), (0.045f, length / 7)], (0, 0.45f, -length / 2), i % 2 == 0 ? White : Red, (90, 0, 0), 4));
 
     private static void Railing(ModelBuilder b, float length)
     {
@@ -58,7 +76,9 @@ internal static class LotBoundary
         .At((GateWidth / 2, 0, 0), post => post.With(pier => Pier(pier, 0.42f, 0.85f)).Sphere(0.14f, (0, 1.08f, 0), WarmLight, 8))
         .At((GateWidth / 2 - 0.1f, 0, 0.75f), leaf => leaf
             .Repeat(2, (0, 0.45f, 0), rail => rail.Box((0.035f, 0.04f, 1.1f), (0, 0.15f, 0), Navy.Satin()))
-            .Repeat(6, (0, 0, 0.2f), bar => bar.Lathe([(0.02f, 0.08f), (0.02f, 0.68f), (0, 0.76f)], (0, 0, -0.48f), Navy, segments: 3)))
+            .Repeat(6, (0, 0, 0.2f), bar =>
+                bar.Lathe([(0.02f, 0.08f), (0.02f, 0.68f), (0, 0.76f)], (0, 0, -0.48f), Navy, segments: 3)))
         .Repeat(2, (0.76f, 0, 0), bollard => bollard.Lathe(
-            [(0.07f, 0), (0.055f, 0.3f), (0.055f, 0.37f), (0, 0.43f)], (0.38f, 0, -0.1f), (band, _) => band == 1 ? Gold : Navy.Satin(), segments: 6)));
+            [(0.07f, 0), (0.055f, 0.3f), (0.055f, 0.37f), (0, 0.43f)], (0.38f, 0, -0.1f),
+            (band, _) => band == 1 ? Gold : Navy.Satin(), segments: 6)));
 }

@@ -32,7 +32,7 @@ internal static class Neighbourhood
     public static Model EastEnd() => new ModelBuilder()
         .At((33, 0, -39), (0, -90, 0), row => TownHouses.Terrace(row, 38, seed: 4, hasShops: false))
         .At((46, 0, -15), (0, -90, 0), row => TownHouses.Terrace(row, 16, seed: 8, hasShops: false))
-        .Repeat(6, (0, 0, -4.8f), (b, i) => Planting(b, (27.5f + 1.6f * (i % 2), -22), i + 3))
+        .Repeat(4, (0, 0, -7), (b, i) => Planting(b, (27.5f + 1.6f * (i % 2), -22), i + 3))
         .Build();
 
     private static void Planting(ModelBuilder b, Xy at, int variety) =>

@@ -39,15 +39,19 @@ internal static class Skyline
             b.At(default, (0, Between(-25, 25), 0), tower => tower
                 .Box((width, height, width), (0, height / 2, 0), paint.Glowing(0.25f))
                 .Box((width * 0.55f, 1.6f, width * 0.55f), (0, height + 0.8f, 0), paint.Darker)
-                .Repeat(storeys - 2, (0, -storey, 0), band => band.Quad((width - 1.4f, 1), (0, height - 1.6f, width / 2 + 0.15f), Denim.Mix(Sky, 0.4f))));
+                .Repeat(storeys - 2, (0, -storey, 0), band =>
+                    band.Quad((width - 1.4f, 1), (0, height - 1.6f, width / 2 + 0.15f), Denim.Mix(Sky, 0.4f))));
         }
 
-        void Hill(ModelBuilder b, int i) => b.Dome((Between(110, 140), Between(13, 21), 50), default, i % 2 == 0 ? Leaf : DarkLeaf, segments: 12);
+        void Hill(ModelBuilder b, int i) =>
+            b.Dome((Between(110, 140), Between(13, 21), 50), default, i % 2 == 0 ? Leaf : DarkLeaf, segments: 12);
 
         void Cloud(ModelBuilder b, int i) => b.At((0, Between(19, 36), 0), default, Between(0.8f, 1.3f), cloud => cloud
             .Puff(0, 13, 6.5f).Puff(-7.5f, 11, 4).Puff(7, 12, 3.4f + i % 2));
     }
 
     private static ModelBuilder Puff(this ModelBuilder b, float x, float width, float height) => b
-        .Sheet([.. Outlines.Arc(default, 1, 0, 180, 10).Select(p => new Xyz(x + p.X * width / 2, p.Y * height, 0))], Colour.White.Glowing());
+        .Sheet(
+            [.. Outlines.Arc(default, 1, 0, 180, 10).Select(p => new Xyz(x + p.X * width / 2, p.Y * height, 0))],
+            Colour.White.Glowing());
 }

@@ -68,7 +68,8 @@ internal static class TownGround
             .Repeat(7, (0, 0, 0.72f), zebra => zebra.Floor((2.8f, 0.4f), (Lot.Start.X, paint, NearKerb + 0.54f), White))
             .Repeat(6, (0.76f, 0, 0), zebra => zebra.Floor((0.42f, 2), (WestKerb + 0.6f, paint, NearKerb - 1.5f), White));
 
-        void Kerb(Xy from, Xy to) => b.Beam((0.18f, 0.12f), (from.X, RoadLevel + 0.04f, from.Y), (to.X, RoadLevel + 0.04f, to.Y), LightGrey);
+        void Kerb(Xy from, Xy to) =>
+            b.Beam((0.18f, 0.12f), (from.X, RoadLevel + 0.04f, from.Y), (to.X, RoadLevel + 0.04f, to.Y), LightGrey);
     }
 
     // A path of clay tiles from the gate to the door.
@@ -88,13 +89,13 @@ internal static class TownGround
     {
         const float radius = 3.1f;
         Colour[] rings = [Cream, Terracotta.Mix(Sandstone, 0.2f), Cream, Slate.Mix(Sky, 0.45f)];
-        b.At((4.465f, 0, -24.75f), circle => circle
+        b.At(Garage.StagePlace.WithY(0), circle => circle
             .Lathe(
                 [(radius, FirstCoat), (radius - 0.14f, FirstCoat), (radius - 0.55f, FirstCoat), (radius - 0.69f, FirstCoat), (0, FirstCoat)],
                 default, (band, segment) => band == 1 && segment % 2 == 0 ? rings[band].Lighter : rings[band], segments: 36)
             .Around(4, rose => CompassPoint(rose, 2.3f, 0.42f, White, Navy.Mix(Denim, 0.6f)))
             .At(default, (0, 45, 0), turned => turned.Around(4, rose => rose
-                .Sheet([(0, SecondCoat, 0.6f), (0.26f, SecondCoat, 0.98f), (0, SecondCoat, 1.75f), (-0.26f, SecondCoat, 0.98f)], Amber))));
+                .At((0, SecondCoat, 0), ray => ray.Sheet([(0, 0, 0.6f), (0.26f, 0, 1), (0, 0, 1.75f), (-0.26f, 0, 1)], Amber)))));
     }
 
     private static void CompassPoint(ModelBuilder b, float reach, float waist, Colour light, Colour dark) => b
@@ -109,6 +110,7 @@ internal static class TownGround
             .Floor((bays * width, 0.08f), (west + bays * width / 2, SecondCoat, back - 0.04f), White)
             .Repeat(bays + 1, (width, 0, 0), line => line.Floor((0.08f, depth), (west, SecondCoat, back + depth / 2), White))
             .Repeat(bays, (width, 0, 0), bay => bay.At((west + width / 2, SecondCoat, back + depth / 2), arrow => arrow
-                .Sheet([(0, 0, -0.5f), (0.28f, 0, 0), (0.09f, 0, 0), (0.09f, 0, 0.5f), (-0.09f, 0, 0.5f), (-0.09f, 0, 0), (-0.28f, 0, 0)], Yellow)));
+                .Sheet([(0, 0, -0.5f), (0.28f, 0, 0), (-0.28f, 0, 0)], Yellow)
+                .Floor((0.18f, 0.5f), (0, 0, 0.25f), Yellow)));
     }
 }

@@ -17,6 +17,7 @@ internal static class TownHouses
     private static readonly Colour[] Trims = [Teal, Red, Navy, Green, Orange, Blue, Crimson];
     private static readonly Colour[] Tiles = [Terracotta, Slate, Brick, Denim];
     private static readonly Surface Pane = Denim.Mix(Sky, 0.4f).Glossy(0.6f);
+    private static readonly Surface LitWindow = Cream.Mix(Amber, 0.25f).Glowing(0.7f);
 
     /// <summary>A row centred on the origin with its fronts at z = 0, facing +z.</summary>
     public static void Terrace(ModelBuilder b, float length, int seed, bool hasShops)
@@ -49,8 +50,8 @@ internal static class TownHouses
         {
             b.Extrusion([(-half, 0), (half, 0), (half, height), (0, height + rise), (-half, height)], Depth, (0, 0, -Depth / 2), paint)
                 .Extrusion(
-                    [(-half, height - 0.05f), (0, height + rise - 0.05f), (half, height - 0.05f), (half, height + eave), (0, height + rise + eave), (-half, height + eave)],
-                    Depth + 2 * eave, (0, 0, -Depth / 2), tiles)
+                    [(-half, 0), (0, rise), (half, 0), (half, eave), (0, rise + eave), (-half, eave)],
+                    Depth + 2 * eave, (0, height - 0.05f, -Depth / 2), tiles)
                 .Disc(0.3f, (0, height + 0.5f, 0.03f), White, (90, 0, 0), 8);
         }
         else
@@ -76,7 +77,7 @@ internal static class TownHouses
         var stripe = width / stripes;
         b.Quad((width, 1.7f), (0, 0.85f, 0.03f), trim)
             .Quad((0.6f, 1.1f), (0, 0.58f, 0.05f), Pane)
-            .Mirrored(side => side.Quad((width / 2 - 0.7f, 0.85f), (width / 4 + 0.15f, 0.72f, 0.05f), Cream.Mix(Amber, 0.25f).Glowing(0.7f)))
+            .Mirrored(side => side.Quad((width / 2 - 0.7f, 0.85f), (width / 4 + 0.15f, 0.72f, 0.05f), LitWindow))
             .Repeat(stripes, (stripe, 0, 0), (awning, i) => awning.At(((stripe - width) / 2, 0, 0), cloth => cloth
                 .Quad((stripe, 0.72f), (0, 1.48f, 0.36f), (i % 2 == 0 ? trim : White).Glowing(0.2f), (-56, 0, 0))
                 .Quad((stripe, 0.14f), (0, 1.21f, 0.66f), (i % 2 == 0 ? trim : White).Glowing(0.2f))));

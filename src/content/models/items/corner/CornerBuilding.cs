@@ -81,14 +81,18 @@ internal static class CornerBuilding
     private static void DressedSide(ModelBuilder b, Material brick)
     {
         SideWall.Draw(b, brick);
-        b.Mirrored(side => side.At((1.5f, 1.6f, -Face), (0, 180, 0), Lantern));
+        b.Mirrored(side => side.At((1.5f, 0, -Face - 0.01f), (0, 180, 0), pier => pier
+            .At((0, 2, 0), Lantern)
+            .At((0, 1.25f, 0), CornerWallArt.EnamelSign)));
     }
 
     private static void ShopFront(ModelBuilder b)
     {
         foreach (var window in FrontWall.Windows)
         {
-            b.At((window.Middle, 0, 0), bay => bay.With(awning => Awning(awning, window.Width + 0.1f)).With(box => WindowBox(box, window.Width - 0.5f)));
+            b.At((window.Middle, 0, 0), bay => bay
+                .With(awning => Awning(awning, window.Width + 0.1f))
+                .With(box => WindowBox(box, window.Width - 0.5f)));
             Bunting(b, new(window.From - 0.15f, 2.97f, 0.08f), new(window.To + 0.15f, 2.97f, 0.08f), 0.14f);
         }
 
@@ -100,7 +104,8 @@ internal static class CornerBuilding
 
     private static void SignBoard(ModelBuilder b)
     {
-        Xy[] board = Outlines.Rounded([(-1.75f, 2.16f), (1.75f, 2.16f), (1.75f, 3.05f), (0.9f, 3.4f), (-0.9f, 3.4f), (-1.75f, 3.05f)], 0.2f);
+        Xy[] board = Outlines.Rounded(
+            [(-1.75f, 2.16f), (1.75f, 2.16f), (1.75f, 3.05f), (0.9f, 3.4f), (-0.9f, 3.4f), (-1.75f, 3.05f)], 0.2f);
         var face = Outlines.Inset(Outlines.Anticlockwise(board), 0.1f);
         b.Extrusion(board, 0.32f, (0, 0, -0.05f), Cream, bevel: 0.02f)
             .Extrusion([.. face.Select(point => (Xy)point)], 0.04f, (0, 0, 0.11f), Teal.Satin())
@@ -116,8 +121,9 @@ internal static class CornerBuilding
         b.Repeat(stripes, (2 * half, 0, 0), (stripe, i) => stripe.At((half - width / 2, 0, 0), cloth =>
         {
             var colour = (i % 2 == 0 ? Red : White).Glowing(0.15f);
+            var scallop = Outlines.Arc((0, 2.15f), half, 0, -180, 3).Select(p => new Xyz(p.X, p.Y, 0.5f));
             cloth.Sheet([(-half, 2.55f, 0), (half, 2.55f, 0), (half, 2.2f, 0.5f), (-half, 2.2f, 0.5f)], colour)
-                .Sheet([(-half, 2.2f, 0.5f), (half, 2.2f, 0.5f), .. Outlines.Arc((0, 2.15f), half, 0, -180, 3).Select(p => new Xyz(p.X, p.Y, 0.5f))], colour);
+                .Sheet([(-half, 2.2f, 0.5f), (half, 2.2f, 0.5f), .. scallop], colour);
         }));
         b.Mirrored(end => end.Sheet([(width / 2, 2.55f, 0), (width / 2, 2.2f, 0.5f), (width / 2, 2.2f, 0)], Red));
     }
@@ -166,8 +172,9 @@ internal static class CornerBuilding
             for (var x = West - grain.NextSingle() * length; x < East; x += length)
             {
                 var (left, right) = (MathF.Max(x + joint, West), MathF.Min(x + length, East));
+                var wood = Oak.Mix(Pine, 0.25f + 0.65f * grain.NextSingle());
                 if (right > left)
-                    b.Floor((right - left, width - joint), ((left + right) / 2, 0, z), Oak.Mix(Pine, 0.25f + 0.65f * grain.NextSingle()).Glossy(0.2f));
+                    b.Floor((right - left, width - joint), ((left + right) / 2, 0, z), wood.Glossy(0.2f));
             }
         }
 
@@ -195,7 +202,8 @@ internal static class CornerBuilding
             foreach (var (wall, inwards) in (ReadOnlySpan<(float, float)>)[(West, 0.7f), (East, -0.7f)])
                 b.Beam((0.09f, 0.09f), (wall, 2.35f, z), (wall + inwards, BeamHeight + 0.02f, z), Teak);
 
-            b.Repeat(4, (swag, 0, 0), bay => Bunting(bay, new(West, BeamHeight, z + 0.08f), new(West + swag, BeamHeight, z + 0.08f), 0.26f))
+            b.Repeat(4, (swag, 0, 0), bay =>
+                Bunting(bay, new(West, BeamHeight, z + 0.08f), new(West + swag, BeamHeight, z + 0.08f), 0.26f))
                 .Repeat(3, (swag, 0, 0), lamp => lamp.At((West + swag, 2.48f, z), Pendant));
         }
     }

@@ -55,7 +55,8 @@ internal static class CornerDisplays
             .Repeat(2, (0, 0.45f, 0), rail => rail.Box((0.35f, 0.035f, 0.026f), (0, -0.16f, 0), Oak))
             .Box((0.35f, 0.42f, 0.012f), (0, 0.065f, 0), Charcoal)
             .At((0, 0.11f, 0.009f), default, (0.28f, 0.28f, 0.1f), car => CornerWallArt.CarOutline(car, Sky))
-            .Repeat(3, (0.09f, 0, 0), star => star.Extrusion(Outlines.Star(5, 0.04f, 0.018f), 0.004f, (-0.09f, 0.01f, 0.009f), Yellow))
+            .Repeat(3, (0.09f, 0, 0), star =>
+                star.Extrusion(Outlines.Star(5, 0.04f, 0.018f), 0.004f, (-0.09f, 0.01f, 0.009f), Yellow))
             .Quad((0.24f, 0.018f), (0, -0.08f, 0.009f), White)))
         .At((0.19f, 0.58f, 0), Balloons)
         .Build();

@@ -11,7 +11,9 @@ internal static class CornerDoors
     public static Model Entrance() => new ModelBuilder()
         .Mirrored(side => side
             .At((1.36f, 0, -0.5f), (0, 90, 0), leaf => leaf
-                .Extrusion([(-0.38f, 0.04f), (0.38f, 0.04f), (0.38f, 0.52f), (0.1f, 0.56f), (-0.15f, 0.68f), (-0.38f, 0.72f)], 0.05f, default, Red.Satin(), bevel: 0.012f)
+                .Extrusion(
+                    [(-0.38f, 0.04f), (0.38f, 0.04f), (0.38f, 0.52f), (0.1f, 0.56f), (-0.15f, 0.68f), (-0.38f, 0.72f)],
+                    0.05f, default, Red.Satin(), bevel: 0.012f)
                 .RoundedBox((0.54f, 0.3f, 0.07f), (0, 0.28f, 0), Red.Darker)
                 .Extrusion(Outlines.Star(5, 0.1f, 0.045f), 0.085f, (0, 0.28f, 0), Gold)))
         .Slab(Outlines.RoundedRectangle((2.2f, 0.5f), 0.1f), 0.03f, (0, -0.005f, 0.42f), Crimson)

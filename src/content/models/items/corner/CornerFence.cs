@@ -14,6 +14,9 @@ internal static class CornerFence
     private static readonly (float From, float To)[] Runs =
         [(Lot.Ground.Min.X, CornerBuilding.West), (CornerBuilding.East, Lot.Ground.Max.X)];
 
+    private static readonly (float X, float Z, float Scale)[] Trees =
+        [(-8.4f, -37.2f, 1.25f), (12, -37.6f, 1.3f), (-2.5f, -41.2f, 1.6f), (6.5f, -41.2f, 1.7f)];
+
     private static readonly Lazy<Model> Fence = new(Draw);
 
     public static SceneObject AddTo(SceneObject parent)
@@ -32,12 +35,13 @@ internal static class CornerFence
         var b = new ModelBuilder().Floor((Lot.Ground.Width, depth), (Lot.Ground.Centre.X, -0.013f, Line - depth / 2), Grass);
         foreach (var (from, to) in Runs)
         {
-            b.Repeat((int)((to - from) / Pitch), (Pitch, 0, 0), pale => pale.Extrusion(picket, 0.025f, (from + Pitch, -0.02f, Line + 0.03f), White))
+            b.Repeat((int)((to - from) / Pitch), (Pitch, 0, 0), pale =>
+                pale.Extrusion(picket, 0.025f, (from + Pitch, -0.02f, Line + 0.03f), White))
                 .Repeat(2, (0, 0.3f, 0), rail => rail.Box((to - from, 0.06f, 0.04f), ((from + to) / 2, 0.2f, Line), Ivory));
         }
 
         var tree = CornerGarden.AppleTree();
-        foreach (var (x, z, scale) in (ReadOnlySpan<(float, float, float)>)[(-8.4f, -37.2f, 1.25f), (12, -37.6f, 1.3f), (-2.5f, -41.2f, 1.6f), (6.5f, -41.2f, 1.7f)])
+        foreach (var (x, z, scale) in Trees)
             b.Include(tree, (x, 0, z), (0, 40 * x, 0), scale);
 
         return b.Build();

@@ -85,7 +85,8 @@ internal static class CornerFittings
 
     private static void Till(ModelBuilder b) => b
         .RoundedBox((0.3f, 0.06f, 0.26f), (0, 0.03f, 0), Ebony)
-        .Profile([(-0.12f, 0), (0.11f, 0), (0.11f, 0.15f), (0.02f, 0.15f), (-0.12f, 0.04f)], 0.26f, (0, 0.06f, 0), Red.Glossy(), 0.012f)
+        .Profile(
+            [(-0.12f, 0), (0.11f, 0), (0.11f, 0.15f), (0.02f, 0.15f), (-0.12f, 0.04f)], 0.26f, (0, 0.06f, 0), Red.Glossy(), 0.012f)
         .RoundedBox((0.17f, 0.07f, 0.04f), (0, 0.245f, 0.07f), Brass)
         .Box((0.13f, 0.04f, 0.046f), (0, 0.245f, 0.07f), WarmLight);
 

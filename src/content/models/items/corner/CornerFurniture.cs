@@ -8,8 +8,8 @@ internal static class CornerFurniture
     private const float Seat = Seating.SeatHeight;
     private const float Desk = Seating.DeskHeight;
 
-    public static Model Sofa() => Upholstered(seats: 3, Teal)
-        .Mirrored(side => side.RoundedBox((0.17f, 0.16f, 0.06f), (0.52f, 0.29f, -0.04f), Amber, euler: (-14, -28, 0)))
+    public static Model Sofa() => Upholstered(seats: 3, Coral)
+        .Mirrored(side => side.RoundedBox((0.17f, 0.16f, 0.06f), (0.52f, 0.29f, -0.04f), Cream, euler: (-14, -28, 0)))
         .Build();
 
     public static Model Armchair() => Upholstered(seats: 1, Mustard)
@@ -53,7 +53,8 @@ internal static class CornerFurniture
         return new ModelBuilder()
             .At(default, default, (1.3f, 1, 1), b => b.Lathe(rings, default, (band, _) => braids[band], segments: 28))
             .Slab(Outlines.RoundedRectangle((0.8f, 0.4f), 0.16f), 0.03f, (0, 0.18f, 0), Teak.Satin(), 0.008f)
-            .Mirrored(side => side.Repeat(2, (0, 0, -0.22f), leg => leg.Rod(0.014f, (0.26f, 0.17f, 0.11f), (0.31f, 0, 0.11f), Walnut)))
+            .Mirrored(side => side.Repeat(2, (0, 0, -0.22f), leg =>
+                leg.Rod(0.014f, (0.26f, 0.17f, 0.11f), (0.31f, 0, 0.11f), Walnut)))
             .Box((0.15f, 0.012f, 0.2f), (-0.17f, 0.2f, 0), Blue, (0, 14, 0))
             .Box((0.15f, 0.012f, 0.2f), (-0.13f, 0.212f, 0.01f), Yellow, (0, -20, 0))
             .At((0.2f, 0.195f, 0.02f), Cup)
@@ -76,11 +77,13 @@ internal static class CornerFurniture
                 .RoundedBox((place - 0.02f, 0.26f, 0.08f), (0, 0.33f, -0.145f), cloth, 0.035f, (-6, 0, 0))))
             .Mirrored(side => side
                 .RoundedBox((0.11f, 0.24f, 0.36f), (width / 2 + 0.05f, 0.19f, -0.07f), cloth, 0.05f, segments: 2)
-                .Repeat(2, (0, 0, -0.25f), leg => leg.Cone(0.012f, 0.07f, (width / 2, 0.035f, 0.05f), Walnut, 0.022f, segments: 6)));
+                .Repeat(2, (0, 0, -0.25f), leg =>
+                    leg.Cone(0.012f, 0.07f, (width / 2, 0.035f, 0.05f), Walnut, 0.022f, segments: 6)));
     }
 
     private static ModelBuilder TulipStem(Colour shell, Colour cushion) => new ModelBuilder()
-        .Lathe([(0.12f, 0), (0.03f, 0.035f), (0.02f, 0.11f), (0.125f, Seat - 0.03f)], (0, 0, -0.02f), shell.Glossy(0.6f), segments: 10)
+        .Lathe(
+            [(0.12f, 0), (0.03f, 0.035f), (0.02f, 0.11f), (0.125f, Seat - 0.03f)], (0, 0, -0.02f), shell.Glossy(0.6f), segments: 10)
         .Cylinder(0.125f, 0.035f, (0, Seat - 0.017f, -0.02f), cushion, segments: 10, bevel: 0.012f);
 
     private static Xyz[] Shell(float y, float radius, float reach = 85) =>

@@ -17,7 +17,9 @@ internal static class CornerItems
         {
             IsWall = true, Height = 3.4f, Finish = CornerBuilding.AddFloorAndRoof,
         },
-        new(ShowroomDoor1, CornerDoors.Entrance, Solid.Block((0.1f, 0.72f, 0.8f), (-1.33f, -0.48f)), Solid.Block((0.1f, 0.72f, 0.8f), (1.33f, -0.48f))),
+        new(
+            ShowroomDoor1, CornerDoors.Entrance, Solid.Block((0.1f, 0.72f, 0.8f), (-1.33f, -0.48f)),
+            Solid.Block((0.1f, 0.72f, 0.8f), (1.33f, -0.48f))),
         new(ShowroomDoor2, CornerDoors.CoachDoors) { Height = 2.3f },
         new(
             WallDoor1, CornerDoors.OfficeScreen,

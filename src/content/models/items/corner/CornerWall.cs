@@ -22,6 +22,8 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
     private const float Dado = 0.62f;
     private const float BrickTile = 1.2f;
 
+    private static readonly Xyz Inwards = (0, 180, 0);
+
     // A little glow keeps the shaded side of the hall warm.
     private static readonly Surface Lining = Cream.Mix(Amber, 0.08f).Glowing(0.55f);
     private static readonly Surface Paintwork = White.Glowing(0.3f);
@@ -54,7 +56,7 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
         foreach (var (left, right, bottom, top) in Blocks())
         {
             if (isPlastered)
-                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Lining, (0, 180, 0));
+                b.Quad((right - left, top - bottom), ((left + right) / 2, (bottom + top) / 2, -Face - 0.008f), Lining, Inwards);
 
             if (bottom == 0)
                 Panelling(b, left, right, MathF.Min(top, Dado));
@@ -63,7 +65,8 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
         foreach (var window in Windows)
             b.At((window.Middle, 0, 0), frame => Window(frame, window));
 
-        b.Box((to - from, 0.1f, Thickness + 0.08f), ((from + to) / 2, Height + 0.05f, 0), Sandstone);
+        b.Box((to - from, 0.1f, Thickness + 0.08f), ((from + to) / 2, Height + 0.05f, 0), Sandstone)
+            .Quad((to - from, 0.12f), ((from + to) / 2, Height - 0.06f, -Face - 0.02f), Teal.Glowing(0.3f), Inwards);
     }
 
     private static void Panelling(ModelBuilder b, float left, float right, float top)
@@ -72,7 +75,7 @@ internal sealed class CornerWall(float from, float to, bool isPlastered, params 
         var boards = Math.Max(1, (int)(width / 0.2f));
         b.Repeat(boards, (width / boards, 0, 0), (board, i) => board.Quad(
                 (width / boards, top), (left + width / boards / 2, top / 2, -Face - 0.02f),
-                i % 2 == 0 ? Teal : Teal.Mix(Mint, 0.18f), (0, 180, 0)))
+                i % 2 == 0 ? Teal : Teal.Mix(Mint, 0.18f), Inwards))
             .Box((width, 0.09f, 0.04f), (middle, 0.045f, -Face - 0.02f), White)
             .Box((width, 0.04f, 0.05f), (middle, top - 0.021f, -Face - 0.02f), White)
             .Box((width, 0.14f, 0.04f), (middle, 0.05f, Face + 0.01f), Sandstone);

@@ -31,6 +31,11 @@ internal static class CornerWallArt
         .Beam((0.006f, 0.022f), (0, 0, 0.072f), (0.1f, 0.07f, 0.072f), Ink)
         .Beam((0.006f, 0.016f), (0, 0, 0.072f), (-0.14f, 0.09f, 0.072f), Ink);
 
+    public static void EnamelSign(ModelBuilder b) => b
+        .Extrusion(Outlines.RoundedRectangle((0.86f, 0.52f), 0.2f, 2), 0.02f, (0, 0, 0.01f), Red.Glowing(0.3f))
+        .Extrusion(Outlines.RoundedRectangle((0.76f, 0.42f), 0.16f, 2), 0.01f, (0, 0, 0.022f), Lemon.Glowing(0.4f))
+        .At((0, -0.1f, 0.032f), default, 0.56f, car => CarOutline(car, Blue.Glowing(0.3f)));
+
     /// <summary>A board of hooks with the keys of the stock.</summary>
     public static void KeyBoard(ModelBuilder b)
     {
@@ -53,7 +58,9 @@ internal static class CornerWallArt
         .Quad((0.57f, 0.77f), (0, 0, 0.044f), Cream)
         .Quad((0.5f, 0.6f), (0, 0.05f, 0.048f), sky)
         .Disc(0.09f, (0.1f, 0.2f, 0.052f), Cream, (90, 0, 0), 12)
-        .Extrusion([(-0.25f, -0.25f), (0.25f, -0.25f), (0.25f, 0.02f), (0.1f, -0.04f), (-0.1f, 0.12f), (-0.25f, 0)], 0.004f, (0, 0, 0.055f), land)
+        .Extrusion(
+            [(-0.25f, -0.25f), (0.25f, -0.25f), (0.25f, 0.02f), (0.1f, -0.04f), (-0.1f, 0.12f), (-0.25f, 0)], 0.004f,
+            (0, 0, 0.055f), land)
         .Quad((0.36f, 0.035f), (0, -0.315f, 0.048f), Navy)
         .At((0, -0.21f, 0.062f), default, 0.4f, car => CarOutline(car, paint));
 }
