@@ -61,7 +61,6 @@ internal static class CornerDealership
         .Item(DeskChair1, (-4.65f, -37.5f))
         .Item(Computer1, (-3.3f, -37.5f))
         .Item(DeskChair1, (-3.3f, -37.5f))
-        .Item(DecorTree1, (-5, -35.15f))
         .Typist(CharacterType.OfficialGirl, (-4.65f, -37.5f))
         .Typist(CharacterType.OfficialBoy, (-3.3f, -37.5f));
 

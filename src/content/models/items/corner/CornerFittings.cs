@@ -59,7 +59,7 @@ internal static class CornerFittings
             .Repeat(2, (0, 0.24f, 0), (shelf, row) => shelf
                 .Box((1.62f, 0.025f, 0.18f), (0, 0.85f, -0.1f), Teak)
                 .Repeat(7, (0.22f, 0, 0), (jar, i) =>
-                    jar.Cylinder(0.05f, 0.1f, (-0.66f, 0.912f, -0.09f), jars[(i + row * 3) % jars.Length].Satin(), segments: 7)))
+                    jar.Cylinder(0.05f, 0.1f, (-0.66f, 0.912f, -0.09f), jars[(i + row * 3) % jars.Length].Satin(), segments: 6)))
             .At((0.42f, 0.44f, 0), EspressoMachine)
             .Lathe([(0.07f, 0), (0.02f, 0.02f), (0.02f, 0.06f), (0.15f, 0.075f), (0, 0.075f)], (-0.45f, 0.44f, 0.04f), White)
             .Cylinder(0.11f, 0.08f, (-0.45f, 0.555f, 0.04f), Pink, bevel: 0.015f)
