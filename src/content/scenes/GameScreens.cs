@@ -16,9 +16,14 @@ public static class GameScreens
         Register(CanvasID.CanvasManufacture, ManufactureLayout.Build(canvas));
         Register(CanvasID.CanvasResult, ResultLayout.Build(canvas, home.Screen));
 
-        // Shops and rewards.
-        Register(CanvasID.CanvasChooseCar, CarListLayout.Chooser(canvas));
         Register(CanvasID.CanvasGarage, CarListLayout.Catalogue(canvas));
+        Register(CanvasID.CanvasSkin, SkinShopLayout.Build(canvas));
+        Register(CanvasID.CanvasChooseCar, CarListLayout.Chooser(canvas));
+        Register(CanvasID.CanvasDailyReward, DailyLayout.Build(canvas));
+        Register(CanvasID.CanvasOnlineReward, OnlineLayout.Build(canvas));
+        Register(CanvasID.CanvasSetting, SettingsLayout.Build(canvas));
+        Register(CanvasID.CanvasOfflineRw, OfflineLayout.Build(canvas));
+        Register(CanvasID.CanvasSale, OfferLayout.Build(canvas));
 
         // What may open over any of those.
         Register(CanvasID.CanvasUnlockShowroom, UnlockLayouts.Showroom(canvas));

@@ -37,6 +37,17 @@ public sealed partial class Playtest
         Controls("Car").Select(card => card.Get<CarDecorItem>()).FirstOrDefault(row => row?.cData.carType == car)
         ?? throw new PlaytestException($"No open list has a row for {car}.");
 
+    /// <summary>A skin's row in the open skin shop.</summary>
+    public SkinItem RowOf(CharacterType skin) => WaitFor<CanvasSkin>(timeout: 1).listItem.First(row => row.skData.skinType == skin);
+
+    /// <summary>Idles until a special offer stops the game, and until it can be declined.</summary>
+    public CanvasSale WaitForOffer(float timeout = 200)
+    {
+        var offers = WaitFor<CanvasSale>();
+        WaitUntil(() => offers.IsOffering && CanTap("NoThanks"), timeout, "an offer");
+        return offers;
+    }
+
     /// <summary>In the open chooser or catalogue, pays or watches videos for a car, and closes the celebration.</summary>
     public void BuyCar(CarType car)
     {

@@ -5,8 +5,7 @@ internal static class ShopTour
 {
     public static void Cars(Tour tour)
     {
-        using var game = Playtest.AtHome(WithLimitedCars, tour.Setup);
-        KestoAdController.Instance.ShowBannerAd(true);
+        using var game = tour.AtHome(WithLimitedCars);
         var chooser = game.OpenChooser(CarHolderType.CarHolder1);
         tour.Picture(game, "cars-chooser");
         game.TurnWheel(Display.CanvasSize / 2, notches: -4.5f);
@@ -31,6 +30,17 @@ internal static class ShopTour
         game.Tap(game.RowOf(CarType.Car3).buyBtn);
         game.Wait(2);
         tour.Picture(game, "cars-not-enough-money");
+    }
+
+    public static void Skins(Tour tour)
+    {
+        using var game = tour.AtHome(save => save.listCurSkinOwned.Add(CharacterType.OfficialBoy));
+        game.Open<CanvasSkin>("Skins");
+        tour.Picture(game, "skins");
+        game.Tap(game.RowOf(CharacterType.MrBling).chooseBtn);
+        game.TurnWheel(Display.CanvasSize / 2, notches: -3);
+        game.Wait(0.5f);
+        tour.Picture(game, "skins-trying-on");
     }
 
     // One owned, one to claim and one with parts missing.

@@ -10,6 +10,11 @@ internal static class TourCommand
         ("home", HomeTour.Play),
         ("order", OrderTour.Play),
         ("cars", ShopTour.Cars),
+        ("skins", ShopTour.Skins),
+        ("daily", RewardTour.Daily),
+        ("online", RewardTour.Online),
+        ("offers", RewardTour.Offers),
+        ("popups", PopupTour.Play),
         ("showroom1", tour => ShowroomTour.Play(tour, 0)),
         ("showroom2", tour => ShowroomTour.Play(tour, 1)),
         ("showroom3", tour => ShowroomTour.Play(tour, 2)),
@@ -41,6 +46,15 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
     public PlaytestSetup Setup => setup;
 
     public int Pictures { get; private set; }
+
+    /// <summary>A returning player's game with the banner up.</summary>
+    public Playtest AtHome(Action<PlayerData>? change = null)
+    {
+        var game = Playtest.AtHome(change, setup);
+        KestoAdController.Instance.ShowBannerAd(true);
+        game.Wait(2);
+        return game;
+    }
 
     public void Picture(Playtest game, string name)
     {

@@ -45,6 +45,21 @@ public static partial class Kit
         return area;
     }
 
+    /// <summary>Scraps of paper that burst from the parent's centre whenever it is shown.</summary>
+    public static void Confetti(this UiRect parent, float reach)
+    {
+        const int Scraps = 48;
+        Tone[] tones = [Tone.Gold, Tone.Red, Tone.Green, Tone.Blue, Tone.Purple];
+        var random = new Random(1);
+        for (var i = 0; i < Scraps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Scraps);
+            var way = new Vector2(cos, 0.2f + 0.6f * sin) * reach * (0.45f + 0.55f * random.NextSingle());
+            parent.Surface("Scrap", null, (26, 15), tint: tones[i % tones.Length].Colour)
+                .Add(new Flutter { Way = way, DegreesPerSecond = random.Next(-420, 420) });
+        }
+    }
+
     /// <summary>The purple and gold of a limited edition, filling a card. Add it before the card's contents.</summary>
     public static UiRect LimitedFrame(this UiRect card) => card.Cover("Limited", Sprites.LimitedFrame).Rect;
 

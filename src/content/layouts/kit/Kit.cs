@@ -11,6 +11,9 @@ public static partial class Kit
     /// <summary>The highest popup that fits above the banner.</summary>
     public const float HighestPopup = 860;
 
+    /// <summary>The widest popup that stays clear of the MREC in the narrowest window.</summary>
+    public const float WidestBesideMrec = 740;
+
     public static readonly Colour Ink = Colour.Hex(0x1d2547);
     public static readonly Colour SoftInk = Colour.Hex(0x55658f);
     public static readonly Colour Gold = Colour.Hex(0xffd83d);

@@ -70,3 +70,24 @@ public sealed class Bob : Swing
         lift = wanted;
     }
 }
+
+/// <summary>Is thrown from the parent's centre, then tumbles down and dwindles away.</summary>
+public sealed class Flutter : Motion
+{
+    private const float Drag = 5;
+    private const float Gravity = 70;
+    private const float Lifetime = 2.2f;
+
+    public Vector2 Way { get; init; }
+
+    public float DegreesPerSecond { get; init; }
+
+    protected override void Show(float seconds)
+    {
+        seconds = MathF.Min(seconds, Lifetime);
+        var size = MathF.Min(1, 2 * (Lifetime - seconds));
+        Rect.AnchoredPosition = Way * (1 - MathF.Exp(-Drag * seconds)) - new Vector2(0, Gravity * seconds * seconds);
+        Object.LocalEuler = new Vector3(0, 0, seconds * DegreesPerSecond);
+        Object.LocalScale = new Vector3(size, size * (0.65f + 0.35f * MathF.Cos(seconds * DegreesPerSecond / 20)), 1);
+    }
+}

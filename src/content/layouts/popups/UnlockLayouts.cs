@@ -37,6 +37,7 @@ public static class UnlockLayouts
         screen.npcTxt = AddPerk(popup, "Customers", Sprites.Customer, x: -160, width: 590);
         screen.mpmTxt = popup.Income(at: (304, -232));
         popup.PushButton("Close", "Great!", at: (0, -328), screen.OnClickClose, height: 104);
+        popup.Confetti(reach: 860);
         return screen;
     }
 
@@ -53,6 +54,7 @@ public static class UnlockLayouts
         screen.unlockPlatformTxt = AddPerk(popup, "Platforms", Sprites.Showroom, x: -232, width: 450);
         screen.unlockCarLvTxt = AddPerk(popup, "Cars", Sprites.Car, x: 232, width: 450);
         popup.PushButton("Close", "Let's go!", at: (0, -328), screen.OnClose, height: 104);
+        popup.Confetti(reach: 860);
         return screen;
     }
 

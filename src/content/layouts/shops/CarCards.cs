@@ -3,10 +3,10 @@ namespace Forecourt.Content;
 /// <summary>The rows of the car lists, which stand side by side as cards.</summary>
 internal static class CarCards
 {
-    public static readonly Xy Size = (368, 430);
+    public static readonly Xy Size = (368, 454);
     public static readonly Xy LimitedSize = (494, 560);
 
-    private const float FootY = -152;
+    private const float FootY = -168;
     private const float FootWidth = 332;
     private const float LimitedFootY = -212;
     private const float LimitedFootWidth = 420;
@@ -21,7 +21,7 @@ internal static class CarCards
     public static UiRect ToChoose()
     {
         var row = Card(new CarChooseItem());
-        row.checkIcon = OnDisplay(row.Rect, at: (0, -8));
+        row.checkIcon = OnDisplay(row.Rect, at: (0, -2));
         row.chooseBtn = ChooseButton(row.Rect, FootY, FootWidth, row.OnClickChoose);
         return row.Rect;
     }
@@ -31,7 +31,7 @@ internal static class CarCards
     public static UiRect LimitedToChoose()
     {
         var row = LimitedCard(new CarLimitedChooseItem());
-        row.chooseImg = OnDisplay(row.Rect, at: (0, 62));
+        row.chooseImg = OnDisplay(row.Rect, at: (0, 66));
         row.chooseBtn = ChooseButton(row.Rect, LimitedFootY, LimitedFootWidth, row.OnClickChoose);
         return row.Rect;
     }
@@ -41,17 +41,17 @@ internal static class CarCards
     {
         var card = new UiRect("Car") { SizeDelta = Size }.With(row);
         card.Cover("Card", Sprites.Card);
-        card.Surface("Studio", Sprites.Studio(Tone.Blue), (344, 220), at: (0, 93));
-        card.FloorShadow((400, 110), at: (0, 36));
-        row.icon = card.Picture("Picture", null, (324, 200), at: (0, 86));
-        row.levelTxt = card.Tag("Level", "", Tone.Gold, at: (-110, 172), width: 112, height: 48);
-        row.carNameTxt = card.InkLabel("", at: (0, -43), fontSize: 34, width: FootWidth);
-        row.mpmTxt = card.Income(at: (0, -84));
+        card.Surface("Studio", Sprites.Studio(Tone.Blue), (344, 228), at: (0, 101));
+        card.FloorShadow((340, 100), at: (0, 40));
+        row.icon = card.Picture("Picture", null, (324, 200), at: (0, 98));
+        row.levelTxt = card.Tag("Level", "", Tone.Gold, at: (110, 185), width: 112, height: 48);
+        row.carNameTxt = card.InkLabel("", at: (0, -42), fontSize: 34, width: 230);
+        row.mpmTxt = card.Income(at: (0, -90));
 
         var owned = card.AddStretched("Owned");
-        owned.Icon(Sprites.TickBadge, 58, at: (138, 169));
+        owned.Icon(Sprites.TickBadge, 54, at: (142, -42));
         row.ownIcon = owned;
-        ShopParts.AddPrices(row, FootY - 4, FootWidth);
+        ShopParts.AddPrices(row, FootY, FootWidth);
         return row;
     }
 
@@ -63,7 +63,7 @@ internal static class CarCards
         card.Surface("Glow", Sprites.Glow, (480, 300), at: (0, 130), Kit.Gold);
         card.FloorShadow((460, 110), at: (0, 84));
         row.icon = card.Picture("Picture", null, (400, 210), at: (0, 146));
-        card.Sparkles((420, 200), at: (0, 150), count: 5);
+        card.Sparkles((440, 170), at: (0, 140), count: 4);
         card.Tag("Owned", "Owned", Tone.Green, at: (0, LimitedFootY), width: 220, height: 60);
 
         // Its hint lies over the word "Owned", and the claim button over the hint.
@@ -72,8 +72,7 @@ internal static class CarCards
             "Win all three parts\non the car line";
         row.blur = veil;
 
-        // The chooser never writes a limited car's level.
-        row.levelTxt = card.Tag("Level", "Limited", Tone.Gold, at: (-150, 232), width: 144, height: 48);
+        row.levelTxt = card.Tag("Level", "", Tone.Gold, at: (160, 234), width: 120, height: 48);
         row.carNameTxt = card.Label("", at: (0, 18), fontSize: 42, width: LimitedFootWidth, Kit.Gold);
         row.mpmTxt = card.Income(at: (0, -32));
         (row.vxIcon, row.vxBlur) = AddPart(card, "Body", x: -142);
@@ -94,8 +93,8 @@ internal static class CarCards
     }
 
     private static UiRect OnDisplay(UiRect card, Xy at) =>
-        (UiRect)card.Tag("OnDisplay", "On display", Tone.Green, (at.X, at.Y + 10), width: 190, height: 42).Rect.Parent!;
+        (UiRect)card.Tag("OnDisplay", "On display", Tone.Green, at, width: 190, height: 42).Rect.Parent!;
 
     private static KitButton ChooseButton(UiRect card, float y, float width, Action onClick) =>
-        card.PushButton("Choose", "Choose", (0, y - 4), onClick, Tone.Gold, width, ShopParts.FootHeight);
+        card.PushButton("Choose", "Choose", (0, y), onClick, Tone.Gold, width, ShopParts.FootHeight);
 }

@@ -16,6 +16,9 @@ public sealed class CanvasOnlineRw : RewardScreen
     /// <summary>The picture of each tier's reward.</summary>
     public List<UiRect> rwList = [];
 
+    /// <summary>In the row of all tiers: the frame of the current one, and the ticks of those claimed.</summary>
+    public List<UiRect> tierMarkers = [], tierTicks = [];
+
     private CountdownText countdown;
 
     public static IReadOnlyList<Reward> Rewards { get; } =
@@ -57,6 +60,10 @@ public sealed class CanvasOnlineRw : RewardScreen
         mainBg.Active = true;
         DisableAll();
         ShowOnly(rwList, Tier - 1);
+        ShowOnly(tierMarkers, Tier - 1);
+        for (var i = 0; i < tierTicks.Count; i++)
+            tierTicks[i].Active = i < Tier - 1;
+
         allClaimed.Active = IsFinished;
         rewardBtn.Active = IsReady;
     }

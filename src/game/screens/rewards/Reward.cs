@@ -46,6 +46,7 @@ public abstract class RewardScreen : UICanvas
             return;
 
         mainBg.Active = false;
+        PutPicturesBack();
         picture.PutOn(congratBg);
         picture.Active = congratMask.Active = true;
         Timer.Schedule(this, CongratulationSeconds, OnClose);
@@ -54,6 +55,11 @@ public abstract class RewardScreen : UICanvas
     protected override void OnDisabled()
     {
         congratMask.Active = false;
+        PutPicturesBack();
+    }
+
+    private void PutPicturesBack()
+    {
         foreach (var picture in congratBg.Children.OfType<UiRect>().ToList())
             picture.PutOn(listRwShow);
     }
