@@ -146,7 +146,7 @@ public sealed partial class Playtest
 
     private void ScrollIntoView(ScrollList list, SceneObject control)
     {
-        var window = list.Rect.WorldRect;
+        var window = ((UiRect)list.Content.Parent!).WorldRect;
         for (var notch = 0; notch < MostWheelNotches && !window.Contains(Middle(control)); notch++)
         {
             var before = list.Offset;
