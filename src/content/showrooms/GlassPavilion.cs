@@ -31,13 +31,13 @@ internal static class GlassPavilion
         .Group("Sales Desks", 14000, tagAt: (7.9f, -37.4f), after: [3], SalesDesks)
         .Group("Lemon Café", 16000, tagAt: (4.55f, -37.3f), after: [4], Cafe)
         .Group("Palm Court", 18000, tagAt: (4.55f, -35.3f), after: [5], PalmCourt)
-        .Group("Meeting Corner", 20000, tagAt: (-3.9f, -37.4f), after: [6], MeetingCorner)
+        .Group("Meeting Corner", 20000, tagAt: (-4.1f, -37.6f), after: [6], MeetingCorner)
         .Group("Pondside Stand", 23000, tagAt: (8.2f, -33.8f), after: [7], PondsideStand)
         .Group("Glass Lift", 26000, tagAt: (1.5f, -37.8f), after: [8], Lift)
         .Group("Star of the Show", 30000, tagAt: (-3.2f, -35.6f), after: [9, 10], Star)
         .WanderPoints(
             (0.4f, -31.6f), (4.55f, -29.5f), (2.6f, -33.2f), (6.6f, -33.2f), (-6.2f, -33.1f), (-3.6f, -33.6f), (0.3f, -35.9f),
-            (3, -37.5f), (6.3f, -37.6f), (-4.9f, -36.4f), (-6, -27), (0.3f, -38.6f))
+            (3, -37.5f), (6.3f, -37.6f), (-4.9f, -36.4f), (-6, -27), (-4.3f, -38.6f))
         .Build();
 
     private static void Pavilion(GroupBuilder group) => group
@@ -52,7 +52,11 @@ internal static class GlassPavilion
         .Item(Grass2, (-5.55f, -28.25f))
         .Item(Grass2, (-7.8f, -28.25f))
         .Item(Grass2, (7.7f, -28.25f))
+        .Item(Grass2, (-1.5f, BackWall + 0.5f))
         .Item(DecorTree7, (-4.2f, -39.9f))
+        .Item(DecorTree11, (2.75f, -40.05f))
+        .Item(DecorTree11, (6.05f, -40.05f), yaw: 140)
+        .Item(DecorTree10, (-7.6f, -36.9f))
         .Item(DecorTree6, (0.5f, -29.2f))
         .Item(DecorTree6, (-3.5f, -29.1f), yaw: 70)
         .Item(Tree4, (11, -31.2f))
@@ -66,7 +70,6 @@ internal static class GlassPavilion
     private static void Lounge(GroupBuilder group) => group
         .Item(Carpet2, (-7.1f, -35.1f))
         .Item(Sofa3, (-7.1f, -36.1f))
-        .Item(DecorTree10, (-7.6f, -36.9f))
         .Item(SoftChair1, (-8.15f, -35.1f), yaw: 75)
         .Item(SoftChair1, (-6.05f, -35.2f), yaw: -65)
         .Item(RoundTable2, (-7.1f, -35.15f))
@@ -85,7 +88,7 @@ internal static class GlassPavilion
 
     private static void BlossomBay(GroupBuilder group) => group
         .Exhibit(CarHolder3, (-6, FrontRow), yaw: 50, zoneAt: (-4.8f, -32.6f), labelAt: (-4.8f, -29.9f))
-        .Item(Tree4, (-9.7f, -26.9f), yaw: 100)
+        .Item(Tree4, (-9.85f, -27.5f), yaw: 100)
         .Item(DecorTree6, (-8.3f, -29.4f))
         .Item(DecorTree9, (-8.5f, -32.2f));
 
@@ -102,8 +105,6 @@ internal static class GlassPavilion
         .TableForTwo((3.45f, -38.8f))
         .TableForTwo((5.1f, -38.8f))
         .Item(LightCeiling2, (4.3f, -38.6f))
-        .Item(DecorTree11, (2.75f, -40.05f))
-        .Item(DecorTree11, (6.05f, -40.05f), yaw: 140)
         .Talker(Gymer, (3, -38.8f), yaw: 90)
         .Talker(DoctorMan, (3.9f, -38.8f), yaw: -90);
 
@@ -138,11 +139,10 @@ internal static class GlassPavilion
     private static void Star(GroupBuilder group) => group
         .Item(Platform3, (-1.5f, -37.6f))
         .Stand(CarHolder6, carAt: (-1.5f, -37.6f), yaw: 55, PavilionDisplays.PodiumHeight, zoneAt: (-1.5f, -35.6f))
-        .Item(CarLabel2, (-0.3f, -36.5f), yaw: -10)
+        .Item(CarLabel2, (-3.05f, -36.8f), yaw: 15)
         .Item(Chandelier2, (-1.5f, -37.6f))
         .Item(Barrel1, (-2.75f, -38.75f), yaw: 45)
-        .Item(Barrel1, (-0.25f, -38.75f), yaw: -45)
-        .Item(Grass2, (-1.5f, BackWall + 0.5f));
+        .Item(Barrel1, (-0.25f, -38.75f), yaw: -45);
 
     private static GroupBuilder Exhibit(this GroupBuilder group, CarHolderType stand, Xy at, float yaw, Xy zoneAt, Xy labelAt) => group
         .Item(Platform3, at)

@@ -14,7 +14,10 @@ internal static class PavilionBuilding
     private const float Bay = 1.5f;
     private const float DoorX = -1.5f;
     private const float DoorHalfWidth = 1.5f;
-    private const float DoorHeight = 2.45f;
+
+    // High enough for the trailing camera to see the whole hall from under it.
+    private const float DoorHeight = 2.55f;
+    private const float Transom = 2.45f;
     private const float PortalHalfWidth = 2.15f;
     private const float Front = HalfDepth - 0.06f;
     private const float Back = 0.1f - HalfDepth;
@@ -29,9 +32,9 @@ internal static class PavilionBuilding
             Solid.Block((2 * HalfWidth, Ceiling, 0.4f), (0, Back - 0.15f)),
             Solid.Block((0.66f, Ceiling, 0.7f), (DoorX - 1.83f, Front + 0.25f)),
             Solid.Block((0.66f, Ceiling, 0.7f), (DoorX + 1.83f, Front + 0.25f)),
-            Solid.Box((2 * PortalHalfWidth, 1.5f, 0.7f), (DoorX, DoorHeight + 0.75f, Front + 0.25f)))
+            Solid.Box((2 * PortalHalfWidth, 1.9f, 0.7f), (DoorX, DoorHeight + 0.95f, Front + 0.25f)))
         {
-            IsWall = true, Shadow = Shadow.None, Height = 4,
+            IsWall = true, Shadow = Shadow.None, Height = 4.4f,
         },
         new(ShowroomItemType.Showroom2_GlassWall, Glazing,
             Solid.Block((6, GlassTop, 0.2f), (-6, Front)),
@@ -48,13 +51,13 @@ internal static class PavilionBuilding
         .With(Apron)
         .Using(new Material { SeeThrough = true }, b => b.With(Roof).At((DoorX, 0, Front + 0.25f), Portal).At((0, 0, Back), BackWall))
         .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha }, signs => signs
-            .Quad((2.9f, 1.29f), (DoorX, 3.13f, Front + 0.66f), Colour.White.Glowing())
-            .Quad((2.25f, 1), (DoorX, 1.95f, Back + 0.3f), Colour.White.Glowing()))
+            .Quad((3.2f, 1.42f), (DoorX, 3.42f, Front + 0.66f), Colour.White.Glowing())
+            .Quad((2.9f, 1.29f), (DoorX, 2.32f, Back + 0.3f), Colour.White.Glowing()))
         .Build();
 
     private static void Flooring(ModelBuilder b)
     {
-        var (pale, sage) = (White.Mix(Ivory, 0.3f), White.Mix(Teal, 0.16f));
+        var (pale, sage) = (White.Mix(Ivory, 0.3f), White.Mix(Teal, 0.22f));
         for (var row = 0; row < TiledRows; row++)
         {
             for (var x = 0.5f - HalfWidth; x < HalfWidth; x++)
@@ -78,13 +81,20 @@ internal static class PavilionBuilding
         }
 
         b.Floor((2 * HalfWidth, 0.08f), (0, 0.006f, HalfDepth - TiledRows), Teal.Satin());
+
+        // The counter stands on an island of the same boards.
+        b.At((DoorX, 0, 1.6f), island => island
+            .Slab(Outlines.RoundedRectangle((4, 2.6f), 0.7f, 5), 0.004f, (0, 0.002f, 0), Teal.Satin())
+            .Slab(Outlines.RoundedRectangle((3.84f, 2.44f), 0.62f, 5), 0.004f, (0, 0.005f, 0), Pine.Glossy(0.2f))
+            .Repeat(5, (0, 0, 0.4f), (board, i) => board
+                .Floor((i % 4 == 0 ? 3.4f : 3.7f, 0.2f), (0, 0.01f, -0.8f), Pine.Mix(Oak, 0.4f).Glossy(0.2f))));
     }
 
-    /// <summary>White flags along the front, and a path of them out to the street.</summary>
+    /// <summary>White flags along the front as far as the stage, and a path of them out to the street.</summary>
     private static void Apron(ModelBuilder b)
     {
         const float level = -0.008f;
-        b.At((0.5f - HalfWidth, level, HalfDepth + 0.5f), row => row.Repeat(18, (1, 0, 0), (flag, i) =>
+        b.At((0.5f - HalfWidth, level, HalfDepth + 0.5f), row => row.Repeat(11, (1, 0, 0), (flag, i) =>
             flag.Floor((1, 1), default, i % 2 == 0 ? Ivory : White)));
         b.At((DoorX, level, HalfDepth + 1.375f), path => path.Repeat(10, (0, 0, 0.75f), (course, i) => course.Mirrored(side => side
             .Floor((0.5f, 0.75f), (0.25f, 0, 0), i % 2 == 0 ? White : Ivory)
@@ -95,8 +105,8 @@ internal static class PavilionBuilding
     /// <summary>A planted rim and open beams. The soffits face down only, so the view from above is clear.</summary>
     private static void Roof(ModelBuilder b)
     {
-        b.At((0, 0, Front), front => Fascia(front, 2 * HalfWidth + 0.3f));
-        b.Mirrored(side => side.At((HalfWidth, 0, -0.12f), (0, 90, 0), edge => Fascia(edge, 2 * HalfDepth - 0.18f)));
+        b.At((0, 0, Front - 0.08f), front => Fascia(front, 2 * HalfWidth + 0.3f));
+        b.Mirrored(side => side.At((HalfWidth, 0, -0.15f), (0, 90, 0), edge => Fascia(edge, 2 * HalfDepth - 0.28f)));
         b.Repeat(4, (0, 0, -2.2f), beam => beam.Box((2 * HalfWidth, 0.12f, 0.09f), (0, Ceiling + 0.04f, 3.6f), Render));
         b.Repeat(3, (4.5f, 0, 0), girder => girder.Box((0.1f, 0.1f, 2 * HalfDepth - 0.2f), (-4.5f, Ceiling + 0.07f, 0), Render));
         foreach (var (z, depth) in new[] { (HalfDepth - 0.7f, 1.2f), (1.2f - HalfDepth, 2.4f) })
@@ -121,13 +131,14 @@ internal static class PavilionBuilding
 
     private static void Portal(ModelBuilder b)
     {
-        const float top = 3.95f;
+        const float top = 4.4f;
         b.Extrusion(Arch(PortalHalfWidth, top, DoorHalfWidth + 0.07f, DoorHeight + 0.07f), 0.7f, default, Render, bevel: 0.03f)
             .Extrusion(Arch(DoorHalfWidth + 0.12f, DoorHeight + 0.12f, DoorHalfWidth, DoorHeight), 0.74f, default, Teal.Glowing(0.5f))
-            .Extrusion(Outlines.RoundedRectangle((3.5f, 1.14f), 0.4f, 4), 0.06f, (0, 3.22f, 0.36f), Teal.Glowing(0.5f), bevel: 0.02f)
-            .Mirrored(side => side
-                .Repeat(4, (0.1f, 0, 0), slat => slat.Box((0.06f, 2.1f, 0.04f), (1.73f, 1.1f, 0.36f), Oak.Glowing(0.2f)))
-                .Sphere(0.1f, (1.88f, 2.36f, 0.4f), WarmLight, segments: 8));
+            .Extrusion(Outlines.RoundedRectangle((3.4f, 1.42f), 0.35f, 4), 0.06f, (0, 3.47f, 0.36f), Teal.Glowing(0.5f), bevel: 0.02f)
+            .Around(2, face => face.Mirrored(side => side
+                .Repeat(4, (0.1f, 0, 0), slat => slat.Box((0.06f, 2, 0.04f), (1.73f, 1.05f, 0.36f), Oak.Glowing(0.2f)))
+                .Disc(0.17f, (1.88f, 2.3f, 0.356f), Teal, (90, 0, 0), segments: 16)
+                .Dome((0.24f, 0.06f, 0.24f), (1.88f, 2.3f, 0.356f), WarmLight, (90, 0, 0), segments: 16)));
 
         static Xy[] Arch(float outer, float outerTop, float inner, float innerTop) =>
         [
@@ -167,13 +178,13 @@ internal static class PavilionBuilding
         const float spacing = 0.37f;
         b.Box((4.5f, 3.4f, 0.08f), (0, 1.7f, 0.04f), Oak.Glowing(0.2f))
             .Quad((4.26f, 3.16f), (0, 1.7f, 0.085f), DarkLeaf.Darker)
-            .Extrusion(Outlines.RoundedRectangle((2.6f, 1.15f), 0.45f, 4), 0.2f, (0, 1.95f, 0.19f), Render, bevel: 0.02f);
+            .Extrusion(Outlines.RoundedRectangle((3.2f, 1.35f), 0.5f, 4), 0.2f, (0, 2.35f, 0.19f), Render, bevel: 0.02f);
         var scatter = new Random(7);
         for (var i = 0; i < columns * rows; i++)
         {
             var (column, row) = (i % columns, i / columns);
             var at = new Vector3((column - 5 + row % 2 * 0.3f - 0.15f) * spacing, 0.4f + row * spacing, 0.085f);
-            if (MathF.Abs(at.X) < 1.15f && MathF.Abs(at.Y - 1.95f) < 0.45f)
+            if (MathF.Abs(at.X) < 1.4f && MathF.Abs(at.Y - 2.35f) < 0.5f)
                 continue;
 
             // The shades run in diagonal drifts, as a gardener would plant them.
@@ -203,12 +214,12 @@ internal static class PavilionBuilding
     {
         var length = bays * Bay;
         b.Box((length, 0.1f, 0.14f), (length / 2, 0.05f, 0), Render)
-            .Box((length, 0.04f, 0.05f), (length / 2, DoorHeight, 0), Render)
+            .Box((length, 0.04f, 0.05f), (length / 2, Transom, 0), Render)
             .Repeat(bays - 1, (Bay, 0, 0), mullion => mullion.Box((0.05f, GlassTop, 0.09f), (Bay, GlassTop / 2, 0), Render))
             .Using(ModelBuilder.Transparent, glass => glass
-                .Sheet([(0, 0.1f, 0), (length, 0.1f, 0), (length, DoorHeight, 0), (0, DoorHeight, 0)],
+                .Sheet([(0, 0.1f, 0), (length, 0.1f, 0), (length, Transom, 0), (0, Transom, 0)],
                     Sky.WithAlpha(0.14f).Glossy(0.6f))
-                .Sheet([(0, DoorHeight, 0), (length, DoorHeight, 0), (length, GlassTop, 0), (0, GlassTop, 0)],
+                .Sheet([(0, Transom, 0), (length, Transom, 0), (length, GlassTop, 0), (0, GlassTop, 0)],
                     Cyan.WithAlpha(0.4f).Glossy())
                 .Repeat(bays / 2, (2 * Bay, 0, 0), glint => glint
                     .Quad((0.13f, 0.9f), (0.6f, 1.85f, 0.01f), White.WithAlpha(0.25f).Glowing(), (0, 0, 35))

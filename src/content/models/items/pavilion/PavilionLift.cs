@@ -12,7 +12,7 @@ internal static class PavilionLift
     private const float StopSeconds = 3;
 
     private static readonly Surface Frame = new(White, Gloss: 0.4f, Glow: 0.25f);
-    private static readonly Surface Pane = Cyan.WithAlpha(0.25f).Glossy();
+    private static readonly Surface Pane = Cyan.WithAlpha(0.16f).Glossy(0.5f);
     private static readonly Lazy<Model> Cabin = new(BuildCabin);
 
     private static readonly Curve Travel = new(
@@ -38,11 +38,12 @@ internal static class PavilionLift
     private static Model Shaft() => new ModelBuilder()
         .Using(new Material { SeeThrough = true }, b => b
             .Cylinder(Radius + 0.05f, 0.04f, (0, 0.02f, 0), Frame, segments: 16)
-            .Around(4, post => post.Rod(0.035f, (0.48f, 0, 0.48f), (0.48f, Top, 0.48f), Frame))
-            .Repeat(2, (0, 1.1f, 0), hoop => hoop.Torus(Radius, 0.04f, (0, 1.36f, 0), Frame, sides: 4))
+            .Around(4, post => post.Rod(0.035f, (0.48f, 0, 0.48f), (0.48f, Top, 0.48f), Teal.Darker.Satin()))
+            .Repeat(2, (0, 1.1f, 0), hoop => hoop.Torus(Radius, 0.04f, (0, 1.36f, 0), Brass, sides: 4))
             .Cylinder(Radius + 0.06f, 0.16f, (0, Top, 0), Frame, segments: 16)
             .Dome((1.3f, 0.35f, 1.3f), (0, Top + 0.08f, 0), Teal.Glossy(), segments: 16)
-            .Box((0.5f, Top, 0.02f), (0, Top / 2, -0.62f), CyanLight)
+            .Box((1.4f, Top, 0.02f), (0, Top / 2, -0.7f), Teal.Darker)
+            .Mirrored(side => side.Quad((0.05f, Top), (0.25f, Top / 2, -0.68f), CyanLight))
             .At((Radius, GalleryLevel, -0.2f), Gallery))
         .Using(ModelBuilder.Transparent, glass => glass.Lathe([(Radius, 0), (Radius, Top)], default, Pane, segments: 16))
         .Build();
@@ -69,12 +70,12 @@ internal static class PavilionLift
             (ring, _) => ring == 0 ? WarmLight : Coral.Glossy(), segments: 14)
         .Around(4, post => post.Rod(0.02f, (0.38f, 0.08f, 0.38f), (0.38f, 1.1f, 0.38f), Gold, sides: 4))
         .Torus(0.54f, 0.016f, (0, 0.45f, 0), Gold, segments: 14, sides: 3)
-        .Box((0.7f, 1.02f, 0.03f), (0, 0.59f, -0.42f), Pine.Glowing(0.4f))
+        .Box((0.7f, 1.02f, 0.03f), (0, 0.59f, -0.42f), Amber.Lighter.Glowing(0.6f))
         .Build();
 
     private static Model Door() => new ModelBuilder()
         .Mirrored(side => side
-            .RoundedBox((0.14f, 1.2f, 0.2f), (0.41f, 0.6f, 0), Frame)
+            .RoundedBox((0.14f, 1.2f, 0.2f), (0.41f, 0.6f, 0), Oak.Satin())
             .Box((0.33f, 0.3f, 0.03f), (0.172f, 0.15f, 0.02f), Steel)
             .Box((0.025f, 0.85f, 0.03f), (0.02f, 0.72f, 0.02f), Steel)
             .Using(ModelBuilder.Transparent, glass => glass.Quad((0.31f, 0.85f), (0.185f, 0.72f, 0.02f), Pane)))

@@ -18,9 +18,9 @@ internal static class PavilionPlants
         new(FlowerVase, Tulips) { Height = 0.3f },
         new(Grass2, Trough, Solid.Block((2, 0.6f, 0.44f))),
         new(Grass3, WaterGarden) { Height = 0.6f },
-        new(Tree3, Birch, Solid.Column(0.45f, 1)) { Height = 3.4f },
-        new(Tree4, Cherry, Solid.Column(0.45f, 1)) { Height = 3 },
-        new(Tree5, Cypresses, Solid.Block((0.7f, 2.6f, 4.3f))),
+        new(Tree3, Birch, Solid.Column(0.45f, 1)) { Height = 3.9f },
+        new(Tree4, Cherry, Solid.Column(0.45f, 2.2f), Solid.Box((1.9f, 1.6f, 1.9f), (0, 3, 0))) { IsWall = true },
+        new(Tree5, Cypresses, Solid.Block((0.7f, 2.6f, 4.3f))) { IsWall = true },
     ];
 
     private static Model CheesePlant() => new ModelBuilder()
@@ -69,7 +69,7 @@ internal static class PavilionPlants
         .Tube([(0, 0.28f, 0), (0.03f, 0.55f, 0), (0, 0.85f, 0)], 0.028f, Bark, sides: 5)
         .Crown(0.33f, (0, 1, 0), Leaf, bulges: 3)
         .Repeat(8, default, (b, i) => b.At((0, 1.02f, 0), (i % 3 * 26 - 30, i * 45 + 20, 0), fruit => fruit
-            .Ellipsoid((0.075f, 0.095f, 0.075f), (0, 0, 0.325f), Yellow.Satin(), segments: 5)))
+            .Ellipsoid((0.075f, 0.095f, 0.075f), (0, 0, 0.345f), Yellow.Glowing(0.4f), segments: 5)))
         .Build();
 
     private static Model Tulips() => new ModelBuilder()
@@ -98,25 +98,26 @@ internal static class PavilionPlants
         .Border(3, 0.6f, (-0.4f, 0.03f, 5.2f))
         .Build();
 
-    private static ModelBuilder TreeRing() => new ModelBuilder().Planter(0.46f, 0.22f, White, White);
-
-    private static Model Birch() => TreeRing()
-        .Lathe([.. Enumerable.Range(0, 12).Select(i => new Xy(0.085f - i * 0.003f, 0.18f + i / 2 * 0.32f + i % 2 * 0.27f))],
+    // The crowns of both trees begin above the camera.
+    private static Model Birch() => new ModelBuilder()
+        .Planter(0.46f, 0.22f, White, White)
+        .Lathe([.. Enumerable.Range(0, 12).Select(i => new Xy(0.085f - i * 0.003f, 0.18f + i / 2 * 0.42f + i % 2 * 0.37f))],
             default, (ring, side) => ring % 2 == 1 && (ring + side) % 3 != 0 ? Charcoal : White, segments: 6)
-        .Crown(0.72f, (0, 2.25f, 0), LightLeaf, bulges: 4)
-        .Ellipsoid((0.85f, 1, 0.85f), (0.05f, 2.9f, 0), LightLeaf.Lighter, segments: 8)
+        .Crown(0.72f, (0, 2.7f, 0), LightLeaf, bulges: 4)
+        .Ellipsoid((0.85f, 1, 0.85f), (0.05f, 3.35f, 0), LightLeaf.Lighter, segments: 8)
         .Build();
 
-    private static Model Cherry() => TreeRing()
-        .Tube([(0, 0.18f, 0), (0.06f, 0.7f, 0), (-0.04f, 1.2f, 0), (0, 1.8f, 0)], 0.11f, Bark, endRadius: 0.06f)
-        .Around(3, bough => bough.Rod(0.04f, (0, 1.1f, 0), (0, 1.8f, 0.55f), Bark, sides: 4))
-        .Crown(0.98f, (0, 2.2f, 0), Pink.Lighter, bulges: 7)
+    private static Model Cherry() => new ModelBuilder().Using(new Material { SeeThrough = true }, tree => tree
+        .Planter(0.46f, 0.22f, White, White)
+        .Tube([(0, 0.18f, 0), (0.06f, 0.9f, 0), (-0.03f, 1.7f, 0), (0, 2.5f, 0)], 0.11f, Bark, endRadius: 0.06f)
+        .Around(3, bough => bough.Rod(0.04f, (0, 1.7f, 0), (0, 2.55f, 0.55f), Bark, sides: 4))
+        .Crown(0.98f, (0, 2.95f, 0), Pink.Lighter, bulges: 7))
         .Build();
 
-    private static Model Cypresses() => new ModelBuilder()
+    private static Model Cypresses() => new ModelBuilder().Using(new Material { SeeThrough = true }, row => row
         .Slab(Outlines.RoundedRectangle((0.7f, 4.3f), 0.3f, 2), 0.08f, (0, 0.04f, 0), Moss)
         .Repeat(4, (0, 0, 1.2f), (b, i) => b.Lathe(
             [(0.06f, 0), (0.07f, 0.25f), (0.29f, 0.45f), (0.35f, 0.95f), (0.23f, 1.7f), (0, 2.4f + i % 2 * 0.3f)],
-            (0, 0, -1.8f), (ring, _) => ring == 0 ? Bark : i % 2 == 0 ? DarkLeaf : Leaf, segments: 8))
+            (0, 0, -1.8f), (ring, _) => ring == 0 ? Bark : i % 2 == 0 ? DarkLeaf : Leaf, segments: 8)))
         .Build();
 }

@@ -52,7 +52,7 @@ internal static class PavilionSeats
         .Rod(0.018f, (0, 0.04f, 0), (0, 0.16f, 0), Chrome, sides: 5)
         .RoundedBox((0.29f, 0.05f, 0.24f), (0, SeatHeight - 0.025f, SeatFront - 0.12f), Mustard, radius: 0.022f)
         .RoundedBox((0.27f, 0.3f, 0.04f), (0, 0.36f, -0.135f), Mustard, 0.02f, (-8, 0, 0))
-        .RoundedBox((0.29f, 0.33f, 0.025f), (0, 0.35f, -0.16f), White.Glossy(0.5f), 0.012f, (-8, 0, 0))
+        .RoundedBox((0.29f, 0.33f, 0.025f), (0, 0.35f, -0.16f), Oak.Satin(), 0.012f, (-8, 0, 0))
         .Build();
 
     private static Model StemChair() => new ModelBuilder()
@@ -63,9 +63,9 @@ internal static class PavilionSeats
         .Build();
 
     private static Model Pouffe() => new ModelBuilder()
-        .Lathe([(0.14f, 0), (0.19f, 0.06f), (0.19f, 0.14f), (0.14f, SeatHeight), (0, SeatHeight - 0.01f)], default,
-            (_, gore) => gore % 2 == 0 ? Mustard : Yellow, segments: 14)
-        .Dome((0.05f, 0.015f, 0.05f), (0, SeatHeight - 0.01f, 0), Cream, segments: 6)
+        .Lathe([(0.17f, 0), (0.17f, 0.04f), (0.185f, 0.05f), (0.185f, 0.17f), (0.16f, SeatHeight), (0, SeatHeight)], default,
+            (ring, _) => ring == 0 ? Brass : Amber, segments: 14)
+        .Dome((0.05f, 0.015f, 0.05f), (0, SeatHeight, 0), Cream, segments: 6)
         .Build();
 
     private static Model RoundRug()
