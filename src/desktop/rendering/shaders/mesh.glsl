@@ -121,7 +121,10 @@ void main() {
     lit = clamp(vec4(mix(lit.rgb, horizon * blending.y, clamp(vFromSun.w, 0.0, 1.0)), lit.a), 0.0, 1.0);
     float alpha = mix(1.0, lit.a, blending.x);
 #ifdef HOLED
-    alpha *= max(smoothstep(hole.z, hole.w, distance(gl_FragCoord.xy, hole.xy)), step(holeDepth * gl_FragCoord.w, 1.0));
+    // The hole widens towards the camera: a wall just in front of it would otherwise fill the picture.
+    float nearness = holeDepth * gl_FragCoord.w;
+    float widening = max(1.0, 0.25 * nearness * nearness * nearness);
+    alpha *= max(smoothstep(hole.z, hole.w, distance(gl_FragCoord.xy, hole.xy) - hole.z * (widening - 1.0)), step(nearness, 1.0));
     if (alpha < 0.02)
         discard;
 #endif

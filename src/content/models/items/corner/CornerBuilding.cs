@@ -11,6 +11,9 @@ internal static class CornerBuilding
     private const float Face = CornerWall.Face;
     private const float Entrance = -1.5f, EntranceWidth = 2.8f;
 
+    // The roof shares it with the walls, and so opens with them.
+    private static readonly Material Joinery = new() { SeeThrough = true };
+
     private static readonly Colour[] Pennants = [Red, Yellow, Teal, White, Orange, Blue];
     private static readonly float[] Beams = [-31.2f, -33.75f, -36.3f];
 
@@ -24,7 +27,8 @@ internal static class CornerBuilding
 
     private static readonly CornerWall BackWall = new(-East - Face, -West + Face, isPlastered: false);
 
-    private static readonly Lazy<Model> FloorAndRoof = new(() => new ModelBuilder().With(Floorboards).With(Roof).Build());
+    private static readonly Lazy<Model> FloorAndRoof =
+        new(() => new ModelBuilder().With(Floorboards).Using(Joinery, Roof).Build());
 
     public static Solid[] Solids =>
     [
@@ -40,14 +44,14 @@ internal static class CornerBuilding
     {
         var brick = new Material { SeeThrough = true, Texture = SvgFiles.Load("brickwork") };
         return new ModelBuilder()
-            .Using(new Material { SeeThrough = true }, b => b
+            .Using(Joinery, b => b
                 .At((0, 0, Front), wall => FrontWall.Draw(wall, brick))
                 .At((0, 0, Back), (0, 180, 0), wall => BackWall.Draw(wall, brick))
                 .At((West, 0, (Front + Back) / 2), (0, -90, 0), wall => DressedSide(wall, brick))
                 .At((East, 0, (Front + Back) / 2), (0, 90, 0), wall => DressedSide(wall, brick))
                 .At((0, 0, Front + Face), ShopFront)
                 .At((0, 0, Back + Face), BackOfHall))
-            .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha }, b => b
+            .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha, SeeThrough = true }, b => b
                 .Quad((2.43f, 1.08f), (Entrance, 2.76f, Front + Face + 0.16f), Colour.White.Glowing(0.7f))
                 .Quad((1.98f, 0.88f), (Entrance, 1.72f, Back + Face + 0.07f), Colour.White.Glowing(0.7f)))
             .Build();
