@@ -11,6 +11,7 @@ public sealed class CutoutObject : Component
     public Camera mainCamera = null!;
 
     private readonly List<RayHit> hits = [];
+    private readonly HashSet<Material> opened = [];
 
     protected override void OnCreated() => mainCamera = Object.Require<Camera>();
 
@@ -18,10 +19,12 @@ public sealed class CutoutObject : Component
     {
         var offset = targetObject.Position - Object.Position;
         Physics.Raycast(Object.Position, offset.Normalised(), offset.Length(), wallMask, hits);
-        if (hits.Count == 0)
-            return;
-
         var place = mainCamera.ToViewport(targetObject.Position);
+
+        // A hole made from afar must not keep its depth when the camera comes back.
+        foreach (var material in opened)
+            material.SetFloat("_CutoutDepth", MathF.Min(material.GetFloat("_CutoutDepth"), place.Z));
+
         var aspect = (float)Display.Width / Display.Height;
         foreach (var hit in hits)
         {
@@ -36,6 +39,7 @@ public sealed class CutoutObject : Component
 
                 // The hole is never closed again, so it must stop short of what lies behind the player.
                 material.SetFloat("_CutoutDepth", place.Z);
+                opened.Add(material);
             }
         }
     }
