@@ -83,7 +83,7 @@ internal static class GlassPavilion
         .Item(RedCarpet1, (-1.5f, -28.7f))
         .Item(Barrel1, (-2.6f, -30.5f), yaw: 90)
         .Item(Barrel1, (-0.4f, -30.5f), yaw: 90)
-        .Item(LightCeiling2, (-1.5f, -33.2f))
+        .Item(LightCeiling1, (-1.5f, -33.2f))
         .Item(FlowerVase, (-0.5f, -32.6f), height: DeskHeight);
 
     private static void BlossomBay(GroupBuilder group) => group

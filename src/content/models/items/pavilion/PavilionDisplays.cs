@@ -4,7 +4,7 @@ using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
-/// <summary>What shows cars off in the glass pavilion: podium, sign, ropes and lamps. Lamps hang from the ceiling by themselves.</summary>
+/// <summary>The glass pavilion's podium, sign, ropes and lamps. A lamp placed on the floor hangs from the ceiling.</summary>
 internal static class PavilionDisplays
 {
     public const float PodiumHeight = 0.14f;
@@ -21,16 +21,20 @@ internal static class PavilionDisplays
         Lamp(Chandelier2, Cascade),
     ];
 
-    private static ItemDesign Lamp(ShowroomItemType type, Func<Model> build) => new(type, build) { Height = Ceiling, Shadow = Shadow.None };
+    private static ItemDesign Lamp(ShowroomItemType type, Func<Model> build) =>
+        new(type, build) { Height = Ceiling, Shadow = Shadow.None };
 
-    private static ModelBuilder Wire(this ModelBuilder b, Xyz from) => b.Rod(0.006f, from, (from.X, Ceiling, from.Z), Steel, sides: 3);
+    private static ModelBuilder Wire(this ModelBuilder b, Xyz from) =>
+        b.Rod(0.006f, from, (from.X, Ceiling, from.Z), Steel, sides: 3);
 
     private static Model Podium()
     {
         const float r = PodiumRadius, top = PodiumHeight;
-        Surface[] bands = [CyanLight, White.Glossy(0.6f), White.Glossy(0.6f), White.Glossy(0.6f), Pine.Satin(), Teal.Darker.Glossy(0.4f)];
+        var rim = White.Glossy(0.6f);
+        Surface[] bands = [CyanLight, rim, rim, rim, Pine.Satin(), Teal.Darker.Glossy(0.4f)];
         return new ModelBuilder()
-            .Lathe([(r - 0.01f, 0), (r - 0.01f, 0.04f), (r, top - 0.03f), (r - 0.03f, top), (r - 0.14f, top), (r - 0.2f, top), (0, top)],
+            .Lathe(
+                [(r - 0.01f, 0), (r - 0.01f, 0.04f), (r, top - 0.03f), (r - 0.03f, top), (r - 0.14f, top), (r - 0.2f, top), (0, top)],
                 default, (ring, _) => bands[ring], segments: 32, crease: 30)
             .Build();
     }
@@ -42,7 +46,8 @@ internal static class PavilionDisplays
             .RoundedBox((0.32f, 0.42f, 0.035f), default, White.Glossy(0.5f))
             .Around(2, face => face
                 .Quad((0.27f, 0.18f), (0, 0.09f, 0.02f), Teal.Glowing(0.8f))
-                .Extrusion([(-0.1f, 0), (0.1f, 0), (0.1f, 0.035f), (0.055f, 0.045f), (0.025f, 0.08f), (-0.05f, 0.08f), (-0.1f, 0.035f)],
+                .Extrusion(
+                    [(-0.1f, 0), (0.1f, 0), (0.1f, 0.035f), (0.055f, 0.045f), (0.025f, 0.08f), (-0.05f, 0.08f), (-0.1f, 0.035f)],
                     0.004f, (0, 0.06f, 0.024f), WhiteLight)
                 .Mirrored(side => side.Disc(0.022f, (0.055f, 0.058f, 0.029f), Ink, (90, 0, 0), segments: 7))
                 .Repeat(2, (0, -0.04f, 0), line => line.Quad((0.25f, 0.015f), (0, -0.04f, 0.02f), Slate))
@@ -54,7 +59,8 @@ internal static class PavilionDisplays
             [(0.085f, 0), (0.016f, 0.035f), (0.016f, 0.4f), (0.036f, 0.43f), (0.028f, 0.46f), (0, 0.472f)], (-0.75f, 0, 0), Gold,
             segments: 8))
         .Mirrored(side => side.Tube(
-            [.. Enumerable.Range(-3, 7).Select(i => new Xyz(0.375f + i * 0.125f, 0.25f + i * i * 0.015f, 0))], 0.016f, Crimson, sides: 5))
+            [.. Enumerable.Range(-3, 7).Select(i => new Xyz(0.375f + i * 0.125f, 0.25f + i * i * 0.015f, 0))],
+            0.016f, Crimson, sides: 5))
         .Build();
 
     private static Model Halo() => new ModelBuilder()

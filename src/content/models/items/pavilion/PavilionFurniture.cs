@@ -37,7 +37,8 @@ internal static class PavilionFurniture
         .Repeat(3, (0, 0, 0.003f), (b, i) => b.At((0, 0.1f, 0.273f), (0, 0, i * 45 - 45), leaf => leaf
             .Sheet([(0, 0, 0), (0.04f, 0.11f, 0), (0, 0.2f, 0), (-0.04f, 0.11f, 0)], Shade(i))))
         .Dome((0.08f, 0.045f, 0.08f), (0.4f, DeskHeight, 0.12f), Gold, segments: 8)
-        .Repeat(3, (0.01f, 0.012f, 0), (b, i) => b.Box((0.16f, 0.01f, 0.12f), (0.65f, DeskHeight + 0.006f, 0), Inks[i], (0, i * 14, 0)))
+        .Repeat(3, (0.01f, 0.012f, 0), (b, i) =>
+            b.Box((0.16f, 0.01f, 0.12f), (0.65f, DeskHeight + 0.006f, 0), Inks[i], (0, i * 14, 0)))
         .Build();
 
     /// <summary>Seen from above it is a P: the round end is for signing papers.</summary>
@@ -49,7 +50,8 @@ internal static class PavilionFurniture
         .Box((0.62f, 0.2f, 0.02f), (-0.02f, 0.24f, 0.12f), Pine)
         .Box((0.13f, 0.006f, 0.17f), (0.36f, DeskHeight + 0.003f, 0.14f), Sky, (0, 20, 0))
         .Cup((0.3f, DeskHeight, -0.1f), Coral)
-        .At((-0.46f, DeskHeight, 0.04f), b => b.Planter(0.05f, 0.07f, Mustard, Mustard).Rosette(6, (0.05f, 0.11f), (0, 0.06f, 0), 25, 80))
+        .At((-0.46f, DeskHeight, 0.04f), b => b
+            .Planter(0.05f, 0.07f, Mustard, Mustard).Rosette(6, (0.05f, 0.11f), (0, 0.06f, 0), 25, 80))
         .Build();
 
     private static Model BoardTable() => new ModelBuilder()
@@ -62,7 +64,9 @@ internal static class PavilionFurniture
         .Build();
 
     private static Model StemTable() => new ModelBuilder()
-        .Lathe([(0.16f, 0), (0.03f, 0.04f), (0.025f, 0.26f), (0.1f, 0.32f), (0.28f, 0.33f), (0.28f, CafeTableHeight), (0, CafeTableHeight)],
+        .Lathe(
+            [(0.16f, 0), (0.03f, 0.04f), (0.025f, 0.26f), (0.1f, 0.32f), (0.28f, 0.33f),
+                (0.28f, CafeTableHeight), (0, CafeTableHeight)],
             default, (ring, _) => ring == 4 ? Oak : Lacquer, segments: 14)
         .Mirrored(side => side.Cup((0.17f, CafeTableHeight, 0.05f), Teal))
         .Build();

@@ -21,8 +21,11 @@ internal static class PavilionLift
         Ease = Ease.InOutQuad,
     };
 
-    private static readonly AnimationClip RoundTrip =
-        new("RoundTrip", 2 * (StopSeconds + TripSeconds), (joints, t) => joints[0].Offset.Y = GalleryLevel * Travel.At(t)) { Loops = true };
+    private static readonly AnimationClip RoundTrip = new(
+        "RoundTrip", 2 * (StopSeconds + TripSeconds), (joints, t) => joints[0].Offset.Y = GalleryLevel * Travel.At(t))
+    {
+        Loops = true,
+    };
 
     public static ItemDesign[] Items { get; } =
     [
