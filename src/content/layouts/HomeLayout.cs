@@ -15,10 +15,16 @@ public static class HomeLayout
         AddProgress(home);
         AddMenu(home);
 
-        var showroom = AddWalkButton(home, "Showroom", "SHOWROOM", Sprites.Showroom, Tone.Gold, y: 246, home.OnClickShowroom);
-        home.makingCarBtn = AddWalkButton(home, "MakingCar", "MAKE CAR", Sprites.Wrench, Tone.Green, y: 98, home.OnClickMakingCar);
+        var showroom = ShowroomButton(home.Rect, home.OnClickShowroom);
+        home.makingCarBtn = MakingCarButton(home.Rect, home.OnClickMakingCar);
         return (home, showroom);
     }
+
+    internal static KitButton ShowroomButton(UiRect parent, Action onClick) =>
+        AddWalkButton(parent, "Showroom", "SHOWROOM", Sprites.Showroom, Tone.Gold, y: 246, onClick);
+
+    internal static KitButton MakingCarButton(UiRect parent, Action onClick) =>
+        AddWalkButton(parent, "MakingCar", "MAKE CAR", Sprites.Wrench, Tone.Green, y: 98, onClick);
 
     private static void AddFigures(CanvasHome home)
     {
@@ -58,9 +64,9 @@ public static class HomeLayout
     }
 
     // The icon is larger than a plain button's and stands out over its edge.
-    private static KitButton AddWalkButton(CanvasHome home, string name, string label, Sprite icon, Tone tone, float y, Action onClick)
+    private static KitButton AddWalkButton(UiRect parent, string name, string label, Sprite icon, Tone tone, float y, Action onClick)
     {
-        var button = home.Rect.PushButton(name, "", at: (-236, y), onClick, tone, width: 410, height: 128).Pinned(Anchors.BottomRight);
+        var button = parent.PushButton(name, "", at: (-236, y), onClick, tone, width: 410, height: 128).Pinned(Anchors.BottomRight);
         button.Face.Icon(icon, 116, at: (-136, 22));
         button.Face.Label(label, at: (56, 9), fontSize: 42, width: 254);
         return button;

@@ -33,6 +33,8 @@ public static class GameScreens
         Register(CanvasID.CanvasNoVideo, canvas.Screen(new CanvasNoVideo()));
 
         // What lies over everything.
+        var makingCar = (UiRect)home.Screen.makingCarBtn;
+        Register(CanvasID.CanvasTutorial, TutorialLayout.Build(canvas, controls, makingCar, home.ShowroomButton, order.OkButton));
         var watchdog = scene.AddChild("InternetCheck").Add(new InternetCheck { uri = Services.Get<PlatformSettings>().ConnectionProbeUrl });
         Register(CanvasID.CanvasInternet, InternetLayout.Build(canvas, watchdog));
         manager.ratePopup = RatingLayout.AddTo(scene);

@@ -29,11 +29,19 @@ public static class Sprites
     public static VectorSprite JoystickBase => Load("joystick-base");
     public static VectorSprite JoystickHandle => Load("joystick-handle");
     public static VectorSprite Hand => Load("hand");
+    public static VectorSprite Lasso => Load("lasso");
     public static VectorSprite Logo => Load("logo");
     public static VectorSprite PathArrow => Load("path-arrow");
     public static VectorSprite Chequers => Load("chequers");
     public static VectorSprite PaintGloss => Load("paint-gloss");
     public static VectorSprite Belt => Load("belt");
+
+    // The loading screen. The hedge and the bunting repeat sideways.
+    public static VectorSprite TitleSky => Load("title-sky");
+    public static VectorSprite TitleGround => Load("title-ground");
+    public static VectorSprite TitleCloud => Load("title-cloud");
+    public static VectorSprite TitleHedge => Load("title-hedge");
+    public static VectorSprite TitleBunting => Load("title-bunting");
 
     // The house ads. Hills, skyline and road repeat sideways.
     public static VectorSprite AdMark => Load("ad-mark");

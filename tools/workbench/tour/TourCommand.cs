@@ -7,6 +7,9 @@ internal static class TourCommand
 {
     private static readonly (string Name, Action<Tour> Play)[] Legs =
     [
+        ("loading", FirstMinutesTour.PlayLoading),
+        ("tutorial", FirstMinutesTour.PlayTutorial),
+        ("prompts", PromptTour.Play),
         ("home", HomeTour.Play),
         ("order", OrderTour.Play),
         ("cars", ShopTour.Cars),

@@ -51,7 +51,8 @@ public static class People
     /// <summary>Head and shoulders.</summary>
     public static Sprite Portrait(CharacterType type) => ByType[type].Portrait;
 
-    private static SceneObject Greeting(CharacterType type)
+    /// <summary>A figure in no scene, waving.</summary>
+    internal static SceneObject Greeting(CharacterType type)
     {
         var figure = Template(type).Build();
         var joints = figure.Require<MeshRenderer>().Bones.Select(bone => bone.Joint);

@@ -9,7 +9,7 @@ public sealed partial class CanvasTutorial
     public Tween? mySequence;
 
     private (UiRect Anchor, Action Place)? followed;
-    private (Vector3 Anchor, Vector2 Canvas) placedFor;
+    private (Rect Anchor, Vector2 Canvas) placedFor;
 
     public void HandStep1() => Stroke(makingCarBtnRef, angle: -160, from: (-250, 300), to: (-200, 150));
 
@@ -34,24 +34,24 @@ public sealed partial class CanvasTutorial
 
     protected override void AfterFrame()
     {
-        if (followed is not var (anchor, place) || placedFor == (anchor.Position, Display.CanvasSize))
-            return;
-
-        placedFor = (anchor.Position, Display.CanvasSize);
-        place();
+        liftedInput?.StayOverSeat();
+        vxImgTrans?.StayOverSeat();
+        vxItemTrans?.StayOverSeat();
+        if (followed is var (anchor, place) && placedFor != (anchor.WorldRect, Display.CanvasSize))
+            Follow(anchor, place);
     }
 
     /// <summary>Runs <paramref name="place"/> now, and again whenever the anchor has moved, until the hand is put away.</summary>
     private void Follow(UiRect anchor, Action place)
     {
         followed = (anchor, place);
-        placedFor = (anchor.Position, Display.CanvasSize);
+        placedFor = (anchor.WorldRect, Display.CanvasSize);
         place();
     }
 
     private void Cover(UiRect real, UiRect copy, Action point) => Follow(real, () =>
     {
-        copy.Active = true;
+        (copy.Active, copy.Pivot, copy.SizeDelta) = (true, real.Pivot, real.Size * real.WorldScale.XY());
         copy.Position = real.Position;
         point();
     });

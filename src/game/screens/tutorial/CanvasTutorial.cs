@@ -309,13 +309,12 @@ public sealed partial class CanvasTutorial : UICanvas
     private void PointAtOrderedBody()
     {
         vxItemTrans = new LiftedControl(vxItem.Rect, btnParent);
-        step3Btn.Active = redCircle.Active = true;
+        redCircle.Active = true;
         step3Btn.MoveToFront();
         blockBg.Alpha = Dimmed;
         ShowCaption("Choose items customer requests");
-        Follow(vxItem.Rect, () =>
+        Cover(vxItem.Rect, step3Btn, () =>
         {
-            step3Btn.Position = vxItem.Rect.Position;
             redCircle.Position = cvManu.voXeSampleImg.Rect.Position;
             HandStep3();
         });
