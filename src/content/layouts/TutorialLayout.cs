@@ -57,8 +57,8 @@ public static class TutorialLayout
 
     private static void AddKeysHint(CanvasTutorial screen)
     {
-        var hint = screen.Rect.AddRect("Keys", size: default, at: (600, 230), Anchors.BottomLeft).Hidden();
-        hint.Label("or press", at: (0, 112), fontSize: 36, width: 260);
+        var hint = screen.Rect.AddRect("Keys", size: default, at: (240, 560), Anchors.BottomLeft).Hidden();
+        hint.Label("or", at: (0, -136), fontSize: 36, width: 260);
         foreach (var (key, x, y) in new[] { ("W", 0, 30), ("A", -84, -54), ("S", 0, -54), ("D", 84, -54) })
             hint.Surface("Key", Sprites.Card.AtHeight(78), (78, 78), (x, y)).InkLabel(key, at: (0, 3), width: 60);
 
@@ -76,7 +76,7 @@ public static class TutorialLayout
         screen.step3Btn = Framed(screen.btnParent.BareButton("OrderedBody", size: default, at: default, screen.OnClickStep3));
 
         screen.redCircle = root.AddRect("Circle", size: default).Hidden().With(new Pulse());
-        screen.redCircle.Surface("Ring", Sprites.Lasso, (310, 226));
+        screen.redCircle.Surface("Ring", Sprites.Lasso, (292, 208));
 
         static UiRect Framed(KitButton button)
         {

@@ -43,7 +43,8 @@ public sealed partial class Playtest
     /// <summary>Sits through the loading screen of a later launch, and until the showroom has risen.</summary>
     public void WaitForHome()
     {
-        WaitUntil(() => GameManager.Exists() && NPCManager.ins.surface is { IsBaked: true }, what: "the showroom");
+        // A rating prompt may stop the game first.
+        WaitUntil(() => GameManager.Exists() && (NPCManager.ins.surface is { IsBaked: true } || Time.Scale == 0), what: "the showroom");
         Wait(0.5f);
     }
 

@@ -3,7 +3,7 @@ namespace Forecourt.Content;
 /// <summary>The title picture: cars and people of the game, lined up on a forecourt before the town.</summary>
 internal static class KeyArt
 {
-    private const float Horizon = -20;
+    private const float Horizon = 20;
     private const float TileWidth = 640;
 
     // Enough for a window four times as wide as it is high.
@@ -17,17 +17,20 @@ internal static class KeyArt
         var ground = root.AddStretched("Ground", top: -Horizon).With(new Image { Sprite = Sprites.TitleGround });
         ground.AnchorMax = Anchors.Right;
         for (var tile = -TilesEachSide; tile <= TilesEachSide; tile++)
-            root.Surface("Skyline", Sprites.Skyline, (961, 320), at: (tile * 960 + 200, Horizon + 180), Colour.Hex(0xbcdcff));
+            root.Surface("Skyline", Sprites.Skyline, (961, 320), at: (tile * 960 + 200, Horizon + 180), Colour.Hex(0xa8d4ff).WithAlpha(0.6f));
 
         for (var tile = -TilesEachSide; tile <= TilesEachSide; tile++)
             root.Surface("Hedge", Sprites.TitleHedge, (TileWidth + 1, 200), at: (tile * TileWidth, Horizon + 98));
 
+        for (var dash = -2 * TilesEachSide; dash <= 2 * TilesEachSide; dash++)
+            root.Surface("Dash", Sprites.Capsule.AtHeight(16), (170, 16), at: (dash * TileWidth / 2, -450), Kit.Gold.WithAlpha(0.55f));
+
         foreach (var tile in (int[])[-3, -2, -1, 1, 2, 3])
             root.Surface("Bunting", Sprites.TitleBunting, (TileWidth, 150), at: (tile * TileWidth, -66)).Pinned(Anchors.Top);
 
-        root.Add(new LatePicture(root.Picture("LineUp", null, LineUpSize, at: (0, -40)), LineUp));
-        root.Picture("Logo", Sprites.Logo, (810, 360), at: (0, 350)).Rect.Add(new Bob { Height = 6, Seconds = 3 });
-        root.Sparkles((860, 300), at: (0, 340), colour: Colour.White);
+        root.Add(new LatePicture(root.Picture("LineUp", null, LineUpSize, at: (0, 12)), LineUp));
+        root.Picture("Logo", Sprites.Logo, (720, 320), at: (0, 368)).Rect.Add(new Bob { Height = 6, Seconds = 3 });
+        root.Sparkles((820, 260), at: (0, 360), colour: Colour.White);
     }
 
     private static void AddSky(UiRect root)
@@ -42,15 +45,15 @@ internal static class KeyArt
     private static Sprite LineUp()
     {
         var scene = new SceneObject("LineUp");
-        Park(CarModels.Assemble(VoXeType.VoXe13, BanhXeType.Wheel_02, DuoiXeType.None, ColorType.Color6), (3.05f, -0.9f), yaw: -42);
-        Park(CarModels.Assemble(VoXeType.VoXe12, BanhXeType.Wheel_01, DuoiXeType.DuoiXe1, ColorType.Color3), (-3, -0.6f), yaw: 48);
-        Park(CarModels.Assemble(VoXeType.VoXe20, BanhXeType.Wheel_15, DuoiXeType.DuoiXe3, ColorType.Color1), (0, 0.3f), yaw: 52, 0.14f)
+        Park(CarModels.Assemble(VoXeType.VoXe13, BanhXeType.Wheel_02, DuoiXeType.None, ColorType.Color6), (3.3f, -0.8f), yaw: -42);
+        Park(CarModels.Assemble(VoXeType.VoXe12, BanhXeType.Wheel_01, DuoiXeType.None, ColorType.Color3), (-3.2f, -0.4f), yaw: 48);
+        Park(CarModels.Assemble(VoXeType.VoXe20, BanhXeType.Wheel_15, DuoiXeType.DuoiXe2, ColorType.Color1), (0, 0.3f), yaw: 52, 0.14f)
             .LocalScale = new Vector3(1.2f);
         Podium().AddTo(scene, "Podium", at: (0, 0, 0.3f));
-        Stand(CharacterType.DefaultBoy, (1.6f, 1.5f), yaw: -12);
-        Stand(CharacterType.EuropeanGirl, (-1.75f, 1.4f), yaw: 14);
-        Stand(CharacterType.WorkerMan, (2.35f, 1.1f), yaw: -20);
-        Stand(CharacterType.MrBling, (-2.45f, 1.25f), yaw: 16);
+        Stand(CharacterType.DefaultBoy, (1.75f, 1.15f), yaw: -12);
+        Stand(CharacterType.EuropeanGirl, (-1.7f, 1.2f), yaw: 14);
+        Stand(CharacterType.WorkerMan, (3.75f, 1), yaw: -20);
+        Stand(CharacterType.MrBling, (-3.7f, 1), yaw: 16);
         return new ModelSprite("LineUp", LineUpSize, () => scene) { ViewEuler = new Vector3(11, 180, 0) };
 
         SceneObject Park(SceneObject car, Xy at, float yaw, float height = 0)

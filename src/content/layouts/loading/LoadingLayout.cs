@@ -7,7 +7,7 @@ public static class LoadingLayout
     private const int Order = 10;
 
     private const float YearPitch = 190;
-    private const float WheelY = 84;
+    private const float WheelY = 92;
 
     public static void AddTo(SceneObject scene)
     {
@@ -46,8 +46,8 @@ public static class LoadingLayout
         step.RoundButton("Earlier", Sprites.ArrowLeft, at: (-370, WheelY), screen.OnClickLeft, size: 116);
         step.RoundButton("Later", Sprites.ArrowRight, at: (370, WheelY), screen.OnClickRight, size: 116);
 
-        screen.tickImg = step.CheckBox("Policy", at: (-350, -52), screen.OnClickAgreePolicy);
-        step.InkLabel("I understand: the year is not stored or sent.", at: (55, -52), fontSize: 32, width: 700, align: TextAlign.Left);
+        screen.tickImg = step.CheckBox("Policy", at: (-350, -36), screen.OnClickAgreePolicy);
+        step.InkLabel("I understand: the year is not stored or sent.", at: (55, -36), fontSize: 32, width: 700, align: TextAlign.Left);
         AddClosingButtons(screen, step);
 
         Text Neighbour(int offset) =>
@@ -57,17 +57,17 @@ public static class LoadingLayout
     /// <summary>The confirm button comes late. Until then grey plates in its place say what is awaited.</summary>
     private static void AddClosingButtons(CanvasLoading screen, UiRect step)
     {
-        Xy confirmAt = (0, -172);
+        Xy confirmAt = (0, -150);
         Plate(step, "One moment...");
 
         var untouched = step.AddRect("Untouched", size: default);
         untouched.Label("????", at: (0, WheelY + 4), fontSize: 66, width: 200);
         Plate(untouched, "Pick a year");
-        untouched.Picture("Hand", Sprites.Hand, (112, 140), at: (420, WheelY - 86)).Rect.Tilted(20).Add(new Bob());
+        untouched.Picture("Hand", Sprites.Hand, (112, 140), at: (440, WheelY - 76)).Rect.Tilted(20).Add(new Bob());
         screen.dotTxt = untouched;
 
         screen.confirmBtn = step.PushButton("Confirm", "Confirm", confirmAt, screen.OnClickConfirm, width: 440).Hidden();
-        screen.dontShareBtn = step.TextButton("DontShare", "Don't share", at: (0, -272), screen.OnClickConfirm).Hidden();
+        screen.dontShareBtn = step.TextButton("DontShare", "Don't share", at: (0, -252), screen.OnClickConfirm).Hidden();
 
         void Plate(UiRect parent, string label) =>
             parent.PushButton("Waiting", label, confirmAt, null, Tone.Grey, width: 440).Control.Interactable = false;
