@@ -18,10 +18,8 @@ internal static class TechHall
 
     public static SceneObject Build() => new ShowroomBuilder(2)
         .FreeGroup("Tech Hall", Hall)
-        .Group("Charging Bay", 20000, tagAt: (-3.6f, -33.2f), after: [0], g => g
-            .Pad(CarHolder2, (-5.4f, FrontRow), side: 1)
-            .Item(DecorTree12, (-8.8f, -29.5f)))
-        .Group("Neon Garden", 22000, tagAt: (-5.6f, -26.6f), after: [0], NeonGarden)
+        .Group("Charging Bay", 20000, tagAt: (-3.6f, -33.2f), after: [0], g => g.Pad(CarHolder2, (-5.4f, FrontRow), side: 1))
+        .Group("Neon Garden", 22000, tagAt: (-5.2f, -27.1f), after: [0], NeonGarden)
         .Group("Electric Avenue", 25000, tagAt: (4.4f, Avenue), after: [1], g => g
             .Pad(CarHolder3, (6.4f, FrontRow), side: -1)
             .Item(BlueCarpet, (2.4f, Avenue), 90).Item(BlueCarpet, (5.4f, Avenue), 90).Item(BlueCarpet, (8.4f, Avenue), 90))
@@ -30,11 +28,9 @@ internal static class TechHall
         .Group("Pod Lounge", 32000, tagAt: (-3.9f, -38.3f), after: [4], Lounge)
         .Group("Test Bay", 35000, tagAt: (2.4f, Avenue), after: [3], g => g.Pad(CarHolder5, (2.4f, BackRow), side: -1))
         .Group("World Premiere", 38000, tagAt: (Axis, -35.6f), after: [5, 7], Premiere)
-        .Group("Design Studio", 41000, tagAt: (3.4f, -38.6f), after: [6], Studio)
-        .Group("Window Display", 44000, tagAt: (8.4f, Avenue), after: [7], g => g
-            .Pad(CarHolder7, (10.4f, FrontRow), side: -1)
-            .Item(Sh3Light2, (11.9f, Avenue)))
-        .Group("Hologram Table", 47000, tagAt: (5.6f, -38.6f), after: [9], HologramTable)
+        .Group("Design Studio", 41000, tagAt: (3, -38.5f), after: [6], Studio)
+        .Group("Window Display", 44000, tagAt: (8.4f, Avenue), after: [7], g => g.Pad(CarHolder7, (10.4f, FrontRow), side: -1))
+        .Group("Hologram Table", 47000, tagAt: (4.7f, -38.3f), after: [9], HologramTable)
         .Group("Prototype Row", 51000, tagAt: (6.4f, Avenue), after: [8, 10], g => g
             .Turntable(CarHolder8, (6.4f, BackRow), yaw: -30, zoneAt: (4.6f, -35.1f))
             .Item(CarLabel3, (7.7f, -34.9f), -15))
@@ -45,7 +41,7 @@ internal static class TechHall
             .Item(Sh3Light3, (8.4f, BackRow)))
         .WanderPoints(
             (0.4f, -32.6f), (3.4f, -33.4f), (7.4f, -33.9f), (9.5f, -33.3f), (-4.4f, -33.9f), (-6.2f, -38.2f), (-2.9f, -36),
-            (1.6f, -38.6f), (4.4f, -37.6f), (7, -38.3f))
+            (1.6f, -38.6f), (4.4f, -37.4f), (7.3f, -38.3f))
         .Build();
 
     private static void Hall(GroupBuilder hall) => hall
@@ -54,13 +50,22 @@ internal static class TechHall
         .Item(BlueCarpet, (Axis, -30.5f))
         .Item(ReceptionDesk3, (Axis, -32.6f))
         .Pad(CarHolder1, (2.4f, FrontRow), side: -1)
-        .Item(DecorTree12, (Axis - 3, -28.2f))
-        .Item(DecorTree12, (Axis + 3, -28.2f))
+        .Item(DecorTree12, (Axis - 3.4f, BackWall + 0.3f))
+        .Item(DecorTree12, (Axis + 3.4f, BackWall + 0.3f), 40)
+        .Item(DecorTree12, (11.7f, -37.9f), 20)
+        .Item(Grass4, (WestWall + 0.05f, -37.6f), 90)
+        .Item(Grass4, (-4.9f, -28.2f))
+        .Item(Sh3Light2, (11.9f, Avenue))
+        .Item(PencilCase, (Axis + 0.5f, -32.7f), height: TechDesks.CounterTop)
         .Item(Sh3Light3, (Axis, -34.6f));
 
     private static void NeonGarden(GroupBuilder garden) => garden
-        .Item(Grass4, (-6, -28.2f)).Item(Grass4, (-8.6f, -28.2f)).Item(Grass4, (8.6f, -28.3f))
-        .Item(Sh3Light2, (-7.3f, -28.2f)).Item(Sh3Light2, (7.2f, -28.3f));
+        .Item(Sh3Light2, (-6.3f, -28.2f))
+        .Item(Grass4, (-7.7f, -28.2f))
+        .Item(DecorTree12, (-9.15f, -28.1f))
+        .Item(Sh3Light2, (7.2f, -28.3f))
+        .Item(Grass4, (8.6f, -28.3f))
+        .Item(Grass6, (WestWall - 0.15f, -29.8f), 90);
 
     private static void SalesPods(GroupBuilder pods) => pods
         .Desk(TechDesk1, (WestWall + 0.1f, -31.6f), 90, OfficialGirl)
@@ -68,14 +73,14 @@ internal static class TechHall
         .Item(Grass5, (WestWall, -33.55f), 90);
 
     private static void Lounge(GroupBuilder lounge) => lounge
-        .Item(Carpet4, (-7, -40.1f))
+        .Item(Carpet4, (-6.5f, -40.1f))
         .Item(Grass6, (-6.5f, BackWall - 0.1f))
-        .Item(SoftChair4, (-7, -41))
-        .Item(SoftChair3, (-8.4f, -39.9f), 65)
-        .Item(SoftChair3, (-5.6f, -39.9f), -65)
+        .Item(SoftChair4, (-6.5f, -41))
+        .Item(SoftChair3, (-7.8f, -39.9f), 65)
+        .Item(SoftChair3, (-5.2f, -39.9f), -65)
         .Item(DecorTree12, (-8.7f, -41.4f))
-        .Talker(BossWoman, (-7.45f, -41))
-        .Talker(HawaiMan, (-5.6f, -39.9f), -65);
+        .Talker(BossWoman, (-7, -41))
+        .Talker(HawaiMan, (-5.2f, -39.9f), -65);
 
     private static void Premiere(GroupBuilder premiere) => premiere
         .Item(Tv3, (Axis, BackWall))
@@ -87,23 +92,25 @@ internal static class TechHall
         .Item(Sh3Light2, (Axis + 2.5f, -40.4f));
 
     private static void Studio(GroupBuilder studio) => studio
-        .Desk(TechDesk1, (2.4f, BackWall + 0.15f), 0, AsiaGirl)
-        .Desk(TechDesk1, (4, BackWall + 0.15f), 0, EuropeanGirl)
-        .Item(Notebook1, (2.8f, BackWall + 0.28f), 15, TechDesks.Top)
-        .Item(PencilCase, (3.5f, BackWall + 0.3f), height: TechDesks.Top);
+        .Desk(TechDesk1, (3, BackWall + 0.15f), 0, AsiaGirl)
+        .Desk(TechDesk1, (4.5f, BackWall + 0.15f), 0, EuropeanGirl)
+        .Desk(TechDesk1, (3, -40), 0, Gymer)
+        .Item(Notebook1, (3.42f, -39.87f), 15, TechDesks.Top)
+        .Item(PencilCase, (2.5f, -39.85f), height: TechDesks.Top);
 
     private static void HologramTable(GroupBuilder table) => table
-        .Item(TechDesk3, (6, -40.4f))
-        .Item(Laptop1, (6.6f, -40.4f), 90, TechDesks.Top)
-        .Item(TechChair, (6.92f, -40.4f), -90)
-        .Item(Grass6, (5.5f, BackWall - 0.1f))
-        .Typist(WorkerMan, (6.92f, -40.4f), -90);
+        .Item(Carpet4, (5.9f, -39.8f))
+        .Item(TechDesk3, (5.9f, -39.8f))
+        .Item(Laptop1, (6.53f, -39.8f), 90, TechDesks.Top)
+        .Item(TechChair, (6.82f, -39.8f), -90)
+        .Item(Grass5, (6.5f, BackWall + 0.05f))
+        .Typist(WorkerMan, (6.82f, -39.8f), -90);
 
     private static void Laboratory(GroupBuilder lab) => lab
         .Item(Shr3Door2, (10.05f, -39))
         .Desk(TechDesk2, (8.8f, BackWall + 0.15f), 0, DoctorMan)
-        .Item(ChemistryDecor, (10.7f, -41.3f))
-        .Item(Grass5, (12.1f, -40.2f), -90);
+        .Item(ChemistryDecor, (10.5f, -41.3f))
+        .Desk(TechDesk2, (12, -40.4f), -90, OfficialGirl);
 
     /// <param name="side">Whether the car's nose and the zone lie towards +x (1) or -x (-1).</param>
     private static GroupBuilder Pad(this GroupBuilder group, CarHolderType stand, Xy at, int side) => group

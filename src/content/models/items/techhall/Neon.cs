@@ -37,7 +37,8 @@ internal static class Neon
     /// <summary>Light falling on a surface: a patch that blends from its first edge to the opposite one.</summary>
     public static ModelBuilder Spill(this ModelBuilder builder, Xyz[] corners, Vector3 normal, Surface near, Surface far)
     {
-        var front = Vector3.Cross((Vector3)corners[1] - corners[0], (Vector3)corners[2] - corners[0]);
+        // From the diagonals, as an edge may have no length.
+        var front = Vector3.Cross((Vector3)corners[2] - corners[0], (Vector3)corners[3] - corners[1]);
         Vertex[] vertices = [.. corners.Select((corner, i) => Corner(corner, i < 2 ? near : far))];
         return builder.Triangles(vertices, Vector3.Dot(front, normal) > 0 ? [0, 1, 2, 0, 2, 3] : [0, 2, 1, 0, 3, 2]);
 

@@ -7,9 +7,15 @@ internal static class TechBuilding
 {
     public const float West = -8, East = 14, Depth = 13.4f, Height = 3.7f;
     public const float Width = East - West, Middle = (East + West) / 2;
+    public const float Thickness = 0.24f, Face = Thickness / 2;
 
-    private const float Thickness = 0.24f, Face = Thickness / 2;
     private const float HalfDoorway = 2, WindowTop = 2.6f;
+
+    // Low enough to be read under the home screen's title from where the player starts.
+    private const float SignHeight = 2.46f;
+
+    private static readonly Action<ModelBuilder>[] Motifs =
+        [TechWallArt.Honeycomb, TechWallArt.Circuit, TechWallArt.Dashboard, TechWallArt.Circuit, TechWallArt.Speedometer, TechWallArt.Circuit];
 
     public static ItemDesign[] Items { get; } =
     [
@@ -25,9 +31,9 @@ internal static class TechBuilding
             Finish = hall => TechDecks.Both.Value.AddTo(hall, "Decks", shadow: Shadow.None),
         },
         new(ShowroomItemType.Shr3Door1, Portal,
-            Solid.Block((0.6f, 2.4f, 0.9f), (-2.2f, 0.25f)),
-            Solid.Block((0.6f, 2.4f, 0.9f), (2.2f, 0.25f)),
-            Solid.Box((6.4f, 1.4f, 0.9f), (0, 3, 0.25f)))
+            Solid.Block((0.4f, 2.2f, 0.6f), (-2.08f, 0.2f)),
+            Solid.Block((0.4f, 2.2f, 0.6f), (2.08f, 0.2f)),
+            Solid.Box((5.6f, 2.2f, 0.6f), (0, 3.2f, 0.2f)))
         {
             IsWall = true,
         },
@@ -42,11 +48,12 @@ internal static class TechBuilding
             .At((Middle, 0, -Depth), b => PanelledWall(b, Width, bays: 11))
             .At((West, 0, -Depth / 2), (0, 90, 0), b => PanelledWall(b, Depth, bays: 7))
             .At((East, 0, -Depth / 2), (0, -90, 0), b => PanelledWall(b, Depth, bays: 7))
-            .At((0, 1.85f, 0.16f - Depth), Emblem)
+            .At((0, 1.85f, 0.16f - Depth), TechWallArt.Emblem)
             .At(((West - HalfDoorway) / 2, 0, 0), b => Windows(b, bays: 3, glass))
             .At(((East + HalfDoorway) / 2, 0, 0), b => Windows(b, bays: 6, glass))
             .At((Middle, 0, 0), Fascia)
-            .Repeat(2, (Width, 0, 0), side => side.Repeat(2, (0, 0, -Depth), b => b.At((West, 0, 0), CornerTower))))
+            .At((Middle, 0, -Depth / 2), plan => plan.Around(2, end => end.Mirrored(b => b
+                .At((Width / 2 + 0.15f, 0, Depth / 2 + 0.05f), CornerTower)))))
             .Build();
     }
 
@@ -67,7 +74,7 @@ internal static class TechBuilding
                 // The emblem takes the place of the back wall's fourth and fifth bays.
                 var isBehindEmblem = length == Width && i is 3 or 4;
                 if (!isBehindEmblem)
-                    b.With(i % 2 == 0 ? Honeycomb : Circuit);
+                    b.With(Motifs[i % Motifs.Length]);
 
                 if (i > 0 && !(isBehindEmblem && i == 4))
                     b.At((-bay / 2, 0, 0), Pilaster);
@@ -77,40 +84,6 @@ internal static class TechBuilding
     private static void Pilaster(ModelBuilder builder) => builder
         .Box((0.26f, Height, Thickness + 0.14f), (0, Height / 2, 0), DeepCladding)
         .Around(2, face => face.Quad((0.05f, 2.5f), (0, 1.65f, Face + 0.08f), Palette.BlueLight.Lighter));
-
-    private static void Honeycomb(ModelBuilder builder)
-    {
-        (Xy At, Surface Finish)[] cells =
-        [
-            ((0, 1.85f), Palette.CyanLight), ((0, 2.35f), PaleCladding), ((0, 1.35f), PaleCladding), ((0.43f, 2.1f), VioletSpill),
-            ((-0.43f, 1.6f), BlueSpill), ((0.43f, 1.6f), PaleCladding), ((-0.43f, 2.6f), Enamel),
-        ];
-        foreach (var (at, finish) in cells)
-            builder.Extrusion(Hexagon(0.255f), 0.05f, (at.X, at.Y, Face + 0.025f), finish);
-    }
-
-    private static void Circuit(ModelBuilder builder)
-    {
-        (Xy[] Path, Surface Light)[] tracks =
-        [
-            ([(-0.5f, 0.18f), (-0.5f, 1.2f), (-0.25f, 1.45f), (-0.25f, 2.5f)], Palette.CyanLight),
-            ([(-0.25f, 0.18f), (-0.25f, 1.05f), (0.1f, 1.4f), (0.1f, 1.95f)], Palette.PinkLight),
-            ([(0.2f, 0.18f), (0.2f, 0.9f), (0.48f, 1.18f), (0.48f, 2.25f)], Palette.BlueLight.Lighter),
-        ];
-        foreach (var (path, light) in tracks)
-        {
-            builder.Trace(path, Face + 0.012f, 0.035f, light)
-                .Disc(0.08f, (path[^1].X, path[^1].Y, Face + 0.016f), light, (90, 0, 0), segments: 8);
-        }
-    }
-
-    private static void Emblem(ModelBuilder builder) => builder
-        .At(default, (90, 0, 0), flat => flat
-            .Halo(0, 0.95f, 0, Backlight, DeepCladding)
-            .Halo(0.95f, 1.03f, 0, Palette.CyanLight)
-            .Halo(1.03f, 1.45f, 0, BlueSpill, Cladding))
-        .Extrusion([(-0.2f, 0.65f), (0.36f, -0.1f), (0.04f, -0.1f), (0.2f, -0.65f), (-0.36f, 0.12f), (-0.04f, 0.12f)], 0.03f,
-            (0, 0, 0.015f), Palette.WhiteLight);
 
     private static void Windows(ModelBuilder builder, int bays, Material glass)
     {
@@ -143,20 +116,27 @@ internal static class TechBuilding
 
     private static Model Portal() => new ModelBuilder().Using(new Material { SeeThrough = true }, portal => portal
         .Mirrored(side => side
-            .Extrusion([(1.9f, 0), (2.5f, 0), (2.5f, 2.36f), (1.35f, 2.36f), (1.9f, 1.8f)], 0.9f, (0, 0, 0.25f), Enamel, bevel: 0.03f)
-            .Repeat(2, (0, 0, 0.92f), face => face.With(b => DoorLight(b, -0.21f)))
-            .Box((0.02f, 1.6f, 0.12f), (1.895f, 0.95f, 0.4f), Palette.CyanLight))
-        .Extrusion(SignOutline(3.3f, 0.66f), 0.84f, (0, 2.96f, 0.25f), Enamel, bevel: 0.03f)
-        .At((0, 2.96f, 0.25f), sign => sign.Around(2, face => face
-            .Extrusion(SignOutline(3.14f, 0.54f), 0.04f, (0, 0, 0.43f), Palette.CyanLight)
-            .Extrusion(SignOutline(3.08f, 0.495f), 0.04f, (0, 0, 0.45f), DeepCladding)
-            .Lettering("FORECOURT", 0.56f, (-0.025f, -0.03f, 0.48f), BlueSpill)
-            .Lettering("FORECOURT", 0.56f, (0, 0, 0.51f), Palette.WhiteLight))))
+            .Extrusion([(1.9f, 0), (2.26f, 0), (2.26f, 2.14f), (1.5f, 2.14f), (1.9f, 1.74f)], 0.6f, (0, 0, 0.2f), Enamel, bevel: 0.03f)
+            .Repeat(2, (0, 0, 0.61f), face => face.Extrusion(
+                [(2.04f, 0.12f), (2.12f, 0.12f), (2.12f, 1.8f), (1.86f, 2.06f), (1.75f, 2.06f), (2.04f, 1.77f)], 0.02f, (0, 0, -0.105f),
+                Palette.BlueLight))
+            .Box((0.02f, 1.55f, 0.12f), (1.895f, 0.92f, 0.3f), Palette.CyanLight)
+            .Repeat(3, (0, 0.24f, 0), (wing, i) => wing.Extrusion(
+                [(0.5f, 0), (2 + 0.45f * i, 0), (2.25f + 0.45f * i, 0.14f), (0.5f, 0.14f)], 0.1f, (0, 2.96f, 0.28f), Enamel)))
+        .Extrusion(Hexagon(0.95f), 0.2f, (0, 3.66f, 0.36f), Enamel, bevel: 0.03f)
+        .At((0, 3.66f, 0.47f), default, 0.58f, TechWallArt.Emblem)
+        .Extrusion(SignOutline(2.85f, 0.38f), 0.72f, (0, SignHeight, 0.17f), Enamel, bevel: 0.02f)
+        .At((0, SignHeight, 0.17f), sign => sign.Around(2, face => face
+            .Extrusion(SignOutline(2.78f, 0.33f), 0.04f, (0, 0, 0.36f), Palette.CyanLight)
+            .Extrusion(SignOutline(2.74f, 0.3f), 0.04f, (0, 0, 0.375f), DeepCladding)
+            .At(default, default, (1.45f, 1, 1), wide => wide
+                .Lettering("FORECOURT", 0.36f, (-0.015f, -0.02f, 0.405f), BlueSpill)
+                .Lettering("FORECOURT", 0.36f, (0, 0, 0.415f), Palette.WhiteLight)))))
         .Build();
 
-    private static void DoorLight(ModelBuilder builder, float z) => builder.Extrusion(
-        [(2.06f, 0.12f), (2.15f, 0.12f), (2.15f, 1.89f), (1.78f, 2.26f), (1.655f, 2.26f), (2.06f, 1.85f)], 0.02f, (0, 0, z),
-        Palette.BlueLight);
-
-    private static Xy[] SignOutline(float x, float y) => [(x, 0), (x - 0.6f * y, y), (0.6f * y - x, y), (-x, 0), (0.6f * y - x, -y), (x - 0.6f * y, -y)];
+    private static Xy[] SignOutline(float x, float y)
+    {
+        var shoulder = x - 0.6f * y;
+        return [(x, 0), (shoulder, y), (-shoulder, y), (-x, 0), (-shoulder, -y), (shoulder, -y)];
+    }
 }

@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 /// <summary>Where the technology hall's staff work. Whoever uses a desk sits on its +z side.</summary>
 internal static class TechDesks
 {
-    public const float Top = Seating.DeskHeight;
+    public const float Top = Seating.DeskHeight, CounterTop = 0.42f;
 
     /// <summary>From the middle of a desk to the hips of its typist.</summary>
     public const float Reach = HalfDepth + Seating.DeskEdge;
@@ -26,11 +26,11 @@ internal static class TechDesks
         .Extrusion([(-0.95f, 0), (0.95f, 0), (1.17f, 0.37f), (-1.17f, 0.37f)], 0.44f, default, Trim)
         .Spill([(-0.95f, 0, 0.225f), (0.95f, 0, 0.225f), (1.15f, 0.36f, 0.225f), (-1.15f, 0.36f, 0.225f)], Vector3.UnitZ, BlueSpill, DeepCladding)
         .Lettering("FORECOURT", 0.15f, (0, 0.2f, 0.23f), Palette.WhiteLight)
-        .RoundedBox((2.5f, 0.06f, 0.56f), (0, 0.39f, 0), Enamel, radius: 0.025f)
+        .RoundedBox((2.5f, 0.06f, 0.56f), (0, CounterTop - 0.03f, 0), Enamel, radius: 0.025f)
         .Box((2.2f, 0.018f, 0.5f), (0, 0.352f, 0), Palette.CyanLight)
         .Mirrored(side => side
             .Extrusion([(0.88f, 0), (1.02f, 0), (1.25f, 0.38f), (1.11f, 0.38f)], 0.54f, default, Enamel, bevel: 0.015f)
-            .At((0.85f, 0.42f, 0), (0, 160, 0), b => Monitor(b, Palette.PinkLight)))
+            .At((0.85f, CounterTop, 0), (0, 160, 0), b => Monitor(b, Palette.PinkLight)))
         .Build();
 
     private static Model Workstation() => new ModelBuilder()

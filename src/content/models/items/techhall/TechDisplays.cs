@@ -32,20 +32,16 @@ internal static class TechDisplays
 
     private static Model Turntable()
     {
-        Surface[] bands = [Enamel, Enamel, Enamel, Palette.PinkLight, Trim, Enamel, Palette.VioletLight];
+        Surface[] bands = [Enamel, Enamel, Palette.PinkLight, Enamel, Palette.VioletLight];
         return new ModelBuilder()
             .Halo(1.35f, 1.72f, 0.008f, VioletSpill, Deck with { Glow = 0.35f }, sides: 24)
             .Lathe(
-                [(1.44f, 0), (1.44f, 0.07f), (1.41f, 0.1f), (1.28f, 0.1f), (1.28f, 0.15f), (1.32f, 0.19f), (1.29f, TurntableHeight),
-                    (1.2f, TurntableHeight), (1.14f, TurntableHeight)],
-                default, (band, _) => bands[Math.Min(band, bands.Length - 1)], segments: 28)
-            .Halo(0, 1.15f, TurntableHeight - 0.002f, Enamel, Palette.Lilac.Glowing(0.4f), sides: 28)
-            .At((0, 0.5f, -0.45f), (90, 0, 0), gate => gate
-                .Tube(GateArc(GateRadius), 0.045f, Enamel, sides: 4)
-                .Tube(GateArc(GateRadius - 0.06f), 0.03f, Palette.PinkLight, sides: 4))
+                [(1.44f, 0), (1.42f, 0.1f), (1.31f, 0.1f), (1.3f, TurntableHeight), (1.2f, TurntableHeight), (1.14f, TurntableHeight)],
+                default, (band, _) => bands[band], segments: 24)
+            .Halo(0, 1.15f, TurntableHeight - 0.002f, Enamel, Palette.Lilac.Glowing(0.4f), sides: 24)
+            .Tube([.. Outlines.Arc((0, 0.42f), GateRadius, -15, 195, 18).Select(p => (Xyz)(p.X, p.Y, -0.5f))], 0.022f, Palette.PinkLight, sides: 4)
+            .Mirrored(side => side.Beam((0.08f, 0.08f), (1.25f, 0.08f, -0.5f), (1.305f, 0.42f, -0.5f), Enamel))
             .Build();
-
-        static Xyz[] GateArc(float radius) => [.. Outlines.Arc(default, radius, 160, 380, 16).Select(p => (Xyz)(p.X, 0, p.Y))];
     }
 
     private static Model Charger() => new ModelBuilder()

@@ -103,13 +103,15 @@ internal static class TechLab
         .Mirrored(side => side
             .Extrusion([(0.75f, 0), (0.93f, 0), (0.93f, 1.5f), (0.55f, 1.88f), (0, 1.88f), (0, 1.7f), (0.48f, 1.7f), (0.75f, 1.43f)], 0.2f,
                 default, Enamel)
-            .Trace([(0.84f, 0.1f), (0.84f, 1.465f), (0.515f, 1.79f)], 0.105f, 0.05f, Palette.GreenLight)
+            .Around(2, face => face.Trace([(0.84f, 0.1f), (0.84f, 1.465f), (0.515f, 1.79f)], 0.105f, 0.05f, Palette.GreenLight))
             .At((GateHalf + PaneWidth / 2 + 0.05f, 0, 0), pane => pane
                 .Box((PaneWidth, 0.2f, 0.1f), (0, 0.1f, 0), Enamel)
                 .Repeat(6, (0.2f, 0, 0), b => b.Trace([(-0.53f, 0.05f), (-0.45f, 0.15f)], 0.055f, 0.05f, Palette.Amber))
                 .Box((PaneWidth, 0.035f, 0.06f), (0, 0.75f, 0), Palette.GreenLight)
                 .Box((0.07f, 0.8f, 0.12f), (PaneWidth / 2 - 0.03f, 0.4f, 0), Enamel)
                 .Using(ModelBuilder.Transparent, b => b.Box((PaneWidth, 0.54f, 0.02f), (0, 0.47f, 0), Palette.ClearGlass))))
+        .Using(Material.Plain, floor => floor.Repeat(6, (0.75f, 0, 0), (row, x) => row.Repeat(4, (0, 0, -0.75f), (b, z) => b
+            .Floor((0.75f, 0.75f), (-1.875f, 0.01f, -0.425f), ((x + z) % 2 == 0 ? Palette.White : Palette.Mint).Glowing(0.3f)))))
         .RoundedBox((1.05f, 0.44f, 0.24f), (0, 1.92f, 0), Trim)
         .Around(2, face => face.Lettering("LAB", 0.25f, (0, 1.92f, 0.126f), Palette.GreenLight)))
         .Build();

@@ -92,7 +92,7 @@ internal static class TechLounge
             .Quad((1.5f, 2.22f), (0, 1.38f, 0.09f), Palette.DarkLeaf)
             .Repeat(6, (0, 0.35f, 0), row => row.Repeat(4, (0.35f, 0, 0), cell => cell
                 .At((-0.525f, 0.5f, 0.09f), (90, 0, 0), b => b.At(default, (0, random.Next(72), 0), (1, 0.55f, 1), tuft =>
-                    Tuft(tuft, 0.4f, random.Next(7) == 0 ? Palette.Pink : Greens[random.Next(Greens.Length)])))))
+                    Tuft(tuft, 0.4f, random.Next(12) == 0 ? Palette.Pink : Greens[random.Next(Greens.Length)])))))
             .Build();
     }
 }
