@@ -52,10 +52,11 @@ internal static class TechHall
         .Pad(CarHolder1, (2.4f, FrontRow), side: -1)
         .Item(DecorTree12, (Axis - 3.4f, BackWall + 0.3f))
         .Item(DecorTree12, (Axis + 3.4f, BackWall + 0.3f), 40)
-        .Item(DecorTree12, (11.7f, -37.9f), 20)
+        .Item(DecorTree12, (11.9f, -29.4f), 20)
         .Item(Grass4, (WestWall + 0.05f, -37.6f), 90)
         .Item(Grass4, (-4.9f, -28.2f))
         .Item(Sh3Light2, (11.9f, Avenue))
+        .Desk(TechDesk1, (3, BackWall + 0.15f), 0, AsiaGirl)
         .Item(PencilCase, (Axis + 0.5f, -32.7f), height: TechDesks.CounterTop)
         .Item(Sh3Light3, (Axis, -34.6f));
 
@@ -92,7 +93,6 @@ internal static class TechHall
         .Item(Sh3Light2, (Axis + 2.5f, -40.4f));
 
     private static void Studio(GroupBuilder studio) => studio
-        .Desk(TechDesk1, (3, BackWall + 0.15f), 0, AsiaGirl)
         .Desk(TechDesk1, (4.5f, BackWall + 0.15f), 0, EuropeanGirl)
         .Desk(TechDesk1, (3, -40), 0, Gymer)
         .Item(Notebook1, (3.42f, -39.87f), 15, TechDesks.Top)
@@ -103,7 +103,7 @@ internal static class TechHall
         .Item(TechDesk3, (5.9f, -39.8f))
         .Item(Laptop1, (6.53f, -39.8f), 90, TechDesks.Top)
         .Item(TechChair, (6.82f, -39.8f), -90)
-        .Item(Grass5, (6.5f, BackWall + 0.05f))
+        .Item(Grass5, (6.6f, BackWall + 0.05f))
         .Typist(WorkerMan, (6.82f, -39.8f), -90);
 
     private static void Laboratory(GroupBuilder lab) => lab

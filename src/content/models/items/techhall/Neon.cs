@@ -32,6 +32,10 @@ internal static class Neon
         ['U'] = "06 01 10 30 41 46",
     };
 
+    /// <summary>The same model, able to open a hole when it hides the player.</summary>
+    public static Model SeeThrough(Model model) =>
+        new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(model)).Build();
+
     public static Xy[] Hexagon(float radius) => Outlines.Circle(radius, 6);
 
     /// <summary>Light falling on a surface: a patch that blends from its first edge to the opposite one.</summary>
@@ -46,8 +50,9 @@ internal static class Neon
     }
 
     /// <summary>A spill up or down a wall that faces +z.</summary>
-    public static ModelBuilder Wash(this ModelBuilder builder, float width, float from, float to, float z, Surface near, Surface far) =>
-        builder.Spill([(-width / 2, from, z), (width / 2, from, z), (width / 2, to, z), (-width / 2, to, z)], Vector3.UnitZ, near, far);
+    public static ModelBuilder Wash(
+        this ModelBuilder builder, float width, float from, float to, float z, Surface near, Surface far) => builder.Spill(
+        [(-width / 2, from, z), (width / 2, from, z), (width / 2, to, z), (-width / 2, to, z)], Vector3.UnitZ, near, far);
 
     /// <summary>A flat ring seen from above, blending outwards.</summary>
     public static ModelBuilder Halo(

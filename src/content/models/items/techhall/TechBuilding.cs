@@ -11,11 +11,14 @@ internal static class TechBuilding
 
     private const float HalfDoorway = 2, WindowTop = 2.6f;
 
-    // Low enough to be read under the home screen's title from where the player starts.
-    private const float SignHeight = 2.46f;
+    // Over the camera as it passes through the doorway, yet under the home screen's title from where the player starts.
+    private const float SignHeight = 2.64f;
 
     private static readonly Action<ModelBuilder>[] Motifs =
-        [TechWallArt.Honeycomb, TechWallArt.Circuit, TechWallArt.Dashboard, TechWallArt.Circuit, TechWallArt.Speedometer, TechWallArt.Circuit];
+    [
+        TechWallArt.Speedometer, TechWallArt.Dashboard, TechWallArt.Circuit, TechWallArt.Honeycomb, TechWallArt.Dashboard,
+        TechWallArt.Circuit, TechWallArt.Honeycomb,
+    ];
 
     public static ItemDesign[] Items { get; } =
     [
@@ -31,9 +34,9 @@ internal static class TechBuilding
             Finish = hall => TechDecks.Both.Value.AddTo(hall, "Decks", shadow: Shadow.None),
         },
         new(ShowroomItemType.Shr3Door1, Portal,
-            Solid.Block((0.4f, 2.2f, 0.6f), (-2.08f, 0.2f)),
-            Solid.Block((0.4f, 2.2f, 0.6f), (2.08f, 0.2f)),
-            Solid.Box((5.6f, 2.2f, 0.6f), (0, 3.2f, 0.2f)))
+            Solid.Block((0.4f, 2.4f, 0.6f), (-2.08f, 0.2f)),
+            Solid.Block((0.4f, 2.4f, 0.6f), (2.08f, 0.2f)),
+            Solid.Box((5.6f, 2.1f, 0.6f), (0, 3.4f, 0.2f)))
         {
             IsWall = true,
         },
@@ -45,9 +48,9 @@ internal static class TechBuilding
         _ = TechDecks.Both.Value;
         var glass = new Material { Blend = Blend.Alpha, SeeThrough = true };
         return new ModelBuilder().Using(new Material { SeeThrough = true }, hall => hall
-            .At((Middle, 0, -Depth), b => PanelledWall(b, Width, bays: 11))
-            .At((West, 0, -Depth / 2), (0, 90, 0), b => PanelledWall(b, Depth, bays: 7))
-            .At((East, 0, -Depth / 2), (0, -90, 0), b => PanelledWall(b, Depth, bays: 7))
+            .At((Middle, 0, -Depth), b => PanelledWall(b, Width, bays: 11, glass))
+            .At((West, 0, -Depth / 2), (0, 90, 0), b => PanelledWall(b, Depth, bays: 7, glass))
+            .At((East, 0, -Depth / 2), (0, -90, 0), b => PanelledWall(b, Depth, bays: 7, glass))
             .At((0, 1.85f, 0.16f - Depth), TechWallArt.Emblem)
             .At(((West - HalfDoorway) / 2, 0, 0), b => Windows(b, bays: 3, glass))
             .At(((East + HalfDoorway) / 2, 0, 0), b => Windows(b, bays: 6, glass))
@@ -57,16 +60,19 @@ internal static class TechBuilding
             .Build();
     }
 
-    private static void PanelledWall(ModelBuilder wall, float length, int bays)
+    // Panels from inside and tinted glass from outside, so that a camera which swings out still sees the hall.
+    private static void PanelledWall(ModelBuilder wall, float length, int bays, Material glass)
     {
         var bay = length / bays;
         wall.Box((length + Thickness, 0.14f, 0.44f), (0, Height + 0.07f, 0), Enamel)
             .Box((length, 0.14f, Thickness + 0.06f), (0, 0.07f, 0), Trim)
             .Box((length, 0.035f, Thickness + 0.04f), (0, 0.158f, 0), Palette.CyanLight)
             .Box((length, 0.07f, Thickness + 0.08f), (0, 3.2f, 0), Palette.CyanLight)
+            .Wash(length, 0.14f, 1.1f, Face, BlueSpill, Cladding)
+            .Wash(length, 1.1f, 2.4f, Face, Cladding, Cladding)
+            .At(default, (0, 180, 0), outside => outside.Using(glass, b => b
+                .Wash(length, 0.14f, 2.4f, Face, Tint(Palette.Blue, 0.15f), Tint(Palette.Blue, 0.35f))))
             .Around(2, face => face
-                .Wash(length, 0.14f, 1.1f, Face, BlueSpill, Cladding)
-                .Wash(length, 1.1f, 2.4f, Face, Cladding, Cladding)
                 .Wash(length, 3.2f, 2.4f, Face, BlueSpill.Darker, Cladding)
                 .Wash(length, 3.2f, Height, Face, BlueSpill.Darker, DeepCladding))
             .At(((bay - length) / 2, 0, 0), row => row.Repeat(bays, (bay, 0, 0), (b, i) =>
@@ -82,8 +88,8 @@ internal static class TechBuilding
     }
 
     private static void Pilaster(ModelBuilder builder) => builder
-        .Box((0.26f, Height, Thickness + 0.14f), (0, Height / 2, 0), DeepCladding)
-        .Around(2, face => face.Quad((0.05f, 2.5f), (0, 1.65f, Face + 0.08f), Palette.BlueLight.Lighter));
+        .Box((0.18f, Height, Thickness + 0.06f), (0, Height / 2, 0), DeepCladding)
+        .Around(2, face => face.Quad((0.05f, 2.5f), (0, 1.65f, Face + 0.04f), Palette.BlueLight.Lighter));
 
     private static void Windows(ModelBuilder builder, int bays, Material glass)
     {
@@ -95,10 +101,10 @@ internal static class TechBuilding
                 .Box((0.08f, WindowTop, 0.14f), (0, WindowTop / 2, 0), Trim)
                 .Box((0.022f, WindowTop, 0.16f), (0, WindowTop / 2, 0), Palette.BlueLight)))
             .Using(glass, pane => pane.Around(2, face => face
-                .Wash(length, 0.16f, WindowTop, 0, Tint(0.05f), Tint(0.26f))));
-
-        static Surface Tint(float alpha) => Palette.Sky.WithAlpha(alpha).Glowing();
+                .Wash(length, 0.16f, WindowTop, 0, Tint(Palette.Sky, 0.05f), Tint(Palette.Sky, 0.26f))));
     }
+
+    private static Surface Tint(Colour colour, float alpha) => colour.WithAlpha(alpha).Glowing();
 
     private static void Fascia(ModelBuilder builder) => builder
         .Box((Width + Thickness, 0.14f, 0.5f), (0, Height + 0.075f, 0), Enamel)
@@ -116,22 +122,22 @@ internal static class TechBuilding
 
     private static Model Portal() => new ModelBuilder().Using(new Material { SeeThrough = true }, portal => portal
         .Mirrored(side => side
-            .Extrusion([(1.9f, 0), (2.26f, 0), (2.26f, 2.14f), (1.5f, 2.14f), (1.9f, 1.74f)], 0.6f, (0, 0, 0.2f), Enamel, bevel: 0.03f)
+            .Extrusion([(1.9f, 0), (2.26f, 0), (2.26f, 2.4f), (1.6f, 2.4f), (1.9f, 2.1f)], 0.6f, (0, 0, 0.2f), Enamel, bevel: 0.03f)
             .Repeat(2, (0, 0, 0.61f), face => face.Extrusion(
-                [(2.04f, 0.12f), (2.12f, 0.12f), (2.12f, 1.8f), (1.86f, 2.06f), (1.75f, 2.06f), (2.04f, 1.77f)], 0.02f, (0, 0, -0.105f),
-                Palette.BlueLight))
-            .Box((0.02f, 1.55f, 0.12f), (1.895f, 0.92f, 0.3f), Palette.CyanLight)
+                [(2.04f, 0.12f), (2.12f, 0.12f), (2.12f, 2.14f), (1.94f, 2.32f), (1.83f, 2.32f), (2.04f, 2.11f)],
+                0.02f, (0, 0, -0.105f), Palette.BlueLight))
+            .Box((0.02f, 1.9f, 0.12f), (1.895f, 1.1f, 0.3f), Palette.CyanLight)
             .Repeat(3, (0, 0.24f, 0), (wing, i) => wing.Extrusion(
-                [(0.5f, 0), (2 + 0.45f * i, 0), (2.25f + 0.45f * i, 0.14f), (0.5f, 0.14f)], 0.1f, (0, 2.96f, 0.28f), Enamel)))
-        .Extrusion(Hexagon(0.95f), 0.2f, (0, 3.66f, 0.36f), Enamel, bevel: 0.03f)
-        .At((0, 3.66f, 0.47f), default, 0.58f, TechWallArt.Emblem)
-        .Extrusion(SignOutline(2.85f, 0.38f), 0.72f, (0, SignHeight, 0.17f), Enamel, bevel: 0.02f)
+                [(0.5f, 0), (2 + 0.45f * i, 0), (2.25f + 0.45f * i, 0.14f), (0.5f, 0.14f)], 0.1f, (0, 3.04f, 0.28f), Enamel)))
+        .Extrusion(Hexagon(0.95f), 0.2f, (0, 3.74f, 0.36f), Enamel, bevel: 0.03f)
+        .At((0, 3.74f, 0.47f), default, 0.58f, TechWallArt.Emblem)
+        .Extrusion(SignOutline(2.85f, 0.3f), 0.72f, (0, SignHeight, 0.17f), Enamel, bevel: 0.02f)
         .At((0, SignHeight, 0.17f), sign => sign.Around(2, face => face
-            .Extrusion(SignOutline(2.78f, 0.33f), 0.04f, (0, 0, 0.36f), Palette.CyanLight)
-            .Extrusion(SignOutline(2.74f, 0.3f), 0.04f, (0, 0, 0.375f), DeepCladding)
-            .At(default, default, (1.45f, 1, 1), wide => wide
-                .Lettering("FORECOURT", 0.36f, (-0.015f, -0.02f, 0.405f), BlueSpill)
-                .Lettering("FORECOURT", 0.36f, (0, 0, 0.415f), Palette.WhiteLight)))))
+            .Extrusion(SignOutline(2.8f, 0.27f), 0.04f, (0, 0, 0.36f), Palette.CyanLight)
+            .Extrusion(SignOutline(2.77f, 0.245f), 0.04f, (0, 0, 0.375f), DeepCladding)
+            .At(default, default, (1.7f, 1, 1), wide => wide
+                .Lettering("FORECOURT", 0.3f, (-0.01f, -0.015f, 0.405f), BlueSpill)
+                .Lettering("FORECOURT", 0.3f, (0, 0, 0.415f), Palette.WhiteLight)))))
         .Build();
 
     private static Xy[] SignOutline(float x, float y)

@@ -28,7 +28,8 @@ internal static class TechDecks
             {
                 var centre = new Vector2(column, row + (column & 1) / 2f) * pitch;
                 var shade = TileShade(centre, random);
-                Vertex[] corners = [.. Hexagon(TileRadius - Joint).Select(p => TileCorner(Vector2.Clamp(centre + p, least, most), shade))];
+                Vertex[] corners =
+                    [.. Hexagon(TileRadius - Joint).Select(p => TileCorner(Vector2.Clamp(centre + p, least, most), shade))];
                 builder.Triangles(corners, [0, 2, 1, 0, 3, 2, 0, 4, 3, 0, 5, 4]);
             }
         }

@@ -24,7 +24,8 @@ internal static class TechDesks
 
     private static Model Counter() => new ModelBuilder()
         .Extrusion([(-0.95f, 0), (0.95f, 0), (1.17f, 0.37f), (-1.17f, 0.37f)], 0.44f, default, Trim)
-        .Spill([(-0.95f, 0, 0.225f), (0.95f, 0, 0.225f), (1.15f, 0.36f, 0.225f), (-1.15f, 0.36f, 0.225f)], Vector3.UnitZ, BlueSpill, DeepCladding)
+        .Spill([(-0.95f, 0, 0.225f), (0.95f, 0, 0.225f), (1.15f, 0.36f, 0.225f), (-1.15f, 0.36f, 0.225f)],
+            Vector3.UnitZ, BlueSpill, DeepCladding)
         .Lettering("FORECOURT", 0.15f, (0, 0.2f, 0.23f), Palette.WhiteLight)
         .RoundedBox((2.5f, 0.06f, 0.56f), (0, CounterTop - 0.03f, 0), Enamel, radius: 0.025f)
         .Box((2.2f, 0.018f, 0.5f), (0, 0.352f, 0), Palette.CyanLight)
@@ -36,9 +37,11 @@ internal static class TechDesks
     private static Model Workstation() => new ModelBuilder()
         .RoundedBox((1.3f, 0.04f, 2 * HalfDepth), (0, Top - 0.02f, 0), Enamel)
         .Box((1.2f, 0.012f, 2 * HalfDepth + 0.006f), (0, Top - 0.042f, 0), Palette.CyanLight)
-        .Profile([(-0.2f, 0), (0.2f, 0), (0.2f, 0.04f), (-0.05f, 0.04f), (0.12f, Top - 0.04f), (-0.05f, Top - 0.04f)], 0.05f, (0.56f, 0, 0), Enamel)
+        .Profile([(-0.2f, 0), (0.2f, 0), (0.2f, 0.04f), (-0.05f, 0.04f), (0.12f, Top - 0.04f), (-0.05f, Top - 0.04f)],
+            0.05f, (0.56f, 0, 0), Enamel)
         .Box((0.24f, Top - 0.04f, 0.4f), (-0.5f, Top / 2 - 0.02f, 0), Trim)
-        .Repeat(2, (0, 0.14f, 0), b => b.At((-0.5f, 0.1f, 0.203f), (90, 0, 0), fan => fan.Halo(0.035f, 0.055f, 0, Palette.PinkLight, sides: 8)))
+        .Repeat(2, (0, 0.14f, 0), b => b.At((-0.5f, 0.1f, 0.203f), (90, 0, 0), fan => fan
+            .Halo(0.035f, 0.055f, 0, Palette.PinkLight, sides: 8)))
         .Box((0.28f, 0.012f, 0.1f), (0, Top + 0.006f, Reach - Seating.KeyboardAhead), Trim)
         .Floor((0.25f, 0.07f), (0, Top + 0.015f, Reach - Seating.KeyboardAhead), Palette.VioletLight)
         .At((0, Top, -0.15f), b => Monitor(b, Palette.AmberLight))

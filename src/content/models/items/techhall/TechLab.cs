@@ -13,20 +13,20 @@ internal static class TechLab
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.TechDesk2, Bench, Solid.Block((1.6f, 1.3f, 0.48f))),
+        new(ShowroomItemType.TechDesk2, () => SeeThrough(Bench()), Solid.Block((1.6f, 1.3f, 0.48f))) { IsWall = true },
         new(ShowroomItemType.TechDesk3, HologramTable, Solid.Column(0.72f, 1.2f)) { Finish = table => Float(table, Hologram, 0.62f) },
         new(ShowroomItemType.ChemistryDecor, Reactor, Solid.Column(0.6f, 1.8f)) { Finish = tank => Float(tank, Molecule, 1.65f) },
-        new(ShowroomItemType.Shr3Door2, Airlock,
-            Solid.Block((PaneWidth + 0.1f, 0.8f, 0.2f), (-GateHalf - PaneWidth / 2, 0)),
-            Solid.Block((PaneWidth + 0.1f, 0.8f, 0.2f), (GateHalf + PaneWidth / 2, 0)),
-            Solid.Box((2 * GateHalf, 0.6f, 0.2f), (0, 1.9f, 0)))
+        new(ShowroomItemType.Shr3Door2, Enclosure,
+            Solid.Block((PaneWidth + 0.1f, 1, 0.2f), (-GateHalf - PaneWidth / 2, 0)),
+            Solid.Block((PaneWidth + 0.1f, 1, 0.2f), (GateHalf + PaneWidth / 2, 0)))
         {
-            IsWall = true,
+            Height = 2.6f,
         },
     ];
 
     private static void Float(SceneObject item, Lazy<Model> model, float height) =>
-        model.Value.AddTo(item, "Floating", (0, height, 0), shadow: Shadow.None).Add(new Hover { DegreesPerSecond = 30, Lift = 0.015f });
+        model.Value.AddTo(item, "Floating", (0, height, 0), shadow: Shadow.None)
+            .Add(new Hover { DegreesPerSecond = 30, Lift = 0.015f });
 
     private static Model Bench()
     {
@@ -75,7 +75,8 @@ internal static class TechLab
             .Mirrored(side => side
                 .Tube([.. flank, flank[0]], 0.01f, Palette.WhiteLight, sides: 3)
                 .Rod(0.01f, flank[1], flank[4], Palette.WhiteLight, sides: 3)
-                .Repeat(2, (0, 0, 0.66f), b => b.Torus(0.075f, 0.025f, (0.23f, 0.07f, -0.33f), Palette.WhiteLight, (0, 0, 90), 10, 3)));
+                .Repeat(2, (0, 0, 0.66f), b => b
+                    .Torus(0.075f, 0.025f, (0.23f, 0.07f, -0.33f), Palette.WhiteLight, (0, 0, 90), 10, 3)));
         foreach (var point in flank)
             builder.Rod(0.01f, point, point with { X = -point.X }, Palette.WhiteLight, sides: 3);
 
@@ -89,7 +90,8 @@ internal static class TechLab
         .With(b => Flask(b, (0.36f, 0.22f, 0.26f), 0.17f, Palette.PinkLight))
         .With(b => Flask(b, (-0.36f, 0.22f, 0.26f), 0.14f, Palette.AmberLight))
         .Mirrored(side => side.Tube(
-            Outlines.Rounded([(0.36f, 0.58f, 0.26f), (0.36f, 1.02f, 0.26f), (0.05f, 1.02f, -0.05f)], 0.12f), 0.018f, Palette.Chrome, sides: 4))
+            Outlines.Rounded([(0.36f, 0.58f, 0.26f), (0.36f, 1.02f, 0.26f), (0.05f, 1.02f, -0.05f)], 0.12f),
+            0.018f, Palette.Chrome, sides: 4))
         .Build();
 
     private static Model Atoms() => new ModelBuilder()
@@ -99,20 +101,22 @@ internal static class TechLab
             .Sphere(0.05f, (0.38f, 0, 0), Palette.WhiteLight, segments: 6)))
         .Build();
 
-    private static Model Airlock() => new ModelBuilder().Using(new Material { SeeThrough = true }, gate => gate
+    // A scanner gate between glass rails, with the laboratory's floor behind it and its sign on the hall's back wall.
+    private static Model Enclosure() => new ModelBuilder()
         .Mirrored(side => side
-            .Extrusion([(0.75f, 0), (0.93f, 0), (0.93f, 1.5f), (0.55f, 1.88f), (0, 1.88f), (0, 1.7f), (0.48f, 1.7f), (0.75f, 1.43f)], 0.2f,
-                default, Enamel)
-            .Around(2, face => face.Trace([(0.84f, 0.1f), (0.84f, 1.465f), (0.515f, 1.79f)], 0.105f, 0.05f, Palette.GreenLight))
-            .At((GateHalf + PaneWidth / 2 + 0.05f, 0, 0), pane => pane
+            .Extrusion([(0.75f, 0), (0.93f, 0), (0.93f, 0.9f), (0.7f, 1.13f), (0.58f, 1.01f), (0.75f, 0.83f)], 0.2f, default, Enamel)
+            .Around(2, face => face.Trace([(0.84f, 0.1f), (0.84f, 0.865f), (0.69f, 1.02f)], 0.105f, 0.05f, Palette.GreenLight))
+            .At((GateHalf + PaneWidth / 2 + 0.05f, 0, 0), rail => rail
                 .Box((PaneWidth, 0.2f, 0.1f), (0, 0.1f, 0), Enamel)
                 .Repeat(6, (0.2f, 0, 0), b => b.Trace([(-0.53f, 0.05f), (-0.45f, 0.15f)], 0.055f, 0.05f, Palette.Amber))
-                .Box((PaneWidth, 0.035f, 0.06f), (0, 0.75f, 0), Palette.GreenLight)
-                .Box((0.07f, 0.8f, 0.12f), (PaneWidth / 2 - 0.03f, 0.4f, 0), Enamel)
-                .Using(ModelBuilder.Transparent, b => b.Box((PaneWidth, 0.54f, 0.02f), (0, 0.47f, 0), Palette.ClearGlass))))
-        .Using(Material.Plain, floor => floor.Repeat(6, (0.75f, 0, 0), (row, x) => row.Repeat(4, (0, 0, -0.75f), (b, z) => b
-            .Floor((0.75f, 0.75f), (-1.875f, 0.01f, -0.425f), ((x + z) % 2 == 0 ? Palette.White : Palette.Mint).Glowing(0.3f)))))
-        .RoundedBox((1.05f, 0.44f, 0.24f), (0, 1.92f, 0), Trim)
-        .Around(2, face => face.Lettering("LAB", 0.25f, (0, 1.92f, 0.126f), Palette.GreenLight)))
+                .Box((PaneWidth - 0.1f, 0.035f, 0.06f), (0, 0.6f, 0), Palette.GreenLight)
+                .Box((0.07f, 0.66f, 0.12f), (PaneWidth / 2 - 0.03f, 0.33f, 0), Enamel)
+                .Using(ModelBuilder.Transparent, b => b.Box((PaneWidth - 0.1f, 0.39f, 0.02f), (0, 0.395f, 0), Palette.ClearGlass))))
+        .Repeat(6, (0.75f, 0, 0), (row, x) => row.Repeat(4, (0, 0, -0.75f), (b, z) => b
+            .Floor((0.75f, 0.75f), (-1.875f, 0.01f, -0.425f), ((x + z) % 2 == 0 ? Palette.White : Palette.Mint).Glowing(0.3f))))
+        .At((-0.55f, 2.2f, -3.02f), sign => sign
+            .Quad((1.5f, 0.76f), (0, 0, 0.025f), Palette.GreenLight)
+            .Quad((1.42f, 0.68f), (0, 0, 0.035f), DeepCladding)
+            .Lettering("LAB", 0.4f, (0, 0, 0.042f), Palette.GreenLight.Lighter))
         .Build();
 }

@@ -14,7 +14,7 @@ internal static class TechLounge
         new(ShowroomItemType.Carpet4, Rug) { Shadow = Shadow.None },
         new(ShowroomItemType.DecorTree12, Palm, Solid.Column(0.26f, 1.5f)),
         new(ShowroomItemType.Grass4, Planter, Solid.Block((2, 0.6f, 0.5f))),
-        new(ShowroomItemType.Grass5, GrowRack, Solid.Block((1.3f, 1.5f, 0.4f))),
+        new(ShowroomItemType.Grass5, () => SeeThrough(GrowRack()), Solid.Block((1.3f, 1.5f, 0.4f))) { IsWall = true },
         new(ShowroomItemType.Grass6, LivingWall, Solid.Block((1.7f, 2.6f, 0.24f))),
     ];
 
@@ -62,8 +62,9 @@ internal static class TechLounge
             .Sheet([(0, 0, 0), (0, 0.22f, 0.48f), (0.19f, 0.13f, 0.45f)], green.Glowing(0.25f))
             .Sheet([(0, 0.22f, 0.48f), (0, -0.08f, 1), (0.19f, 0.13f, 0.45f)], green.Glowing(0.25f))));
 
-    private static void Tuft(ModelBuilder builder, float size, Colour green) => builder.Around(5, b => b.At(default, (-50, 0, 0), size, leaf => leaf
-        .Sheet([(0, 0, 0), (0.24f, 0, 0.55f), (0, 0, 1), (-0.24f, 0, 0.55f)], green.Glowing(0.3f))));
+    private static void Tuft(ModelBuilder builder, float size, Colour green) =>
+        builder.Around(5, b => b.At(default, (-50, 0, 0), size, leaf => leaf
+            .Sheet([(0, 0, 0), (0.24f, 0, 0.55f), (0, 0, 1), (-0.24f, 0, 0.55f)], green.Glowing(0.3f))));
 
     private static Model Planter() => new ModelBuilder()
         .Box((1.8f, 0.05f, 0.4f), (0, 0.025f, 0), Palette.CyanLight)
@@ -87,12 +88,18 @@ internal static class TechLounge
     {
         var random = new Random(6);
         return new ModelBuilder()
-            .RoundedBox((1.7f, 2.6f, 0.16f), (0, 1.3f, 0), Enamel)
+            .RoundedBox((1.7f, 0.24f, 0.24f), (0, 0.12f, 0), Enamel)
+            .Quad((1.68f, 2.6f), (0, 1.3f, 0.075f), Enamel)
             .Quad((1.58f, 2.3f), (0, 1.38f, 0.085f), Palette.GreenLight.Lighter)
             .Quad((1.5f, 2.22f), (0, 1.38f, 0.09f), Palette.DarkLeaf)
             .Repeat(6, (0, 0.35f, 0), row => row.Repeat(4, (0.35f, 0, 0), cell => cell
-                .At((-0.525f, 0.5f, 0.09f), (90, 0, 0), b => b.At(default, (0, random.Next(72), 0), (1, 0.55f, 1), tuft =>
-                    Tuft(tuft, 0.4f, random.Next(12) == 0 ? Palette.Pink : Greens[random.Next(Greens.Length)])))))
+                .At((-0.525f, 0.5f, 0.1f), (0, 0, random.Next(60)), plant =>
+                    Rosette(plant, random.Next(12) == 0 ? Palette.Pink : Greens[random.Next(Greens.Length)]))))
             .Build();
     }
+
+    // Its leaves have no backs, so that from behind the wall they hide nothing.
+    private static void Rosette(ModelBuilder builder, Colour green) => builder.Around(6, leaf => leaf.Spill(
+        [(-0.075f, 0.14f, 0.05f), (0, 0, 0), (0.075f, 0.14f, 0.08f), (0, 0.29f, 0.13f)], Vector3.UnitZ,
+        green.Darker.Glowing(0.5f), green.Lighter.Glowing(0.5f)), axis: Vector3.UnitZ);
 }
