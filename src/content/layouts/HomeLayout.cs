@@ -39,11 +39,11 @@ public static class HomeLayout
 
     private static void AddProgress(CanvasHome home)
     {
-        var top = home.Rect.AddRect("Progress", size: default, anchor: Anchors.Top);
-        top.DarkPanel("Plate", size: (500, 124), at: (0, -108));
-        home.processImg = top.ProgressBar("Bar", size: (464, 50), at: (0, -130));
-        home.processPercentTxt = top.Label("0%", at: (0, -130), fontSize: 30, width: 200);
-        home.shrTxt = top.Tag("Name", "Showroom 1", Tone.Blue, at: (0, -58), width: 380, height: 76);
+        // Under the money rather than at the top centre, where it would hide every showroom's sign.
+        var plate = home.Rect.DarkPanel("Progress", size: (350, 112), at: (212, -272)).Pinned(Anchors.TopLeft);
+        home.shrTxt = plate.Label("Showroom 1", at: (0, 25), fontSize: 34, width: 310);
+        home.processImg = plate.ProgressBar("Bar", size: (320, 42), at: (0, -22));
+        home.processPercentTxt = plate.Label("0%", at: (0, -22), fontSize: 26, width: 200);
     }
 
     private static void AddMenu(CanvasHome home)

@@ -5,36 +5,46 @@ public static class WorldSigns
 {
     // Above the player's head and ring, so that a sign can still be read from inside its zone.
     private const float ZoneSignHeight = 1.58f;
+    private const float NameRange = 6;
 
     public static Text NamePlate(SceneObject person, Tone tone, float width) =>
-        Sign(person, "NamePlate", (width, 56), height: 1.1f, scale: 0.0019f).Tag("Plate", "", tone, at: default, width, height: 56);
+        Sign(person, "NamePlate", (width, 56), height: 1.1f, scale: 0.0019f, NameRange)
+            .Tag("Plate", "", tone, at: default, width, height: 56);
 
-    public static Text ZoneTitle(SceneObject zone, string title, Sprite icon) =>
-        Sign(zone, "Title", (400, 80), ZoneSignHeight, scale: 0.0027f).Pill("Plate", icon, at: default, width: 400, height: 80, title);
+    /// <summary>A title over the zone, shown while the player is within range, and its icon on the floor.</summary>
+    public static Text ZoneTitle(SceneObject zone, string title, Sprite icon, float range)
+    {
+        var decal = Canvas.InWorld(zone, "Decal", (200, 200), at: (0, 0.045f, 0), worldUnitsPerUnit: 0.0028f);
+        decal.LocalEuler = new Vector3(90, 180, 0);
+        decal.Icon(icon, 200);
+        return Sign(zone, "Title", (380, 80), ZoneSignHeight, scale: 0.0027f, range)
+            .Pill("Plate", icon, at: default, width: 380, height: 80, title);
+    }
 
     public static (Text Name, Text Price) PriceTag(SceneObject zone)
     {
-        var sign = Sign(zone, "Sign", (520, 150), ZoneSignHeight + 0.06f, scale: 0.0032f);
+        var sign = Sign(zone, "Sign", (520, 150), ZoneSignHeight + 0.06f, scale: 0.0032f, float.PositiveInfinity);
         return (sign.Label("", at: (0, 48), fontSize: 48, width: 560), sign.MoneyLabel(at: (0, -30), width: 320, height: 80));
     }
 
-    private static UiRect Sign(SceneObject parent, string name, Xy size, float height, float scale)
+    private static UiRect Sign(SceneObject parent, string name, Xy size, float height, float scale, float range)
     {
         var sign = Canvas.InWorld(parent, name, size, at: (0, height, 0), scale);
-        return sign.With(new FadeNearCamera(sign.Add(new Fader())));
+        return sign.With(new ShowInRange(sign.Add(new Fader { Alpha = 0 }), range));
     }
 
-    /// <summary>A sign that passes between the camera and the player would fill the view.</summary>
-    private sealed class FadeNearCamera(Fader fader) : Component
+    /// <summary>Fades out a sign that is far from the player, or so near the camera that it would fill the view.</summary>
+    private sealed class ShowInRange(Fader fader, float range) : Component
     {
-        private const float Gone = 2.3f;
-        private const float Whole = 3.1f;
+        private const float NearestToCamera = 2.8f;
+        private const float FadesPerSecond = 6;
 
         protected override void AfterFrame()
         {
-            var view = CameraController.ins.Object.WorldMatrix;
-            var depth = Vector3.Dot(Object.Position - view.Translation, view.Z.AsVector3());
-            fader.Alpha = Math.Clamp((depth - Gone) / (Whole - Gone), 0, 1);
+            var (view, place) = (CameraController.ins.Object.WorldMatrix, Object.Position);
+            var shows = Vector3.Dot(place - view.Translation, view.Z.AsVector3()) > NearestToCamera
+                && (place - PlayerController.ins.Object.Position).Flat().Length() < range;
+            fader.Alpha = Math.Clamp(fader.Alpha + (shows ? FadesPerSecond : -FadesPerSecond) * Time.DeltaOf(Clock.Real), 0, 1);
         }
     }
 }

@@ -7,11 +7,11 @@ public static class Zones
     [
         ZoneItem(ShowroomItemType.NegoTrigger, Palette.Amber, zone => new NegoTrigger
         {
-            title = WorldSigns.ZoneTitle(zone, "Take order", Sprites.Wrench),
+            title = WorldSigns.ZoneTitle(zone, "Take order", Sprites.Wrench, range: 20),
         }),
         ZoneItem(ShowroomItemType.CarHolder, Palette.Cyan, zone => new CarHolderTrigger
         {
-            title = WorldSigns.ZoneTitle(zone, "Choose car", Sprites.Car),
+            title = WorldSigns.ZoneTitle(zone, "Choose car", Sprites.Car, range: 2.4f),
         }),
     ];
 
@@ -42,7 +42,7 @@ public static class Zones
     };
 
     private static Model Mat(Colour colour) => new ModelBuilder()
-        .Cylinder(Lot.ZoneRadius - 0.1f, 0.036f, at: (0, 0.018f, 0), colour.Darker.Satin(), segments: 24)
+        .Cylinder(Lot.ZoneRadius - 0.1f, 0.036f, at: (0, 0.018f, 0), colour.Lighter.Glowing(0.5f), segments: 24)
         .Build();
 
     private static T MakeZone<T>(SceneObject zone, T rule)

@@ -27,12 +27,12 @@ internal static class ShowroomTour
         foreach (var yaw in new[] { 100, 170, 250 })
         {
             game.TurnCamera(yaw);
+            game.Wait(0.3f);
             tour.Picture(game, $"{name}-inside-{yaw}");
         }
 
-        var above = Scenes.Newest.AddChild("Above");
-        StagedShot.AddCamera(above, at: (2, 19, -19), lookAt: (2, 0, -33), fieldOfView: 50);
+        UIManager.ins.Object.Active = false;
+        StagedShot.AddCamera(Scenes.Newest, at: (2, 16, -20), lookAt: (2, 0, -33.5f), fieldOfView: 50);
         tour.Picture(game, $"{name}-above");
-        above.Destroy();
     }
 }
