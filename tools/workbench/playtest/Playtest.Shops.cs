@@ -83,6 +83,18 @@ public sealed partial class Playtest
         Tap("Close");
     }
 
+    /// <summary>Restarts the game set to ask for consent, and allows ads. The settings then offer the privacy options.</summary>
+    public void RestartAndConsent()
+    {
+        Quit();
+        File.WriteAllText(Path.Combine(Folder, "GameSettings.json"), """{ "enable_gdpr": true }""");
+        Restart();
+        WaitUntil(() => CanTap("Allow"), what: "the consent form");
+        Wait(0.5f);
+        Tap("Allow");
+        WaitForHome();
+    }
+
     /// <summary>Waits until a rewarded video has loaded.</summary>
     public void WaitForVideo() =>
         WaitUntil(() => AdsManager.IsRewardedAdReady(KestoAdController.Instance.DefaultRewardedAdUnitId), what: "a video to load");

@@ -17,13 +17,21 @@ internal static class PopupTour
             game.Tap("Sound");
             game.Wait(2);
             tour.Picture(game, "popups-settings");
+            game.RestartAndConsent();
+            game.Open<CanvasSetting>("Settings");
+            tour.Picture(game, "popups-settings-privacy");
         }
 
-        for (var showroom = 0; showroom < 3; showroom++)
+        for (var showroom = 0; showroom < Showrooms.All.Count; showroom++)
         {
             using var game = Playtest.AtHome(save => save.Fill(showroom, groupsLeft: 0), tour.Setup);
+
+            // The last showroom is celebrated only as it is completed, not again at a launch.
+            if (MapManager.ins.IsLastShowroom)
+                MapManager.ins.curShowroom.FinishShowroom();
+
             game.Settled<CanvasUnlockShowroom>();
-            tour.Picture(game, $"popups-showroom{showroom + 2}");
+            tour.Picture(game, $"popups-showroom{showroom + 1}-complete");
         }
     }
 }

@@ -1,5 +1,3 @@
-using static Forecourt.Game.ShowroomItemType;
-
 namespace Forecourt.Content;
 
 /// <summary>The two celebrations: a new car and a new showroom.</summary>
@@ -10,9 +8,9 @@ public static class UnlockLayouts
     private static readonly Xy StageSize = (Width - 80, 440);
     private static readonly Xy StagePlace = (0, 78);
 
-    private static readonly Sprite Pavilion = Building("Pavilion", Showroom2, Showroom2_GlassWall);
-    private static readonly Sprite Hall = Building("Hall", Showroom3);
-    private static readonly Sprite Flagship = Building("Flagship", Shr4Floor, Shr4Wall, Shr4Roof);
+    private static readonly Sprite Pavilion = ShowroomPictures.Of(1);
+    private static readonly Sprite Hall = ShowroomPictures.Of(2);
+    private static readonly Sprite Flagship = ShowroomPictures.Of(3);
 
     public static CanvasUnlockCar Car(UiRect canvas)
     {
@@ -37,7 +35,6 @@ public static class UnlockLayouts
         screen.npcTxt = AddPerk(popup, "Customers", Sprites.Customer, x: -160, width: 590);
         screen.mpmTxt = popup.Income(at: (304, -232));
         popup.PushButton("Close", "Great!", at: (0, -328), screen.OnClickClose, height: 104);
-        popup.Confetti(reach: 860);
         return screen;
     }
 
@@ -46,15 +43,14 @@ public static class UnlockLayouts
         var screen = canvas.Screen(new CanvasUnlockShowroom { sh2Icon = Pavilion, sh3Icon = Hall, sh4Icon = Flagship });
         var popup = Kit.Popup(screen, "Congratulations!", Width, Kit.HighestPopup);
         var stage = AddStage(popup, screen);
-        screen.shrIcon = stage.Picture("Building", null, (840, 400), at: (0, 6));
+        stage.Sparkles((880, 380), count: 9);
+        screen.shrIcon = stage.Picture("Building", null, (880, 410), at: (0, 14));
         screen.shrIcon.Rect.Add(new PopIn { From = 0.2f, Seconds = 0.5f });
-        stage.Sparkles((840, 380), count: 9);
 
         screen.shrLevelTxt = popup.Tag("Name", "", Tone.Purple, at: (0, -146), width: 520, height: 88);
         screen.unlockPlatformTxt = AddPerk(popup, "Platforms", Sprites.Showroom, x: -232, width: 450);
         screen.unlockCarLvTxt = AddPerk(popup, "Cars", Sprites.Car, x: 232, width: 450);
         popup.PushButton("Close", "Let's go!", at: (0, -328), screen.OnClose, height: 104);
-        popup.Confetti(reach: 860);
         return screen;
     }
 
@@ -62,6 +58,7 @@ public static class UnlockLayouts
     {
         var stage = popup.Surface("Stage", Sprites.Studio(Tone.Blue), StageSize, StagePlace);
         screen.bgEff = stage.AddStretched("Window").With(new Clip()).Rays(1000, colour: Colour.White.WithAlpha(0.75f), spins: false);
+        stage.Confetti(reach: 860);
         return stage;
     }
 
@@ -72,14 +69,4 @@ public static class UnlockLayouts
         plate.Icon(icon, 66, at: (38 - width / 2, 3));
         return plate.InkLabel("", at: (30, 0), fontSize: 32, width: width - 100);
     }
-
-    private static ModelSprite Building(string name, params ShowroomItemType[] parts) => new(name, new Vector2(840, 400), () =>
-    {
-        var building = new SceneObject(name);
-        foreach (var part in parts)
-            building.Attach(ShowroomItems.Of(part).Model.NewObject(part.ToString()));
-
-        return building;
-    })
-    { ViewEuler = new Vector3(20, 205, 0) };
 }

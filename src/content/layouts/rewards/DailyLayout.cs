@@ -44,17 +44,18 @@ public static class DailyLayout
         card.BareButton("Detail", size, at: default, () => screen.OnClickDetail(day));
         var tone = isLast ? Tone.Purple : Tone.Blue;
         card.Surface("Studio", Sprites.Studio(tone), (size.X - 22, 178), at: (0, 66));
+
+        // The prize stays bright above the veil: it is the reason to come back.
+        var item = card.Add(new DayItem());
+        item.blur = card.Cover("Veil", Sprites.Rounded, tint: Tone.Blue.Colour.WithAlpha(0.25f)).Rect;
+        ((UiRect)item.blur).Icon(Sprites.Lock, 64, at: (0, FootY));
         card.Picture("Prize", RewardPictures.MainPrize(reward).Sprite, isLast ? (300, 176) : (210, 136), at: (0, isLast ? 66 : 50));
         if (isLast)
             card.Sparkles((460, 150), at: (0, 62), count: 6);
 
         card.Icon(Sprites.Money, 48, at: (-72, -46));
         card.InkLabel($"{reward.Money}", at: (26, -46), fontSize: 36, width: 140);
-
-        var item = card.Add(new DayItem());
-        item.blur = card.Veil();
-        ((UiRect)item.blur).Icon(Sprites.Lock, 64, at: (0, FootY));
-        card.Tag("Name", $"Day {day + 1}", isLast ? Tone.Gold : tone, at: (isLast ? -184 : 0, 142), width: 140, height: 46);
+        card.Tag("Name", $"Day {day + 1}", isLast ? Tone.Gold : tone, at: (isLast ? -178 : 0, isLast ? 126 : 142), width: 140, height: 46);
         AddStates(item, screen, day);
         item.pointer = card.SelectionMarker((size.X - 12, size.Y - 12));
         return item;

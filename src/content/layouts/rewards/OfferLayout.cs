@@ -49,9 +49,9 @@ public static class OfferLayout
         (screen.popupRw2, screen.adjustPopup2) = (popup.Frame.Hidden(), popup.Fit);
 
         var stage = popup.Stage(Tone.Gold, size: (660, 270), at: (0, 163));
-        stage.Picture("Customer", People.Portrait(CharacterType.MrBling), (260, 260), at: (-190, -5));
+        stage.Picture("Customer", People.Portrait(CharacterType.MrBling), (260, 260), at: (-204, -5));
         screen.cusLvTxt = stage.Tag("Level", "", Tone.Purple, at: (130, 82), width: 190, height: 62);
-        stage.Label("A big spender pays", at: (130, 10), fontSize: 34, width: 370);
+        stage.Label("A big spender pays", at: (130, 10), fontSize: 32, width: 340);
         screen.profitTxt = stage.MoneyLabel(at: (136, -68), width: 340);
         (screen.voXeIcon, screen.colorIcon, screen.wheelIcon, screen.tailIcon) = OrderPictures.AddTo(popup, (154, 160), at: (0, -70));
         Accept(popup, "Take the order", screen.OnClickNego);

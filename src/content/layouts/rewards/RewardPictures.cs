@@ -56,8 +56,9 @@ internal static class RewardPictures
         var mask = screen.AddStretched("Congratulation").Hidden();
         mask.Backdrop();
         var burst = mask.AddRect("Burst", size: default, at: (0, 50)).With(new PopIn { From = 0.3f, Seconds = 0.35f });
-        burst.Surface("Glow", Sprites.Glow, (1300, 1300), at: (0, 70), Kit.Gold);
-        burst.Rays(1200, at: (0, 70));
+        burst.Surface("Glow", Sprites.Glow, (1400, 1400), at: (0, 70), Tone.Purple.Colour);
+        burst.Rays(1100, at: (0, 70), Tone.Gold.Colour);
+        burst.Surface("Core", Sprites.Glow, (760, 760), at: (0, 90), Colour.Hex(0xfff3b8));
         burst.Confetti(reach: 760);
         burst.Sparkles((760, 560), at: (0, 60), count: 10, Colour.White);
         burst.Ribbon("Congratulations!", at: (0, 390), width: 740);

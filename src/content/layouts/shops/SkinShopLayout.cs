@@ -17,8 +17,8 @@ public static class SkinShopLayout
         var stage = popup.Stage(Tone.Purple, size: (456, 680), at: (-562, -42));
         stage.Picture("Turntable", Sprites.Turntable, (440, 160), at: (0, -226));
         stage.FloorShadow((320, 110), at: (0, -214));
-        stage.Picture("Preview", PlayerRig.Preview, (456, 596), at: (0, 16));
-        stage.Balance(at: (6, 288));
+        stage.Picture("Preview", PlayerRig.Preview, (428, 560), at: (0, -4));
+        stage.Balance(at: (6, 296));
         stage.Label("Tap a skin to try it on", at: (0, -314), fontSize: 28, width: 430);
 
         var grid = new GridLayout { Columns = 3, CellSize = CardSize, Spacing = 14, Padding = 16, FitsContent = true };
@@ -40,7 +40,7 @@ public static class SkinShopLayout
         card.Cover("Card", Sprites.Card);
         card.Surface("Studio", Sprites.Studio(Tone.Blue), (318, 196), at: (0, 72));
         card.FloorShadow((200, 50), at: (0, -8));
-        row.icon = card.Picture("Picture", null, (200, 200), at: (0, 76));
+        row.icon = card.Picture("Picture", null, (200, 200), at: (0, 74));
         row.skinNameTxt = card.InkLabel("", at: (0, -50), fontSize: 32, width: FootWidth);
         ShopParts.AddPrices(row, FootY, FootWidth);
         row.equipBtn = card.PushButton("Equip", "Equip", (0, FootY), row.OnClickEquip, Tone.Gold, FootWidth, ShopParts.FootHeight);

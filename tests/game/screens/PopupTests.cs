@@ -1,0 +1,114 @@
+using Forecourt.Desktop;
+
+namespace Forecourt.Tests;
+
+public sealed class PopupTests
+{
+    private const int IncomePerMinute = 150;
+
+    [Theory]
+    [InlineData(280, 0)]
+    [InlineData(450, 7, "NoThanks", "NoThanks")]
+    [InlineData(450, 7, "Reward", "NoThanks")]
+    [InlineData(450, 14, "Reward", "Reward")]
+    [InlineData(450, 0, "Close")]
+    [InlineData(5 * 3600, 240, "NoThanks")]
+    public void Offline_earnings_are_paid_once_by_the_whole_minute(int secondsAway, int minutesPaid, params string[] taps)
+    {
+        using var game = Playtest.AtHome();
+        game.Quit();
+        game.JumpClock(TimeSpan.FromSeconds(secondsAway));
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
+        Assert.Equal(taps.Length > 0, game.Shows<CanvasOfflineRw>());
+        var before = game.Save.currentMoney;
+
+        game.TapTogether(taps);
+        game.WatchAd();
+        game.Step(5);
+
+        Assert.Equal(before + minutesPaid * IncomePerMinute, game.Stored.currentMoney);
+        Assert.False(game.Shows<CanvasOfflineRw>());
+    }
+
+    [Fact]
+    public void The_switches_turn_music_and_sound_off_and_on_and_keep_their_places()
+    {
+        using var game = Playtest.AtHome(setup: Playtest.WithoutAds);
+        var settings = game.Open<CanvasSetting>("Settings");
+        Assert.False(game.CanTap("Privacy"));
+        game.Tap("Music");
+        game.Tap("Sound", times: 3);
+        game.Tap("Close");
+        game.Voices.Clear();
+
+        game.Open<CanvasSetting>("Settings");
+
+        Assert.Empty(game.Voices);
+        Assert.Equal((false, false), (FeelingManager.ins.isMusicOn, FeelingManager.ins.isSoundOn));
+        Assert.Equal((-30, -30), (settings.musicCircle.AnchoredPosition.X, settings.soundCircle.AnchoredPosition.X));
+        game.Tap("Music");
+        Assert.Equal((true, false), (FeelingManager.ins.isMusicOn, settings.musicOffBg.Active));
+    }
+
+    [Fact]
+    public void Where_consent_is_asked_the_settings_let_the_player_change_the_answer()
+    {
+        using var game = Playtest.AtHome();
+        game.RestartAndConsent();
+        game.Open<CanvasSetting>("Settings");
+
+        game.Tap("Privacy");
+        game.Wait(0.5f);
+        game.Tap("Refuse");
+        game.Wait(0.5f);
+
+        Assert.False(Services.Get<IConsent>().CanRequestAds);
+        Assert.True(game.CanTap("Privacy"));
+    }
+
+    [Fact]
+    public void A_finished_showroom_announces_the_next_and_moves_only_when_that_is_closed()
+    {
+        using var game = Playtest.AtHome(save => save.Fill(showroom: 0, groupsLeft: 0));
+        game.Settled<CanvasUnlockShowroom>();
+        game.Wait(10);
+        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "Showroom 2", "Unlock platform 4 - 6", "Unlock cars level 4 - 7" });
+        Assert.Equal(0, game.Save.currentShowroom);
+
+        game.TapAndWatch("Close");
+
+        game.WaitUntil(() => game.Save.currentShowroom == 1);
+        Assert.Single(game.QuitAndReadEvents("checkpoint_00_30"));
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Every_popup_lies_in_the_window_clear_of_the_ads_and_can_be_read(int width, int height)
+    {
+        using var game = Playtest.AtHome(setup: new() { WindowSize = (width, height) });
+        KestoAdController.Instance.ShowBannerAd(true);
+        foreach (var (button, hasMrec) in new[] { ("Garage", false), ("Skins", false), ("Daily", false), ("Online", true), ("Settings", true) })
+        {
+            game.Tap(button);
+            AssertClear("Popup", hasMrec);
+            game.TapAndWatch("Close");
+        }
+
+        game.WaitForOffer();
+        AssertClear("OrderOffer", hasMrec: true);
+
+        void AssertClear(string name, bool hasMrec)
+        {
+            game.Wait(1);
+            var popup = game.Control(name).WorldRect;
+            Assert.True(popup.Max.Y <= Display.CanvasSize.Y && popup.Min.Y >= game.PlaceOfAd(AdKind.Banner)!.Value.Max.Y);
+            Assert.Equal(hasMrec, game.PlaceOfAd(AdKind.MRec) is not null);
+            Assert.True(popup.Min.X >= (game.PlaceOfAd(AdKind.MRec)?.Max.X ?? 0));
+            Assert.Empty(TextLayout.TooSmallOnScreen());
+        }
+    }
+}
