@@ -7,7 +7,7 @@ internal static class ShowroomPictures
     private const float BaseHeight = 0.7f;
 
     public static ModelSprite Of(int showroom) =>
-        new($"Showroom{showroom + 1}", new Vector2(880, 430), () => Furnished(showroom)) { ViewEuler = new Vector3(22, 196, 0) };
+        new($"Showroom{showroom + 1}", new Vector2(880, 430), () => Furnished(showroom)) { ViewEuler = new Vector3(18, 196, 0) };
 
     private static SceneObject Furnished(int showroom)
     {
@@ -31,7 +31,7 @@ internal static class ShowroomPictures
 
         var size = (high - low + new Vector3(2 * Margin)).WithY(BaseHeight);
         var centre = ((low + high) / 2).WithY(-MapManager.Placements[showroom].Y - BaseHeight / 2 - 0.05f);
-        new ModelBuilder().RoundedBox(size, centre, Colour.Hex(0x5f6b8c)).Build().AddTo(toy, "Base");
+        new ModelBuilder().RoundedBox(size, centre, Colour.Hex(0x93a0bf)).Build().AddTo(toy, "Base");
         return toy;
 
         SceneObject Put(SceneObject thing, SceneObject place)

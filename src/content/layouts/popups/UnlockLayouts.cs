@@ -50,6 +50,8 @@ public static class UnlockLayouts
         screen.shrLevelTxt = popup.Tag("Name", "", Tone.Purple, at: (0, -146), width: 520, height: 88);
         screen.unlockPlatformTxt = AddPerk(popup, "Platforms", Sprites.Showroom, x: -232, width: 450);
         screen.unlockCarLvTxt = AddPerk(popup, "Cars", Sprites.Car, x: 232, width: 450);
+        var finale = AddPerk(popup, "AllBuilt", Sprites.Crown, x: 0, width: 700);
+        (finale.Value, screen.allBuilt) = ("You have built every showroom!", finale.Object.Parent!);
         popup.PushButton("Close", "Let's go!", at: (0, -328), screen.OnClose, height: 104);
         return screen;
     }

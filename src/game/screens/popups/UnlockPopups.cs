@@ -59,6 +59,9 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
     /// <summary>Their parents are their plates.</summary>
     public Text unlockCarLvTxt = null!, unlockPlatformTxt = null!;
 
+    /// <summary>Shown in their place after the last showroom.</summary>
+    public SceneObject allBuilt = null!;
+
     public Image shrIcon = null!;
     public Sprite sh2Icon = null!, sh3Icon = null!, sh4Icon = null!;
 
@@ -82,6 +85,7 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
         Celebrate();
         shrLevelTxt.Value = $"Showroom {completed + (hasNext ? 2 : 1)}";
         unlockPlatformTxt.Object.Parent!.Active = unlockCarLvTxt.Object.Parent!.Active = hasNext;
+        allBuilt.Active = !hasNext;
         (unlockPlatformTxt.Value, unlockCarLvTxt.Value, shrIcon.Sprite) = completed switch
         {
             0 => ("Unlock platform 4 - 6", "Unlock cars level 4 - 7", sh2Icon),
