@@ -8,7 +8,7 @@ public static class FloorRings
     // Clear of rugs and floor markings.
     private const float Height = 0.025f;
     private const float TagRadius = 0.5f;
-    private const int Segments = 32;
+    private const int Segments = 24;
     private const int Dashes = 8;
 
     private static readonly ConcurrentDictionary<(Colour Colour, float Radius), Model> Models = new();
@@ -35,17 +35,15 @@ public static class FloorRings
         // A pool of light, a broad edge with a bright line in it, and a glow round that.
         Band(b, 360, Segments,
             (0, 0, colour.WithAlpha(0.2f)), (rim - 0.07f, 0, colour.WithAlpha(0.6f)),
-            (rim - 0.065f, 0, colour), (rim - 0.012f, 0, colour), (rim - 0.006f, 0, bright), (rim + 0.004f, 0, bright),
-            (rim + 0.008f, 0, colour), (radius, 0, colour),
-            (radius + 0.005f, 0, colour.WithAlpha(0.4f)), (radius + 0.07f, 0, clear));
+            (rim - 0.065f, 0, colour), (rim - 0.014f, 0, colour), (rim, 0, bright), (rim + 0.014f, 0, colour),
+            (radius + 0.05f, 0, clear));
         b.Around(Dashes, d => Band(d, 26, segments: 3, (dash - 0.016f, 0.004f, bright), (dash + 0.016f, 0.004f, bright)));
 
         // A low curtain of light, which shows the ring from afar; once for each of its sides.
-        (float, float, Colour)[] curtain =
-            [(rim, 0, colour.WithAlpha(0.5f)), (rim, 0.06f, colour.WithAlpha(0.2f)), (rim, 0.2f, clear)];
+        (float, float, Colour)[] curtain = [(rim, 0, colour.WithAlpha(0.4f)), (rim, 0.15f, clear)];
         Band(b, 360, Segments, curtain);
         Band(b, 360, Segments, [.. curtain.Reverse()]);
-    }).Build();
+    }).Build().WithFarMesh();
 
     /// <summary>Sweeps a profile round the y axis, blending its colours. A profile that runs outwards faces up.</summary>
     private static void Band(

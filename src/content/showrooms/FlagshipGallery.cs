@@ -19,20 +19,20 @@ internal static class FlagshipGallery
 
     public static SceneObject Build() => new ShowroomBuilder(3)
         .FreeGroup("Marble Hall", Hall)
-        .Group("Sunburst Stage", 35000, tagAt: (2.3f, -31.3f), after: [0], g => g
+        .Group("Sunburst Stage", 35000, tagAt: (4, -34), after: [0], g => g
             .Exhibit(CarHolder2, Platform7, at: (2.2f, -33.4f), yaw: -40, zoneAt: (1.1f, -31.7f), labelAt: (3.4f, -32.5f))
             .Item(Carpet10, (1.6f, -29.95f)))
-        .Group("Midnight Stage", 38000, tagAt: (-5.3f, -31.3f), after: [0], g => g
+        .Group("Midnight Stage", 38000, tagAt: (-7, -34), after: [0], g => g
             .Exhibit(CarHolder3, Platform7, at: (-5.2f, -33.4f), yaw: 40, zoneAt: (-4.1f, -31.7f), labelAt: (-6.4f, -32.5f))
             .Item(Carpet10, (-4.6f, -29.95f)))
         .Group("Grand Staircase", 42000, tagAt: (-3.3f, -35), after: [1, 2], GrandStaircase, needsAll: false)
-        .Group("Opal Window", 45000, tagAt: (4.9f, -33.3f), after: [1], g => g
+        .Group("Opal Window", 45000, tagAt: (5.2f, -33.2f), after: [1], g => g
             .Exhibit(CarHolder4, Platform8, at: (5.2f, -31.2f), yaw: -55, zoneAt: (3.4f, -30.4f), labelAt: (6.3f, -30.1f))
             .Item(DecorTree13, (6.9f, -29.55f)))
-        .Group("Pearl Window", 48000, tagAt: (-7.9f, -33.3f), after: [2], g => g
+        .Group("Pearl Window", 48000, tagAt: (-8.2f, -33.2f), after: [2], g => g
             .Exhibit(CarHolder5, Platform8, at: (-8.2f, -31.2f), yaw: 55, zoneAt: (-6.4f, -30.4f), labelAt: (-9.2f, -30))
             .Item(DecorTree13, (-9.4f, -33.4f)))
-        .Group("Crystal Rotunda", 52000, tagAt: (-1.5f, -38.5f), after: [3], CrystalRotunda)
+        .Group("Crystal Rotunda", 52000, tagAt: (-3.4f, -38.3f), after: [3], CrystalRotunda)
         .Group("Velvet Throne", 55000, tagAt: (2.2f, -35.6f), after: [3, 4], g => g
             .Exhibit(CarHolder6, Platform9, at: (2.2f, -37.8f), yaw: -35, zoneAt: (1, -36.2f), labelAt: (3.3f, -36.8f))
             .Item(Sh4Light5, (3.3f, -38.9f), yaw: -45))
@@ -55,14 +55,14 @@ internal static class FlagshipGallery
             .Exhibit(CarHolder11, Platform7, at: (11.5f, -31.2f), yaw: -60, zoneAt: (9.7f, -30.6f), labelAt: (12.5f, -30))
             .Item(DecorTree13, (12.7f, -33.4f)))
         .Group("Music Salon", 86000, tagAt: (8.2f, -37.1f), after: [9, 13], MusicSalon)
-        .Group("Champagne Bar", 90000, tagAt: (9.4f, -39.6f), after: [12, 15], ChampagneBar)
+        .Group("Champagne Bar", 90000, tagAt: (10, -40), after: [12, 15], ChampagneBar)
         .Group("The Masterpiece", 95000, tagAt: (9.6f, -36.9f), after: [6, 14, 16], g => g
             .Exhibit(CarHolder12, Platform6, at: (11.45f, -35.7f), yaw: -55, zoneAt: (9.4f, -35.7f), labelAt: (12.4f, -34.2f))
             .Item(Shr4WallDecor, (EastWall, -34.75f), yaw: -90, PictureHeight + 0.3f)
             .Item(Sh4Light5, (12.65f, -37.3f), yaw: -40))
         .WanderPoints(
-            (0.2f, -30.9f), (-3.2f, -30.9f), (0.3f, -33.6f), (-3.3f, -33.6f), (4, -33.9f), (-7, -33.9f), (0.2f, -38.4f), (-3.2f, -38.4f),
-            (6.9f, -36.6f), (10.2f, -33.3f), (-7.3f, -38.5f), (4.4f, -38.6f), (-6.9f, -26.2f))
+            (0.2f, -30.9f), (-3.2f, -30.9f), (0.3f, -33.6f), (-3.3f, -33.6f), (4, -33.9f), (-7, -33.9f), (0.2f, -38.4f),
+            (-3.2f, -38.4f), (6.9f, -36.6f), (10.2f, -33.3f), (-7.3f, -38.5f), (4.4f, -38.6f), (-6.9f, -26.2f))
         .Build();
 
     /// <summary>A car on its podium, with its plaque beside it and a ring of light above.</summary>
@@ -90,7 +90,7 @@ internal static class FlagshipGallery
         .Item(PurpleCarpet, (Axis, -27.6f))
         .Item(PurpleCarpet, (Axis, -24.6f))
         .Item(PurpleCarpet, (Axis, -21.6f))
-        .Pair(DecorTree13, 1.5f, -28.1f)
+        .Pair(DecorTree13, 2.35f, -27.8f)
         .Pair(Sh4Light3, 3.5f, -28.1f);
 
     private static void GrandStaircase(GroupBuilder group) => group
@@ -116,17 +116,16 @@ internal static class FlagshipGallery
         .Item(Carpet6, (-7.7f, -41.6f))
         .Item(Sh4Light4, (-9.4f, -42.3f))
         .Item(Sh4Light4, (-6, -42.3f))
-        .Item(Wadrobe3, (WestWall + 0.17f, -37.05f), yaw: 90)
+        .Item(Shr4WallDecor, (-6.75f, BackWall + 0.05f), height: PictureHeight - 0.15f)
         .Talker(CharacterType.BossWoman, (-8, -42.2f))
         .Talker(CharacterType.MrBling, (-6.7f, -41.5f), yaw: -90);
 
     private static void MusicSalon(GroupBuilder group) => group
         .Item(WoodFloor, Salon)
         .Item(Shr4RoomWall, Salon)
-        .Item(Carpet8, (11.75f, -39.7f), yaw: 90)
+        .Item(Carpet8, (11.75f, -39.7f), yaw: -60)
         .Item(Sh4Light4, (12.7f, -41))
-        .Item(PlatonicTree, (7.8f, -38.8f))
-        .Typist(CharacterType.WhiteMan, (12.5f, -39.7f), yaw: -90);
+        .Typist(CharacterType.WhiteMan, (11.1f, -39.325f), yaw: 120);
 
     private static void ChampagneBar(GroupBuilder group) => group
         .Item(Carpet9, (10.05f, -41.75f))

@@ -8,6 +8,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     // A figure lower than this on screen, in pixels, is drawn matt: crowds are costly, and their gloss is in tiny things.
     private const float LeastGlossyFigure = 200;
 
+    // In pixels: what a far mesh may leave out.
+    private const float LargestLostDetail = 2.6f;
+
     // Puts every point nearer to the sun than anything in the map.
     private static readonly Matrix4x4 Unshadowed = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1);
 
@@ -104,8 +107,15 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
         gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.Gl.DepthMask(material.Blend == Blend.Opaque);
-        meshes[renderer.Mesh].Draw(part);
+        meshes[MeshToShow(renderer)].Draw(part);
     }
+
+    // Studio pictures, which have no shadows, always get the fine mesh.
+    private Mesh MeshToShow(MeshRenderer renderer) =>
+        renderer.FarMesh is { } far && shadows is not null
+        && FarMeshes.Grain * view.PixelsPerUnitAtOneUnit < LargestLostDetail * Vector3.Distance(renderer.Object.Position, view.Eye)
+            ? far
+            : renderer.Mesh;
 
     private bool ShowsGloss(MeshRenderer renderer, int part)
     {

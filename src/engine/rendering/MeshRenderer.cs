@@ -15,6 +15,9 @@ public sealed class MeshRenderer : Tracked<MeshRenderer>
 {
     public required Mesh Mesh { get; init; }
 
+    /// <summary>Shown from afar, if there is one: see <see cref="FarMeshes"/>.</summary>
+    public Mesh? FarMesh { get; init; }
+
     /// <summary>One for each part of the mesh. The array may be shared: to change it, assign a copy.</summary>
     public Material[] Materials { get; set; } = [Material.Plain];
 

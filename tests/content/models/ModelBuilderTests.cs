@@ -39,6 +39,17 @@ public class ModelBuilderTests
     }
 
     [Fact]
+    public void A_far_mesh_is_much_lighter_and_keeps_the_shape()
+    {
+        var ball = new ModelBuilder().Sphere(0.15f, default, Palette.White, segments: 48).Build().Mesh;
+
+        var far = FarMeshes.Of(ball);
+
+        Assert.InRange(far.TriangleCount, 100, ball.TriangleCount / 3);
+        Assert.All(far.Vertices, corner => Assert.InRange(corner.Position.Length(), 0.14f, 0.151f));
+    }
+
+    [Fact]
     public void A_quad_shows_its_texture_upright_and_unmirrored_from_the_front()
     {
         var corners = new ModelBuilder().Quad((2, 2), default, Palette.White).Build().Mesh.Vertices;

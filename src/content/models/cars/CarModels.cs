@@ -63,6 +63,6 @@ public static class CarModels
     {
         var mesh = new ModelBuilder().At(default, euler, Coachwork.Scale, draw).Build().Mesh;
         var polished = Array.ConvertAll(mesh.Vertices, corner => corner with { Colour = Trims.Polished(corner) });
-        return new Model(new Mesh(polished, mesh.Parts), [Material.Plain]);
+        return new Model(new Mesh(polished, mesh.Parts), [Material.Plain]).WithFarMesh();
     }
 }

@@ -1,7 +1,7 @@
 namespace Forecourt.Content;
 
 /// <summary>A finished mesh with the material of each of its parts. Build it once; any number of objects can show it.</summary>
-public sealed class Model(Mesh mesh, Material[] materials)
+public sealed class Model(Mesh mesh, Material[] materials, Mesh? farMesh = null)
 {
     public Mesh Mesh => mesh;
 
@@ -9,8 +9,11 @@ public sealed class Model(Mesh mesh, Material[] materials)
 
     public Bounds Bounds => mesh.Bounds;
 
+    /// <summary>For detailed things that come by the dozen.</summary>
+    public Model WithFarMesh() => new(mesh, materials, FarMeshes.Of(mesh));
+
     public MeshRenderer NewRenderer(Shadow shadow = Shadow.Fixed, Bone[]? bones = null) =>
-        new() { Mesh = mesh, Materials = materials, Shadow = shadow, Bones = bones ?? [] };
+        new() { Mesh = mesh, FarMesh = farMesh, Materials = materials, Shadow = shadow, Bones = bones ?? [] };
 
     /// <summary>An object that shows the model and has no parent yet.</summary>
     public SceneObject NewObject(string name, Shadow shadow = Shadow.Fixed)

@@ -88,7 +88,8 @@ internal sealed class Coachwork(float rearAxle, float frontAxle, float track = 4
         var vertices = Array.ConvertAll(mesh.Vertices, v => v with
         { Position = v.Position * Scale, Colour = Polished(v).WithAlpha(1) });
         return new CarBody(
-            new Model(new Mesh(vertices, [.. isPainted[true]], [.. isPainted[false]]), [CarPaints.Primer, Material.Plain]),
+            new Model(new Mesh(vertices, [.. isPainted[true]], [.. isPainted[false]]), [CarPaints.Primer, Material.Plain])
+                .WithFarMesh(),
             new Vector3(track, WheelRadius, frontAxle) * Scale, new Vector3(track, WheelRadius, rearAxle) * Scale,
             new Vector3(0, deck, tail) * Scale);
     }

@@ -23,14 +23,16 @@ internal static class FlagshipHall
         Solid.Block((ScreenLength, ScreenHeight, 0.24f), ((ScreenLength - SalonWidth) / 2, SalonDepth / 2)),
         Solid.Block((ScreenLength, ScreenHeight, 0.24f), ((SalonWidth - ScreenLength) / 2, SalonDepth / 2)),
         Solid.Block((0.24f, ScreenHeight, SalonDepth), (-SalonWidth / 2, 0)),
+        Solid.Box((SalonWidth, 1, 0.24f), (0, ScreenHeight - 0.15f, SalonDepth / 2)),
     ];
 
     public static Model Floor() => new ModelBuilder()
         .Using(Printed("marble"), marble => marble
             .Floor((Width, Depth), (Middle, 0, -Depth / 2), new Surface(Colour.White, 0.3f, 0.15f), tiles: (11, Depth / Bay)))
-        .Inlay(0, 2.3f, (0, 0.005f, Rotunda), Onyx, segments: 48)
-        .Inlay(2.3f, 2.38f, (0, 0.005f, Rotunda), Gilt, segments: 48)
-        .At((0, 0.01f, Rotunda), star => star.Around(24, ray => ray.Sheet([(-0.19f, 0, 1.45f), (0.19f, 0, 1.45f), (0, 0, 2.24f)], Gilt)))
+        .Inlay(0, 2.3f, (0, 0.005f, Rotunda), Onyx, segments: 36)
+        .Inlay(2.3f, 2.38f, (0, 0.005f, Rotunda), Gilt, segments: 36)
+        .At((0, 0.01f, Rotunda), star => star
+            .Around(24, ray => ray.Sheet([(-0.19f, 0, 1.45f), (0.19f, 0, 1.45f), (0, 0, 2.24f)], Gilt)))
         .Build();
 
     /// <summary>The ceiling is seen only from below; from above, the hall lies open under a gilded lantern.</summary>
@@ -41,10 +43,11 @@ internal static class FlagshipHall
         .Mirrored(side => side.Box((1.3f, 0.05f, 0.07f), (3.05f, Height + 0.02f, Rotunda), Gilt))
         .At((0, Height + 0.1f, Rotunda), lantern => lantern
             .Torus(2.4f, 0.09f, default, Stone, segments: 24, sides: 4)
-            .Around(8, rib => rib.Tube([.. Outlines.Arc(default, 2.4f, 0, 90, 5).Select(p => new Xyz(p.X, 0.7f * p.Y, 0))], 0.04f, Gilt, 3))
+            .Around(8, rib => rib
+                .Tube([.. Outlines.Arc(default, 2.4f, 0, 90, 5).Select(p => new Xyz(p.X, 0.7f * p.Y, 0))], 0.04f, Gilt, 3))
             .Gem(0.22f, (0, 2, 0), Amethyst, stretch: 1.8f))
-        .Repeat(4, (Width / 3, 0, 0), (corner, i) => corner.Repeat(i is 0 or 3 ? 2 : 0, (0, 0, -Depth), urn => urn
-            .Urn((West, Height + 0.05f, 0), 1.8f, Gilt)))
+        .Repeat(2, (Width, 0, 0), side => side
+            .Repeat(2, (0, 0, -Depth), corner => corner.Urn((West, Height + 0.05f, 0), 1.8f, Gilt)))
         .Build();
 
     public static Model Parquet() => new ModelBuilder()

@@ -20,20 +20,21 @@ internal static class FlagshipLights
     /// <summary>A ring of light over a car.</summary>
     public static Model Halo() => new ModelBuilder()
         .Lathe(
-            [(0.8f, 2.85f), (0.86f, 2.85f), (0.86f, 2.94f), (0.8f, 2.94f), (0.8f, 2.85f)], default,
-            (band, _) => band is 0 or 3 ? WarmLight : Gilt, segments: 20)
-        .Around(3, wire => wire.Rod(0.008f, (0.83f, 2.94f, 0), (0, Ceiling, 0), Gilt, sides: 3))
-        .Around(10, drop => drop.Gem(0.035f, (0, 2.75f, 0.83f), WhiteLight, stretch: 2.6f))
+            [(0.83f, 2.84f), (0.87f, 2.94f), (0.79f, 2.94f), (0.83f, 2.84f)], default,
+            (band, _) => band == 2 ? WarmLight : Gilt, segments: 16)
+        .Around(4, wire => wire.Sheet([(0.83f, 2.94f, -0.012f), (0.83f, 2.94f, 0.012f), (0, Ceiling, 0)], Gilt))
+        .Around(8, drop => drop.Gem(0.035f, (0, 2.75f, 0.83f), WhiteLight, stretch: 2.6f))
         .Build();
 
-    public static Model LampStandard() => new ModelBuilder()
+    /// <summary>Low enough for the camera to pass over.</summary>
+    public static Model LampStandard() => new ModelBuilder().At(default, default, 0.8f, lamp => lamp
         .Lathe([(0.15f, 0), (0.13f, 0.16f), (0.06f, 0.3f), (0.07f, 0.36f), (0.035f, 0.42f), (0.025f, 1.85f)], default,
             (band, _) => band is 2 or 3 ? Gilt : Onyx, segments: 6)
-        .Sphere(0.13f, (0, 1.95f, 0), WarmLight, segments: 8)
+        .Sphere(0.13f, (0, 1.95f, 0), WarmLight, segments: 10)
         .Mirrored(arm => arm
             .Tube([(0, 1.5f, 0), (0.18f, 1.42f, 0), (0.3f, 1.48f, 0), (0.3f, 1.6f, 0)], 0.02f, Gilt, sides: 3)
-            .Sphere(0.1f, (0.3f, 1.68f, 0), WarmLight, segments: 8)
-            .Sheet([(0.04f, 1.36f, 0), (0.27f, 1.36f, 0), (0.27f, 0.85f, 0), (0.155f, 0.75f, 0), (0.04f, 0.85f, 0)], Plush))
+            .Sphere(0.1f, (0.3f, 1.68f, 0), WarmLight, segments: 10)
+            .Sheet([(0.04f, 1.36f, 0), (0.27f, 1.36f, 0), (0.27f, 0.85f, 0), (0.155f, 0.75f, 0), (0.04f, 0.85f, 0)], Plush)))
         .Build();
 
     public static Model Torchere() => new ModelBuilder()
@@ -45,9 +46,9 @@ internal static class FlagshipLights
 
     /// <summary>A studio lamp on a tripod, which shines towards +z.</summary>
     public static Model Spotlight() => new ModelBuilder()
-        .Around(3, leg => leg.Rod(0.014f, (0, 0, 0.2f), (0, 0.95f, 0), Gilt, sides: 3))
-        .Lathe([(0, -0.14f), (0.08f, -0.12f), (0.12f, 0.08f), (0.15f, 0.13f), (0.12f, 0.11f), (0, 0.13f)], (0, 1.03f, 0),
-            (band, _) => band switch { < 2 => Onyx, 4 => WhiteLight, _ => Gilt }, (108, 0, 0), segments: 8)
+        .Around(3, leg => leg.Rod(0.014f, (0, 0, 0.2f), (0, 0.65f, 0), Gilt, sides: 3))
+        .Lathe([(0, -0.14f), (0.08f, -0.12f), (0.12f, 0.08f), (0.15f, 0.13f), (0.12f, 0.11f), (0, 0.13f)], (0, 0.73f, 0),
+            (band, _) => band switch { < 2 => Onyx, 4 => WhiteLight, _ => Gilt }, (95, 0, 0), segments: 8)
         .Build();
 
     private static void Tier(ModelBuilder b, float radius, float height, int drops) => b

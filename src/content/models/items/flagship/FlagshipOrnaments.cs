@@ -8,7 +8,8 @@ internal static class FlagshipOrnaments
 {
     /// <summary>A golden tree that bears cut stones.</summary>
     public static Model CrystalTree() => new ModelBuilder()
-        .Lathe([(0.36f, 0), (0.4f, 0.24f), (0.4f, 0.29f), (0, 0.29f)], default, (band, _) => band == 1 ? Gilt : Onyx, segments: 6, crease: 20)
+        .Lathe([(0.36f, 0), (0.4f, 0.24f), (0.4f, 0.29f), (0, 0.29f)],
+            default, (band, _) => band == 1 ? Gilt : Onyx, segments: 6, crease: 20)
         .Tube([(0, 0.29f, 0), (0.05f, 0.8f, 0), (-0.03f, 1.3f, 0), (0, 1.8f, 0)], 0.07f, Gilt, sides: 5, endRadius: 0.03f)
         .With(b => Crystal(b, 0.36f, new(0, 1.98f, 0), Amethyst))
         .Around(3, bough => bough
@@ -26,21 +27,22 @@ internal static class FlagshipOrnaments
         .Sphere(0.11f, (0, 1.33f, 0), LightLeaf, segments: 6)
         .Build();
 
-    /// <summary>Hangs with its lower edge at y = 0.</summary>
+    /// <summary>Hangs with its lower edge at y = 0. Like its wall, it has no back.</summary>
     public static Model Poster() => new ModelBuilder()
-        .Box((1.12f, 1.44f, 0.06f), (0, 0.72f, 0), Gilt)
+        .Quad((1.14f, 1.46f), (0, 0.72f, 0.012f), Gilt)
+        .Quad((1.04f, 1.36f), (0, 0.72f, 0.024f), Onyx)
         .Using(Printed("poster"), print => print.Quad((0.98f, 1.3f), (0, 0.72f, 0.036f), Colour.White.Glowing(0.85f)))
         .Box((0.5f, 0.04f, 0.14f), (0, 1.5f, 0.05f), WarmLight)
         .Build();
 
-    public static Model TrophyCabinet() => new ModelBuilder()
+    public static Model TrophyCabinet() => new ModelBuilder().Using(new Material { SeeThrough = true }, cabinet => cabinet
         .Box((1.4f, 0.36f, 0.34f), (0, 0.18f, 0), Onyx)
         .Extrusion([(-0.7f, 0.36f), (0.7f, 0.36f), .. Outlines.Arc((0, 1.2f), 0.7f, 0, 180, 8)], 0.06f, (0, 0, -0.14f), Gilt)
         .Extrusion([(-0.63f, 0.36f), (0.63f, 0.36f), .. Outlines.Arc((0, 1.2f), 0.63f, 0, 180, 8)], 0.02f, (0, 0, -0.11f), Onyx)
         .Repeat(3, (0, 0.44f, 0), (shelf, level) => shelf
             .Box((1.26f, 0.025f, 0.24f), (0, 0.37f, 0.01f), WarmLight)
             .Repeat(3 - level, (0.42f, 0, 0), (cup, i) => cup
-                .Urn((0.21f * (level - 2), 0.385f, 0.03f), 0.7f + 0.25f * level, level == 0 && i != 1 ? Chrome : Gilt)))
+                .Urn((0.21f * (level - 2), 0.385f, 0.03f), 0.7f + 0.25f * level, level == 0 && i != 1 ? Chrome : Gilt))))
         .Build();
 
     /// <summary>A streamliner cast in gold, on a plinth and a round carpet.</summary>

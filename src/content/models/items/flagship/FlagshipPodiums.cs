@@ -16,11 +16,11 @@ internal static class FlagshipPodiums
     public static Model Throne() => new ModelBuilder()
         .Lathe(
             [
-                (ThroneRadius, 0), (ThroneRadius, 0.14f), (1.38f, 0.14f), (1.38f, 0.18f), (1.38f, 0.28f), (1.26f, 0.28f), (1.26f, 0.32f),
-                (1.26f, ThroneHeight), (1.18f, ThroneHeight),
+                (ThroneRadius, 0), (ThroneRadius, 0.14f), (1.38f, 0.14f), (1.38f, 0.18f), (1.38f, 0.28f), (1.26f, 0.28f),
+                (1.26f, 0.32f), (1.26f, ThroneHeight), (1.18f, ThroneHeight),
             ],
-            default, (band, _) => band switch { 2 or 5 => VioletLight, 6 or 7 => Gilt, _ => Stone }, segments: 32)
-        .Using(Printed("rosette"), top => top.Disc(1.18f, (0, ThroneHeight, 0), new Surface(Colour.White, 0.3f, 0.3f), segments: 32))
+            default, (band, _) => band switch { 2 or 5 => VioletLight, 6 or 7 => Gilt, _ => Stone }, segments: 28)
+        .Using(Printed("rosette"), top => top.Disc(1.18f, (0, ThroneHeight, 0), new Surface(Colour.White, 0.3f, 0.3f), segments: 28))
         .Build();
 
     public static Model Sunburst() => new ModelBuilder()
@@ -34,10 +34,11 @@ internal static class FlagshipPodiums
     public static Model Octagon() => new ModelBuilder()
         .Lathe(
             [
-                (1.33f, 0), (1.33f, 0.07f), (1.24f, 0.07f), (1.24f, 0.12f), (1.28f, 0.12f), (1.28f, Height), (1.14f, Height), (1.08f, Height),
-                (0, Height),
+                (1.33f, 0), (1.33f, 0.07f), (1.24f, 0.07f), (1.24f, 0.12f), (1.28f, 0.12f), (1.28f, Height),
+                (1.14f, Height), (1.08f, Height), (0, Height),
             ],
-            default, (band, _) => band switch { 0 or 1 => Onyx, 2 => VioletLight, 4 or 6 => Gilt, _ => Stone }, (0, 22.5f, 0), 8, crease: 20)
+            default,
+            (band, _) => band switch { 0 or 1 => Onyx, 2 => VioletLight, 4 or 6 => Gilt, _ => Stone }, (0, 22.5f, 0), 8, crease: 20)
         .Around(8, corner => corner.Gem(0.045f, (0.46f, Height + 0.02f, 1.11f), Amethyst))
         .Build();
 
@@ -47,7 +48,7 @@ internal static class FlagshipPodiums
             [(Radius, 0), (Radius - 0.04f, 0.08f), (Radius, 0.12f), (Radius - 0.1f, Height), (1.1f, Height), (0, Height)],
             default,
             (band, pleat) => band switch { 0 => pleat % 2 == 0 ? Gilt : Gilt.Darker, 3 => Gilt, _ => Plush },
-            segments: 32)
+            segments: 28)
         .Build();
 
     /// <summary>A cut stone in a golden setting.</summary>
@@ -57,7 +58,7 @@ internal static class FlagshipPodiums
             default,
             (band, facet) => band switch { 1 => Gilt, 4 => Lilac.Glowing(0.7f), _ => (band + facet) % 2 == 0 ? Amethyst : Amethyst.Darker },
             segments: 12, crease: 10)
-        .Around(12, claw => claw.Gem(0.055f, (0, 0.13f, 1.26f), Gilt, stretch: 1.6f))
+        .Around(6, claw => claw.Gem(0.055f, (0, 0.13f, 1.26f), Gilt, stretch: 1.6f))
         .Build();
 
     public static Model Lectern() => new ModelBuilder()
@@ -74,6 +75,7 @@ internal static class FlagshipPodiums
     public static Model Rope() => new ModelBuilder()
         .Mirrored(side => side.Lathe(
             [(0.09f, 0), (0.018f, 0.05f), (0.018f, 0.38f), (0.045f, 0.42f), (0, 0.47f)], (RopeLength / 2, 0, 0), Gilt, segments: 6))
-        .Tube([.. Enumerable.Range(-3, 7).Select(i => new Xyz(RopeLength * i / 6, 0.22f + 0.015f * i * i, 0))], 0.02f, Plush, sides: 4)
+        .Tube([.. Enumerable.Range(-3, 7).Select(i => new Xyz(RopeLength * i / 6, 0.22f + 0.015f * i * i, 0))],
+            0.02f, Plush, sides: 4)
         .Build();
 }

@@ -25,6 +25,9 @@ internal static class FlagshipStaircase
         Solid.Block((2 * Head, Balcony + Rail, FlightWidth), (0, FlightWidth / 2)),
         Solid.Column(0.16f, Balcony, (-Head - 0.15f, BalconyDepth - 0.15f)),
         Solid.Column(0.16f, Balcony, (Head + 0.15f, BalconyDepth - 0.15f)),
+        Solid.Column(0.16f, Balcony, (0.15f - End, BalconyDepth - 0.15f)),
+        Solid.Column(0.16f, Balcony, (End - 0.15f, BalconyDepth - 0.15f)),
+        Solid.Box((2 * End, 0.14f + Rail, BalconyDepth), (0, Balcony + Rail / 2 - 0.07f, BalconyDepth / 2)),
     ];
 
     public static Model Build()
@@ -50,17 +53,20 @@ internal static class FlagshipStaircase
             step.Box((2 * HalfWidthAt(i) + 0.16f, top, Tread), (0, top / 2, Foot - Tread / 2), Stone)
                 .Box((1.5f, Landing / Steps, Tread), (0, top + 0.012f - Landing / Steps / 2, Foot + 0.012f - Tread / 2), Plush)
                 .Quad((1.6f, 0.025f), (0, top - Landing / Steps + 0.025f, Foot + 0.02f), Gilt)
-                .Mirrored(side => side.Quad((0.9f * HalfWidthAt(i) - 0.72f, 0.02f), (0.45f * HalfWidthAt(i) + 0.44f, top - 0.035f, Foot + 0.005f), WarmLight));
+                .Mirrored(side => side
+                    .Quad((0.9f * HalfWidthAt(i) - 0.72f, 0.02f), (0.45f * HalfWidthAt(i) + 0.44f, top - 0.035f, Foot + 0.005f), WarmLight));
         });
 
     private static void UpperFlight(ModelBuilder b)
     {
         const float going = (Head - LandingHalfWidth) / Steps, rise = (Balcony - Landing) / Steps;
         b.Repeat(Steps, (going, 0, 0), (step, i) => step
-                .Box((going, Landing + rise * (i + 1), FlightWidth), (LandingHalfWidth + going / 2, (Landing + rise * (i + 1)) / 2, FlightWidth / 2), Stone)
-                .Box((going, rise, 0.9f), (LandingHalfWidth + going / 2 - 0.012f, Landing + rise * (i + 0.5f) + 0.012f, 0.7f), Plush))
+                .Box((going, Top(i), FlightWidth), (LandingHalfWidth + going / 2, Top(i) / 2, FlightWidth / 2), Stone)
+                .Box((going, rise, 0.9f), (LandingHalfWidth + going / 2 - 0.012f, Top(i) - rise / 2 + 0.012f, 0.7f), Plush))
             .Extrusion(Spandrel(0.2f), 0.02f, (0, 0, FlightWidth + 0.01f), Gilt)
             .Extrusion(Spandrel(0.25f), 0.02f, (0, 0, FlightWidth + 0.02f), Royal);
+
+        static float Top(int step) => Landing + rise * (step + 1);
 
         static Xy[] Spandrel(float margin) =>
         [
@@ -73,8 +79,10 @@ internal static class FlagshipStaircase
         .Box((End - Head, 0.14f, BalconyDepth), ((End + Head) / 2, Balcony - 0.07f, BalconyDepth / 2), Stone)
         .Quad((End - Head, 0.04f), ((End + Head) / 2, Balcony - 0.1f, BalconyDepth + 0.01f), Gilt)
         .Floor((End - Head - 0.4f, 1.5f), ((End + Head) / 2, Balcony + 0.01f, 1.1f), Plush)
-        .Repeat(4, (1.05f, 0, 0), light => light.Disc(0.16f, (Head + 0.65f, Balcony - 0.15f, 1.4f), WarmLight, (180, 0, 0), segments: 8))
+        .Repeat(4, (1.05f, 0, 0), light => light
+            .Disc(0.16f, (Head + 0.65f, Balcony - 0.15f, 1.4f), WarmLight, (180, 0, 0), segments: 8))
         .Column(0.11f, Balcony - 0.14f, (Head + 0.15f, 0, BalconyDepth - 0.15f))
+        .Column(0.11f, Balcony - 0.14f, (End - 0.15f, 0, BalconyDepth - 0.15f))
         .Bouquet((Head + 0.35f, Balcony, BalconyDepth - 0.35f), 1.5f)
         .Bouquet((End - 0.45f, Balcony, BalconyDepth - 0.35f), 1.5f);
 
@@ -83,8 +91,10 @@ internal static class FlagshipStaircase
         const float edge = FlightWidth - 0.03f, front = BalconyDepth - 0.04f;
         Vector3[] path =
         [
-            .. Enumerable.Range(0, 5).Select(i => new Vector3(HalfWidthAt(2 * i), 0.1f + (Landing - 0.1f) * i / 4, Foot - 0.06f - 2 * i * Tread)),
-            new(Head, Balcony, edge), new(Head + 0.03f, Balcony, front), new(End - 0.03f, Balcony, front), new(End - 0.03f, Balcony, 0),
+            .. Enumerable.Range(0, 5)
+                .Select(i => new Vector3(HalfWidthAt(2 * i), 0.1f + (Landing - 0.1f) * i / 4, Foot - 0.06f - 2 * i * Tread)),
+            new(Head, Balcony, edge), new(Head + 0.03f, Balcony, front),
+            new(End - 0.03f, Balcony, front), new(End - 0.03f, Balcony, 0),
         ];
         foreach (var (from, to) in path.Zip(path.Skip(1)))
             b.Railing(filigree, from, to, Rail);

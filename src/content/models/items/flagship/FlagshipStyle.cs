@@ -11,11 +11,13 @@ internal static class FlagshipStyle
     public static readonly Surface Onyx = Colour.Hex(0x2A1A4A).Glossy(0.6f);
     public static readonly Surface Royal = Purple.Glowing(0.3f);
     public static readonly Surface Plush = Colour.Hex(0x7332B4).Glowing(0.2f);
+    public static readonly Surface Emerald = Colour.Hex(0x11917C).Glowing(0.25f);
     public static readonly Surface Amethyst = new(Colour.Hex(0xA868F5), Gloss: 1, Glow: 0.35f);
 
     private static Sprite Drawing(string name) => SvgFiles.Load($"flagship-{name}");
 
-    public static Material Printed(string drawing, bool seeThrough = false) => new() { Texture = Drawing(drawing), SeeThrough = seeThrough };
+    public static Material Printed(string drawing, bool seeThrough = false) =>
+        new() { Texture = Drawing(drawing), SeeThrough = seeThrough };
 
     /// <summary>Wrought gold, drawn rather than modelled: a yard of it costs four triangles.</summary>
     public static Material Filigree(bool seeThrough = false) =>
@@ -37,12 +39,13 @@ internal static class FlagshipStyle
         .Box((2.7f * radius, 0.14f, 2.7f * radius), (0, 0.07f, 0), Onyx)
         .Lathe(
             [(1.3f * radius, 0.14f), (radius, 0.26f), (0.84f * radius, height - 0.3f), (1.35f * radius, height - 0.07f)],
-            default, (band, flute) => band != 1 ? Gilt : flute % 2 == 0 ? Stone : Stone with { Glow = 0.12f }, segments: 16, crease: 30)
+            default,
+            (band, flute) => band != 1 ? Gilt : flute % 2 == 0 ? Stone : Stone with { Glow = 0.12f }, segments: 12, crease: 25)
         .Box((2.8f * radius, 0.07f, 2.8f * radius), (0, height - 0.035f, 0), Gilt));
 
     /// <summary>0.3 high at a scale of one.</summary>
-    public static ModelBuilder Urn(this ModelBuilder b, Xyz foot, float scale, Surface surface) => b.At(foot, default, scale, urn => urn
-        .Lathe([(0.1f, 0), (0.04f, 0.06f), (0.14f, 0.15f), (0.13f, 0.25f), (0.17f, 0.3f), (0, 0.28f)], default, surface, segments: 8));
+    public static ModelBuilder Urn(this ModelBuilder b, Xyz at, float scale, Surface surface) => b.At(at, default, scale, urn =>
+        urn.Lathe([(0.1f, 0), (0.04f, 0.06f), (0.14f, 0.15f), (0.13f, 0.25f), (0.17f, 0.3f), (0, 0.28f)], default, surface, segments: 6));
 
     public static ModelBuilder Bouquet(this ModelBuilder b, Xyz foot, float scale) => b.At(foot, default, scale, vase => vase
         .Urn(default, 1, Gilt)

@@ -22,48 +22,65 @@ internal static class FlagshipYard
         Solid.Block((11.7f, HedgeHeight, 0.3f), (8.85f, 0.35f)),
     ];
 
+    public static Solid[] GateSolids =>
+        [Solid.Block((0.6f, 2.7f, 0.6f), (-Pier, 0)), Solid.Block((0.6f, 2.7f, 0.6f), (Pier, 0))];
+
     public static Model Court() => new ModelBuilder()
         .Using(Printed("paving"), paving => paving
-            .Floor((East - West, Depth), ((East + West) / 2, -0.008f, Depth / 2), Colour.White, tiles: ((East - West) / 1.5f, Depth / 1.5f)))
+            .Floor((East - West, Depth), ((East + West) / 2, -0.008f, Depth / 2), Colour.White,
+                tiles: ((East - West) / 1.5f, Depth / 1.5f)))
         .Repeat(3, (-FlagshipWalls.Bay, 0, 0), (bay, i) => bay.At((-3.15f, 0, 0.36f), at => Hedge(at, clipped: i == 0)))
         .Repeat(6, (FlagshipWalls.Bay, 0, 0), (bay, i) => bay.At((3.15f, 0, 0.36f), at => Hedge(at, clipped: i == 0)))
         .At(FountainAt, Fountain)
+        .At((0, 0, 3.9f), Compass)
         .Build();
 
     /// <summary>Its piers are built round those of the lot's own gate.</summary>
     public static Model Gate()
     {
-        var filigree = Filigree();
+        var filigree = Filigree(seeThrough: true);
         Xyz[] overthrow = [.. Outlines.Arc(default, Pier, 0, 180, 10).Select(p => new Xyz(p.X, 2.3f + 0.45f * p.Y, 0))];
-        return new ModelBuilder()
+        return new ModelBuilder().Using(new Material { SeeThrough = true }, gate => gate
             .Mirrored(side => side
                 .Box((0.54f, 2.2f, 0.54f), (Pier, 1.1f, 0), Stone)
                 .Box((0.6f, 0.4f, 0.6f), (Pier, 0.2f, 0), Onyx)
                 .Box((0.3f, 1.4f, 0.56f), (Pier, 1.3f, 0), Royal)
                 .Box((0.68f, 0.1f, 0.68f), (Pier, 2.25f, 0), Gilt)
-                .Sphere(0.19f, (Pier, 2.5f, 0), WarmLight, segments: 8)
+                .Sphere(0.19f, (Pier, 2.5f, 0), WarmLight, segments: 12)
                 .At((Pier - 0.24f, 0.05f, 0.28f), (0, 86, 0), leaf => leaf
                     .Railing(filigree, Vector3.Zero, new(-1.3f, 0, 0), 0.85f)
                     .Railing(filigree, new(0, 0.85f, 0), new(-1.3f, 0.85f, 0), 0.85f)
-                    .Repeat(4, (-1.3f / 3, 0, 0), bar => bar.Box((0.03f, 1.8f, 0.03f), (0, 0.9f, 0), Gilt).Gem(0.045f, (0, 1.85f, 0), Gilt, 2))))
+                    .Repeat(4, (-1.3f / 3, 0, 0), bar => bar
+                        .Box((0.03f, 1.8f, 0.03f), (0, 0.9f, 0), Gilt).Gem(0.045f, (0, 1.85f, 0), Gilt, 2))))
             .Tube(overthrow, 0.045f, Gilt, sides: 4)
-            .At((0, 3.35f, 0), default, 0.85f, FlagshipPortico.WingedWheel)
-            .Build();
+            .At((0, 3.35f, 0), default, 0.85f, FlagshipPortico.WingedWheel)).Build();
     }
 
     public static Model Runner() => new ModelBuilder()
         .Box((1.7f, 0.016f, RunnerLength), (0, 0.008f, 0), Royal)
         .Floor((1.3f, RunnerLength), (0, 0.021f, 0), Plush)
         .Mirrored(side => side.Floor((0.06f, RunnerLength), (0.72f, 0.021f, 0), Gilt with { Gloss = 0 }))
-        .Repeat(3, (0, 0, 1), motif => motif.Slab(Outlines.Star(4, 0.24f, 0.07f), 0.004f, (0, 0.025f, -1), Gilt with { Gloss = 0 }))
+        .Repeat(3, (0, 0, 1), motif => motif
+            .Sheet([.. Outlines.Star(4, 0.24f, 0.07f).Select(p => new Xyz(p.X, 0.026f, p.Y - 1))], Gilt with { Gloss = 0 }))
         .Build();
+
+    /// <summary>A mosaic, flat enough for the result stage to overlap it.</summary>
+    private static void Compass(ModelBuilder b) => b
+        .Lathe(
+            [(2.75f, 0), (2.68f, 0), (2.45f, 0), (2.38f, 0), (0, 0)], (0, -0.002f, 0),
+            (band, tile) => band switch { 1 => tile % 2 == 0 ? Royal : Onyx.Colour, 3 => Marble, _ => Gold.Colour }, segments: 40)
+        .Around(8, point => point
+            .Sheet([(0, 0.008f, 0), (0.42f, 0.008f, 1), (0, 0.008f, 2.36f)], Gold.Colour)
+            .Sheet([(0, 0.008f, 0), (-0.42f, 0.008f, 1), (0, 0.008f, 2.36f)], Brass.Colour)
+            .Sheet([(0, 0.003f, 1), (0.8f, 0.003f, 1.93f), (0.71f, 0.003f, 0.71f)], Lilac));
 
     /// <param name="clipped">Beside the portico there is room for only half of it.</param>
     private static void Hedge(ModelBuilder b, bool clipped)
     {
         var blooms = clipped ? 0 : 5;
         b.RoundedBox((clipped ? 1.2f : 1.7f, HedgeHeight, 0.3f), (0, HedgeHeight / 2, 0), DarkLeaf.Glowing(0.2f), radius: 0.07f)
-            .Repeat(blooms, (0.32f, 0, 0), (bloom, i) => bloom.Gem(0.06f, (-0.64f, HedgeHeight, 0.06f), (i % 2 == 0 ? Pink : White).Glowing(0.4f)));
+            .Repeat(blooms, (0.32f, 0, 0), (bloom, i) => bloom
+                .Gem(0.06f, (-0.64f, HedgeHeight, 0.06f), (i % 2 == 0 ? Pink : White).Glowing(0.4f)));
     }
 
     private static void Fountain(ModelBuilder b)
@@ -77,6 +94,7 @@ internal static class FlagshipYard
                 [(0.24f, 0.17f), (0.1f, 0.5f), (0.5f, 0.7f), (0.52f, 0.76f), (0.07f, 0.74f), (0.05f, 1), (0.24f, 1.12f), (0, 1.1f)],
                 default, (band, _) => band switch { 2 or 5 => Gilt, 3 or 6 => water, _ => Stone }, segments: 10)
             .Gem(0.11f, (0, 1.32f, 0), Amethyst, stretch: 1.8f)
-            .Around(8, jet => jet.Tube([(0.46f, 0.76f, 0), (0.6f, 0.74f, 0), (0.7f, 0.52f, 0), (0.74f, 0.17f, 0)], 0.018f, Sky.Lighter.Glowing(0.8f), 3));
+            .Around(8, jet => jet
+                .Tube([(0.46f, 0.76f, 0), (0.6f, 0.74f, 0), (0.7f, 0.52f, 0), (0.74f, 0.17f, 0)], 0.018f, Sky.Lighter.Glowing(0.8f), 3));
     }
 }

@@ -33,7 +33,7 @@ internal sealed partial class Figure
 
     public float ShoulderX => physique.ShoulderX;
 
-    public Model Build() => builder.Build();
+    public Model Build() => builder.Build().WithFarMesh();
 
     /// <summary>Draws on a joint, in the whole figure's space.</summary>
     public Figure On(Joint joint, Action<ModelBuilder> draw)

@@ -1,0 +1,25 @@
+namespace Forecourt.Engine;
+
+/// <summary>Makes the coarse twin of a mesh, which is shown where the difference is a pixel or so.</summary>
+public static class FarMeshes
+{
+    /// <summary>What is smaller than this is lost.</summary>
+    public const float Grain = 0.045f;
+
+    /// <summary>Draws the corners in each cell of a grid together, and drops the triangles that this flattens.</summary>
+    public static Mesh Of(Mesh mesh)
+    {
+        var cells = Array.ConvertAll(mesh.Vertices, vertex => (Vector3.Round(vertex.Position / Grain), vertex.Bone));
+        var sums = new Dictionary<(Vector3, int), Vector4>();
+        for (var i = 0; i < cells.Length; i++)
+            sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(mesh.Vertices[i].Position, 1);
+
+        return new Mesh([.. mesh.Vertices.Select(Moved)], [.. mesh.Parts.Select(Thinned)]);
+
+        Vertex Moved(Vertex vertex, int i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W };
+
+        int[] Thinned(int[] part) => [.. part.Chunk(3).Where(HasArea).SelectMany(triangle => triangle)];
+
+        bool HasArea(int[] t) => cells[t[0]] != cells[t[1]] && cells[t[1]] != cells[t[2]] && cells[t[2]] != cells[t[0]];
+    }
+}
