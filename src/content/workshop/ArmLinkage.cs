@@ -11,9 +11,10 @@ internal sealed class ArmLinkage(
     private const float WithdrawSeconds = 0.6f;
     private const float ReachAlongLine = 1.1f;
     private const float ClimbPerSecond = 6;
+    private const float Hop = 0.45f;
     private const float LowestWork = 0.22f;
 
-    private static readonly Vector3 Parked = new(0.6f, 1.35f, -0.55f);
+    private static readonly Vector3 Parked = new(0.45f, 1.15f, -0.85f);
 
     private Vector3 work = Parked;
     private float reach;
@@ -28,9 +29,9 @@ internal sealed class ArmLinkage(
             work = spot.WithY(work.Y + Math.Clamp(spot.Y - work.Y, -ClimbPerSecond * Time.Delta, ClimbPerSecond * Time.Delta));
         }
 
-        // Over the car, not through it: the torch comes down last and goes up first.
-        var tip = Vector3.Lerp(Parked, work, Ease.InOutQuad.At(reach));
-        PointTorchAt(tip.WithY(float.Lerp(Parked.Y, work.Y, reach * reach * reach)) + stroke.LocalPosition);
+        // In a hop, to clear the car's roof on the way.
+        var share = Ease.InOutQuad.At(reach);
+        PointTorchAt(Vector3.Lerp(Parked, work, share) + Vector3.UnitY * Hop * 4 * share * (1 - share) + stroke.LocalPosition);
     }
 
     /// <summary>The height of a mesh's upper side over a point of its plan.</summary>

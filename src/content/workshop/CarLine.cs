@@ -28,7 +28,9 @@ public static class CarLine
         garage.manuSlider.LocalScale = Vector3.One / track.LocalScale;
 
         var interior = workshop.AddChild("Interior");
-        workshop.Add(new HiddenBehindWall { Hidden = interior });
+        workshop.Add(new ShownWhile(interior, CameraSeesOverWall));
+        workshop.Add(new ShownWhile(Conveyor.AddTrestles(garage.manuSlider),
+            () => garage.currentCar is { curVxType: not VoXeType.None, curBxType: BanhXeType.None }));
         garage.listSlider = Conveyor.AddTo(interior, garage.matSlideSpeed);
         for (var station = 0; station < Garage.Stations; station++)
         {
@@ -43,15 +45,6 @@ public static class CarLine
     /// <summary>Where the car is in the middle of a station's window.</summary>
     internal static float StationZ(int station) => 0.09f * Length + station * Pitch;
 
-    /// <summary>Spares the renderer the interior while the back wall hides it anyway.</summary>
-    private sealed class HiddenBehindWall : Component
-    {
-        public required SceneObject Hidden { get; init; }
-
-        protected override void AfterFrame()
-        {
-            var eye = CameraController.ins.mainCam.Object.Position - Origin;
-            Hidden.Active = eye.X > WorkshopBuilding.WallX || eye.Y > WorkshopBuilding.WallHeight;
-        }
-    }
+    private static bool CameraSeesOverWall() => CameraController.ins.Object.Position - Origin
+        is { X: > WorkshopBuilding.WallX } or { Y: > WorkshopBuilding.WallHeight };
 }

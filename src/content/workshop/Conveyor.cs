@@ -16,6 +16,14 @@ internal static class Conveyor
             .Box((Width, 0.012f, 0.1f), (0, CarLine.BeltTop - 0.002f, CarLine.Pitch), Palette.Steel))
         .Build());
 
+    private static readonly Lazy<Model> Trestles = new(() => new ModelBuilder()
+        .Repeat(2, (0, 0, 0.5f), trestle => trestle
+            .Extrusion([(-0.5f, 0), (0.5f, 0), (0.5f, 0.04f), (0.4f, 0.15f), (-0.4f, 0.15f), (-0.5f, 0.04f)], 0.09f, (0, 0, -0.25f), Palette.Amber))
+        .Build());
+
+    /// <summary>What a body rests on until it has wheels.</summary>
+    public static SceneObject AddTrestles(SceneObject slider) => Trestles.Value.AddTo(slider, "Trestles", shadow: Shadow.None);
+
     /// <param name="scrollRate">In textures a second: each is made as long as keeps the belt in step with the car.</param>
     /// <returns>The material of each belt.</returns>
     public static List<Material> AddTo(SceneObject parent, float scrollRate)

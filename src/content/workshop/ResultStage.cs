@@ -7,7 +7,7 @@ public static class ResultStage
     private const float FloorY = 0.015f;
     private const int Segments = 36;
     private const int Lamps = 12;
-    private const float LampHeight = 2.5f;
+    private const float LampHeight = 2.3f;
 
     private static readonly Colour Night = Colour.Hex(0x151447);
     private static readonly Colour Dusk = Colour.Hex(0x4630B8);
@@ -18,6 +18,8 @@ public static class ResultStage
         .With(Floor)
         .With(b => Drum(b, (FloorY, Footlight), (0.5f, Footlight.Mix(Dusk, 0.6f)), (1.3f, Dusk), (3, Night), (6, Night)))
         .Around(Lamps, Section)
+        .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha }, b => b.At(default, (0, 15, 0), signs => signs
+            .Around(3, sign => sign.Quad((1.44f, 0.64f), (0, 1.6f, Radius - 0.12f), Colour.White.Glowing(), (0, 180, 0)))))
         .Build());
 
     private static readonly Lazy<Model> Shaft = new(() => new ModelBuilder().Using(Beam, LightShaft).Build());
@@ -49,11 +51,11 @@ public static class ResultStage
         {
             Sprite = ParticleSprites.Twinkle,
             Burst = 20,
-            PerSecond = 26,
+            PerSecond = 36,
             Life = (1.2f, 2.4f),
             Speed = (0.3f, 0.9f),
-            Size = (0.04f, 0.11f),
-            Radius = (1.7f, 2.3f),
+            Size = (0.025f, 0.06f),
+            Radius = (1.5f, 2.1f),
             Colours = [Palette.Lemon, Palette.White, Palette.Sky],
         });
 

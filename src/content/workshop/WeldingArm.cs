@@ -3,17 +3,17 @@ namespace Forecourt.Content;
 /// <summary>A welding robot behind the line: its model, its joints and its clips.</summary>
 internal static class WeldingArm
 {
-    public const float ShoulderHeight = 0.82f;
-    public const float Link = 1.08f;
-    public const float Torch = 0.36f;
+    public const float ShoulderHeight = 1.05f;
+    public const float Link = 1;
+    public const float Torch = 0.4f;
 
-    private const float BehindLine = -1.5f;
+    private const float BehindLine = -1.35f;
     private const float Elbow = ShoulderHeight + Link;
     private const float Wrist = Elbow + Link;
     private const string Strike = "PlayEfxEvent", Quench = "OffEfxEvent", Finish = "CheckEndEvent";
 
     // Across and along the body, from -1 to 1: the roof, the bonnet, the wing over a wheel, the boot.
-    private static readonly Vector2[] Seams = [new(0.35f, 0), new(0.2f, 0.55f), new(0.7f, 0.5f), new(0.45f, -0.6f)];
+    private static readonly Vector2[] Seams = [new(0.4f, 0), new(0.25f, 0.55f), new(0.45f, 0.65f), new(0.4f, -0.5f)];
 
     private static readonly AnimationClip[] Clips =
     [
@@ -67,25 +67,25 @@ internal static class WeldingArm
 
     /// <summary>Modelled pointing straight up; every hinge lies along x.</summary>
     private static Model Build(Surface paint) => new ModelBuilder()
-        .Lathe([(0.42f, 0), (0.42f, 0.14f), (0.3f, 0.2f), (0.26f, 0.46f)], default,
+        .Lathe([(0.42f, 0), (0.42f, 0.14f), (0.28f, 0.2f), (0.22f, 0.7f)], default,
             (band, segment) => band > 0 ? Palette.Gunmetal : segment % 2 == 0 ? Palette.Yellow : Palette.Charcoal)
         .OnBone(1, turret => turret
-            .Lathe([(0.26f, 0.44f), (0.31f, 0.48f), (0.31f, 0.58f), (0.2f, 0.66f), (0, 0.66f)], default, paint)
-            .Mirrored(side => side.Profile([(-0.2f, 0.6f), (0.2f, 0.6f), (0.1f, 0.92f), (-0.1f, 0.92f)], 0.07f, (0.15f, 0, 0), paint))
-            .Box((0.2f, 0.18f, 0.2f), (0, 0.7f, -0.26f), Palette.Gunmetal))
+            .Lathe([(0.22f, 0.67f), (0.27f, 0.71f), (0.27f, 0.81f), (0.17f, 0.89f), (0, 0.89f)], default, paint)
+            .Mirrored(side => side.Profile([(-0.18f, 0.83f), (0.18f, 0.83f), (0.08f, 1.13f), (-0.08f, 1.13f)], 0.06f, (0.12f, 0, 0), paint))
+            .Box((0.18f, 0.16f, 0.2f), (0, 0.92f, -0.23f), Palette.Gunmetal))
         .OnBone(2, upper => upper
-            .With(b => Hinge(b, ShoulderHeight, 0.15f, 0.44f))
-            .RoundedBox((0.2f, Link, 0.22f), (0, ShoulderHeight + Link / 2, 0), paint, 0.05f)
-            .Box((0.21f, 0.1f, 0.23f), (0, ShoulderHeight + Link * 0.6f, 0), Palette.White.Satin())
-            .Rod(0.03f, (0, ShoulderHeight + 0.1f, -0.16f), (0, Elbow - 0.1f, -0.15f), Palette.Chrome, 5))
+            .With(b => Hinge(b, ShoulderHeight, 0.12f, 0.34f))
+            .RoundedBox((0.16f, Link, 0.18f), (0, ShoulderHeight + Link / 2, 0), paint, 0.05f)
+            .Box((0.17f, 0.1f, 0.19f), (0, ShoulderHeight + Link * 0.6f, 0), Palette.White.Satin())
+            .Rod(0.024f, (0, ShoulderHeight + 0.1f, -0.13f), (0, Elbow - 0.1f, -0.12f), Palette.Chrome, 5))
         .OnBone(3, fore => fore
-            .With(b => Hinge(b, Elbow, 0.135f, 0.3f))
-            .RoundedBox((0.17f, 0.66f, 0.18f), (0, Elbow + 0.3f, 0), paint, 0.045f)
-            .Rod(0.055f, (0, Elbow + 0.6f, 0), (0, Wrist, 0), Palette.Chrome, 8)
-            .Tube([(0, Elbow, -0.1f), (0, Elbow + 0.3f, -0.2f), (0, Wrist - 0.3f, -0.16f), (0, Wrist, -0.05f)], 0.018f, Palette.Rubber, 4))
+            .With(b => Hinge(b, Elbow, 0.11f, 0.22f))
+            .RoundedBox((0.13f, 0.66f, 0.14f), (0, Elbow + 0.3f, 0), paint, 0.045f)
+            .Rod(0.04f, (0, Elbow + 0.6f, 0), (0, Wrist, 0), Palette.Chrome, 8)
+            .Tube([(0, Elbow, -0.1f), (0, Elbow + 0.3f, -0.16f), (0, Wrist - 0.3f, -0.13f), (0, Wrist, -0.05f)], 0.014f, Palette.Rubber, 4))
         .OnBone(4, hand => hand
-            .With(b => Hinge(b, Wrist, 0.085f, 0.17f))
-            .Lathe([(0.07f, 0.04f), (0.07f, 0.15f), (0.05f, 0.17f), (0.05f, 0.2f), (0.03f, 0.27f), (0.008f, Torch)], (0, Wrist, 0),
+            .With(b => Hinge(b, Wrist, 0.065f, 0.11f))
+            .Lathe([(0.052f, 0.03f), (0.052f, 0.16f), (0.038f, 0.18f), (0.038f, 0.21f), (0.024f, 0.3f), (0.008f, Torch)], (0, Wrist, 0),
                 (band, _) => band switch { 0 => paint, 2 => Palette.CyanLight, 4 => Palette.Copper, _ => Palette.Gunmetal }, segments: 8))
         .Build();
 

@@ -15,8 +15,11 @@ internal static class WorkshopBuilding
     private const int Gables = 5;
     private const float GableWidth = Length / Gables;
 
-    private static readonly Colour Cladding = Colour.Hex(0xDDE6F2);
-    private static readonly Colour Screed = Colour.Hex(0x9FB0C8);
+    // The front lies in the shade all day, so it is given a little light of its own.
+    private static readonly Surface Cladding = Colour.Hex(0xE6EEFA).Glowing(0.45f);
+    private static readonly Surface Pane = Palette.Sky.Glossy() with { Glow = 0.4f };
+    private static readonly Surface Slat = Palette.Amber.Glowing(0.4f);
+    private static readonly Colour Screed = Colour.Hex(0xB4C4DC);
 
     private static readonly Lazy<Model> Shell = new(() => new ModelBuilder()
         .Floor((Depth, Length), (MiddleX, 0.002f, MiddleZ), Screed.Glossy(0.25f))
@@ -41,7 +44,7 @@ internal static class WorkshopBuilding
         const float Half = GableWidth / 2;
         b.Extrusion([(-Half, WallHeight), (Half, WallHeight), (Half, WallHeight + 0.9f)], Thickness, (0, 0, -Thickness / 2), Cladding)
             .Beam((0.4f, 0.1f), (-Half, WallHeight + 0.04f, -0.08f), (Half, WallHeight + 0.94f, -0.08f), Palette.Orange.Satin())
-            .Extrusion([(-0.4f, 3.3f), (2.1f, 3.3f), (2.1f, 3.95f), (-0.4f, 3.5f)], 0.02f, (0, 0, 0.01f), Palette.BlueGlass)
+            .Extrusion([(-0.4f, 3.3f), (2.1f, 3.3f), (2.1f, 3.95f), (-0.4f, 3.5f)], 0.02f, (0, 0, 0.01f), Pane)
             .Box((GableWidth, 0.6f, 0.05f), (0, 0.3f, 0.025f), Palette.Navy)
             .Box((GableWidth, 0.1f, 0.05f), (0, 0.65f, 0.025f), Palette.Orange)
             .Box((0.3f, WallHeight + 1, 0.36f), (Half - 0.13f, WallHeight / 2 + 0.5f, -0.05f), Palette.Blue.Satin());
@@ -50,7 +53,7 @@ internal static class WorkshopBuilding
         else
             b.Repeat(3, (1.4f, 0, 0), window => window
                 .Box((1.2f, 1.5f, 0.06f), (-1.53f, 1.9f, 0.03f), Palette.Navy)
-                .Repeat(2, (0, 0.7f, 0), pane => pane.Quad((1.06f, 0.63f), (-1.53f, 1.55f, 0.07f), Palette.BlueGlass)));
+                .Repeat(2, (0, 0.7f, 0), pane => pane.Quad((1.06f, 0.63f), (-1.53f, 1.55f, 0.07f), Pane)));
     }
 
     private static void EndWall(ModelBuilder b) => b
@@ -62,6 +65,6 @@ internal static class WorkshopBuilding
 
     private static void RollerDoor(ModelBuilder b) => b
         .Box((2.9f, 2.1f, 0.08f), (0, 1.05f, 0.04f), Palette.Charcoal)
-        .Repeat(7, (0, 0.27f, 0), (slat, i) => slat.Quad((2.6f, 0.24f), (0, 0.16f, 0.09f), i == 4 ? Palette.BlueGlass : Palette.Amber.Satin()))
+        .Repeat(7, (0, 0.27f, 0), (slat, i) => slat.Quad((2.6f, 0.24f), (0, 0.16f, 0.09f), i == 4 ? Pane : Slat))
         .Mirrored(side => side.At((1.38f, 1, 0.09f), (90, 0, 0), jamb => jamb.HazardStripes(0.14f, 2)));
 }

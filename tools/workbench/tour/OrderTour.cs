@@ -3,9 +3,11 @@ namespace Forecourt.Workbench;
 /// <summary>An order from the counter to the display slot, with one window played each way.</summary>
 internal static class OrderTour
 {
+    private static int Seed => int.Parse(Environment.GetEnvironmentVariable("SEED") ?? "1");
+
     public static void Play(Tour tour)
     {
-        using var game = Playtest.AtHome(setup: tour.Setup);
+        using var game = Playtest.AtHome(save => save.Fill(showroom: 1), tour.Setup with { Seed = Seed });
         var step = 0;
         game.OpenOrder();
         Picture(0.5f, "popup");

@@ -49,6 +49,7 @@ public static class ManufactureLayout
             var frame = markers.Surface("Frame", Sprites.Rounded, (SampleSize.X + 22, SampleSize.Y + 22), card.AnchoredPosition, Kit.Gold);
             wanted.Tag("Tag", "WANTED", Tone.Gold, at: (0, -SampleSize.Y / 2 - 8), width: 170, height: 46).Rect.Parent!.Add(new Pulse());
             var veil = card.Veil();
+            veil.Require<Image>().Alpha = 0.3f;
             ticket.Add(new ShownWhile(wanted, () => panel.Active));
             ticket.Add(new ShownWhile(frame, () => panel.Active));
             ticket.Add(new ShownWhile(veil, () => screen.choosePanel.Active && !panel.Active));
@@ -87,12 +88,4 @@ public static class ManufactureLayout
             Clock = Clock.Real,
         });
     }
-}
-
-/// <summary>Keeps a decoration switched on for as long as a condition holds.</summary>
-internal sealed class ShownWhile(SceneObject shown, Func<bool> condition) : Component
-{
-    protected override void OnEnabled() => AfterFrame();
-
-    protected override void AfterFrame() => shown.Active = condition();
 }

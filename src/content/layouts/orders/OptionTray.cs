@@ -66,7 +66,6 @@ internal static class OptionTray
         return (panel, marker);
     }
 
-    /// <summary>Only the marked cell shows its apply button: on any other it would seem to choose that cell's part.</summary>
     /// <returns>The face of the cell's icon button.</returns>
     private static UiRect AddCell<TRecord>(UiRect panel, ManuItem<TRecord> cell, Xy size, Vector2 at, UiRect marker, float applyWidth)
     {
@@ -77,14 +76,18 @@ internal static class OptionTray
 
         var apply = rect.PushButton("Apply", "APPLY", at: (0, (ApplyHeight - size.Y) / 2 - 8), cell.OnClickApply, width: applyWidth, height: ApplyHeight);
         apply.Hidden().Add(new PopIn());
-        rect.Add(new ShownWhile(apply, () =>
-        {
-            var isMarked = marker.Active && marker.Parent == rect;
-            if (isMarked && rect.Children[^1] != apply)
-                apply.MoveToFront();
-
-            return isMarked;
-        }));
+        rect.Add(new ShownOverMarker(apply, marker));
         return icon.Face;
+    }
+
+    /// <summary>Only the marked cell shows its apply button: on any other it would seem to choose that cell's part.</summary>
+    private sealed class ShownOverMarker(UiRect apply, UiRect marker) : Component
+    {
+        protected override void AfterFrame()
+        {
+            apply.Active = marker.Active && marker.Parent == Object;
+            if (Object.Children[^1] == marker)
+                apply.MoveToFront();
+        }
     }
 }

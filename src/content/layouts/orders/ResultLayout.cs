@@ -1,6 +1,6 @@
 namespace Forecourt.Content;
 
-/// <summary>The score runs along the top, clear of the rectangle ad, and the popup stands on the right, clear of the car.</summary>
+/// <summary>The score runs above the car. The popup takes the place of the rectangle ad, which goes as it comes.</summary>
 public static class ResultLayout
 {
     private const int Stars = 5;
@@ -8,8 +8,8 @@ public static class ResultLayout
     public static CanvasResult Build(UiRect canvas, CanvasHome home)
     {
         var screen = canvas.Screen(new CanvasResult { onlineBtn = home.onlineBtn, dailyBtn = home.dailyBtn });
-        AddScore(screen, screen.Rect.DarkPanel("Score", (1260, 176), at: (310, 436)).With(new PopIn()));
-        AddPopup(screen, screen.Rect.AddRect("Popup", (680, 700), at: (600, -10)));
+        AddScore(screen, screen.Rect.DarkPanel("Score", (1196, 176), at: (344, 436)).With(new PopIn()));
+        AddPopup(screen, screen.Rect.AddRect("Popup", (670, 840), at: (-608, 80)));
         return screen;
     }
 
@@ -18,15 +18,15 @@ public static class ResultLayout
         screen.starBg = panel;
         for (var i = 0; i < Stars; i++)
         {
-            var socket = panel.Icon(Sprites.StarEmpty, 104, at: (-556 + 106 * i, 2)).Rect;
+            var socket = panel.Icon(Sprites.StarEmpty, 96, at: (-526 + 98 * i, 2)).Rect;
             var shine = socket.AddRect("Shine", default).Hidden().With(new PopIn { From = 2, Seconds = 0.4f });
             shine.Rays(170);
             shine.Sparkles((130, 130), count: 3, colour: Colour.White);
             screen.listStarEff.Add(shine);
-            screen.listStar.Add(socket.Icon(Sprites.StarFull, 112).Rect.Hidden().With(new PopIn { From = 2.6f, Seconds = 0.3f }));
+            screen.listStar.Add(socket.Icon(Sprites.StarFull, 104).Rect.Hidden().With(new PopIn { From = 2.6f, Seconds = 0.3f }));
         }
 
-        var order = OrderPictures.AddTo(panel, cardSize: (158, 140), at: (274, 0));
+        var order = OrderPictures.AddTo(panel, cardSize: (152, 140), at: (254, 0));
         (screen.voxeIcon, screen.colorIcon, screen.wheelIcon, screen.dxIcon) = order;
         foreach (var picture in new[] { order.Body, order.Wheel, order.Colour, order.Tail })
         {
@@ -39,22 +39,22 @@ public static class ResultLayout
     private static void AddPopup(CanvasResult screen, UiRect popup)
     {
         screen.popupWin = popup;
-        popup.Panel("Panel", (680, 652), at: (0, -24));
-        popup.Ribbon("CAR SOLD!", at: (0, 284), width: 560);
+        popup.Panel("Panel", (670, 792), at: (0, -24));
+        popup.Ribbon("CAR SOLD!", at: (0, 358), width: 560);
 
-        var sums = popup.DarkPanel("Sums", (604, 206), at: (0, 118));
-        screen.profitWinTxt = Sum("Profit", y: 62, fontSize: 42, Colour.White);
-        screen.bonusWinTxt = Sum("Bonus", y: 8, fontSize: 42, Colour.White);
-        screen.moneyWinTxt = Sum("Total", y: -54, fontSize: 56, Kit.Gold);
+        var sums = popup.DarkPanel("Sums", (594, 230), at: (0, 164));
+        screen.profitWinTxt = Sum("Profit", y: 68, fontSize: 44, Colour.White);
+        screen.bonusWinTxt = Sum("Bonus", y: 10, fontSize: 44, Colour.White);
+        screen.moneyWinTxt = Sum("Total", y: -60, fontSize: 60, Kit.Gold);
 
-        screen.arrow = AddGauge(popup, screen.range, at: (0, -66));
-        screen.rewardTxt = popup.VideoButton("Reward", at: (0, -172), screen.OnClickReward, width: 500, height: 116).Label;
-        popup.TextButton("NoThanks", "No thanks", at: (0, -274), screen.OnClickNoTks);
+        screen.arrow = AddGauge(popup, screen.range, at: (0, -62));
+        screen.rewardTxt = popup.VideoButton("Reward", at: (0, -194), screen.OnClickReward, width: 520, height: 130).Label;
+        popup.TextButton("NoThanks", "No thanks", at: (0, -320), screen.OnClickNoTks);
 
         Text Sum(string caption, float y, float fontSize, Colour colour)
         {
-            sums.Label(caption, at: (-160, y), fontSize * 0.85f, width: 220, colour, TextAlign.Left);
-            return sums.Label("", at: (110, y), fontSize, width: 320, colour, TextAlign.Right);
+            sums.Label(caption, at: (-154, y), fontSize * 0.85f, width: 220, colour, TextAlign.Left);
+            return sums.Label("", at: (104, y), fontSize, width: 320, colour, TextAlign.Right);
         }
     }
 
@@ -64,7 +64,7 @@ public static class ResultLayout
     {
         const float Height = 54, Beyond = 14;
         var gauge = popup.Surface("Gauge", Sprites.Track.AtHeight(Height + 10), (2 * (range + Beyond) + 10, Height + 10), at);
-        gauge.LocalScale = new Vector3(1.26f);
+        gauge.LocalScale = new Vector3(1.24f);
         gauge.Cover("x2", Sprites.Bar(Tone.Blue).AtHeight(Height), beyond: -5);
         Zone(CanvasResult.GoodZone, Tone.Purple);
         Zone(CanvasResult.BestZone, Tone.Gold);
@@ -76,7 +76,7 @@ public static class ResultLayout
             gauge.Label("x2", at: (side * (CanvasResult.GoodZone + range) / 2, 0), fontSize: 32, width: 70);
         }
 
-        return gauge.Icon(Sprites.ArrowDown, 50, at: (0, 40)).Rect;
+        return gauge.Icon(Sprites.ArrowDown, 60, at: (0, 46)).Rect;
 
         void Zone(float reach, Tone tone)
         {

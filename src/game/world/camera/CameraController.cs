@@ -8,7 +8,8 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
 {
     private const float SweepSeconds = 2.5f;
     private const float FlightSeconds = 3;
-    private const float FlightHeight = 5;
+    private const float FlightHeight = 8;
+    private const float FlightPitch = 38;
 
     public Camera mainCam = null!;
 
@@ -37,9 +38,13 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
         HangOn(MapManager.ins.garage.manuSlider);
         Glide(garagePos, FlightSeconds, Ease.OutCubic);
 
-        // The straight way leads through walls, so each step of the glide is lifted onto an arc over them.
-        Tween.Value(Object, 0, 1, FlightSeconds, share => Object.LocalPosition += Vector3.UnitY * FlightHeight * 4 * share * (1 - share))
-            .Eased(Ease.OutCubic);
+        // The straight way leads through walls, so each step of the glide is lifted onto an arc over them, looking down.
+        Tween.Value(Object, 0, 1, FlightSeconds, share =>
+        {
+            var arc = 4 * share * (1 - share);
+            Object.LocalPosition += Vector3.UnitY * FlightHeight * arc;
+            Object.LocalRotation *= Rotations.Euler(FlightPitch * arc, 0, 0);
+        }).Eased(Ease.OutCubic);
     }
 
     public void SetCamStartResult()
