@@ -32,11 +32,9 @@ public static class CarLine
         workshop.Add(new ShownWhile(Conveyor.AddTrestles(garage.manuSlider),
             () => garage.currentCar is { curVxType: not VoXeType.None, curBxType: BanhXeType.None }));
         garage.listSlider = Conveyor.AddTo(interior, garage.matSlideSpeed);
+        WorkshopBays.AddTo(interior);
         for (var station = 0; station < Garage.Stations; station++)
-        {
-            WorkshopBays.AddTo(interior, station);
             garage.listHandMachine.Add(WeldingArm.AddTo(interior, station, garage));
-        }
 
         garage.listShowPos = DisplaySlots.AddTo(map);
         return garage;

@@ -7,19 +7,19 @@ public static class OrderShots
 
     public static void Fill(CameraController camera)
     {
-        camera.Object.Add(new LongLens(camera.mainCam));
+        camera.Object.Add(new CloseUp(camera.mainCam));
 
         // From the side that the bodies' icons show, with the car to the right of the options.
-        camera.garagePos = Shot(default, 0, round: 70, distance: 3.45f, height: 1.3f, aside: 10.5f, above: 3);
+        camera.garagePos = Shot(default, 0, round: 70, distance: 3.45f, height: 1.3f, aside: 10.5f, above: 1.5f);
 
         camera.resultPos1 = OnStage(round: -58, distance: 3.3f, height: 0.5f);
         camera.resultPos2 = OnStage(round: -24, distance: 3.2f, height: 0.8f);
         camera.resultPos3 = OnStage(round: 146, distance: 3.3f, height: 1.3f);
-        camera.resultPos4 = OnStage(round: 112, distance: 3.05f, height: 0.75f);
+        camera.resultPos4 = OnStage(round: 114, distance: 3.25f, height: 0.75f);
         camera.resultPos5 = OnStage(round: 34, distance: 3.1f, height: 1.9f);
 
         // Right of the rectangle ad and of the popup that takes its place, between the stars and the banner.
-        camera.resultPos6 = OnStage(round: 56, distance: 3.6f, height: 1.05f, aside: 11.5f, above: 1);
+        camera.resultPos6 = OnStage(round: 56, distance: 3.6f, height: 1.05f, aside: 11.5f, above: 0.3f);
     }
 
     private static CameraPos OnStage(float round, float distance, float height, float aside = 0, float above = 0) =>
@@ -33,23 +33,5 @@ public static class OrderShots
         var eye = Vector3.Transform(new Vector3(0, height, distance), Rotations.Euler(0, heading + round, 0));
         var atCar = Rotations.ToEuler(Rotations.Look(Vector3.UnitY * MiddleOfCar - eye));
         return new CameraPos(car + eye, atCar - new Vector3(above, aside, 0));
-    }
-
-    /// <summary>The wide view that suits walking distorts a car, so the camera zooms in as it flies to the line.</summary>
-    private sealed class LongLens(Camera camera) : Component
-    {
-        private const float FieldOfView = 40;
-        private const float ZoomSeconds = 3;
-
-        private readonly float usual = camera.FieldOfView;
-        private float zoom;
-
-        protected override void AfterFrame()
-        {
-            var map = MapManager.ins;
-            var isOnCar = Object.Parent == map.garage.manuSlider || map.carStage.Active;
-            zoom = isOnCar ? MathF.Min(1, zoom + Time.Delta / ZoomSeconds) : 0;
-            camera.FieldOfView = float.Lerp(usual, FieldOfView, Ease.InOutQuad.At(zoom));
-        }
     }
 }

@@ -19,7 +19,7 @@ public static class ResultStage
         .With(b => Drum(b, (FloorY, Footlight), (0.5f, Footlight.Mix(Dusk, 0.6f)), (1.3f, Dusk), (3, Night), (6, Night)))
         .Around(Lamps, Section)
         .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha }, b => b.At(default, (0, 15, 0), signs => signs
-            .Around(3, sign => sign.Quad((1.44f, 0.64f), (0, 1.6f, Radius - 0.12f), Colour.White.Glowing(), (0, 180, 0)))))
+            .Around(3, sign => sign.Quad((1.26f, 0.56f), (0, 1.27f, Radius - 0.12f), Colour.White.Glowing(), (0, 180, 0)))))
         .Build());
 
     private static readonly Lazy<Model> Shaft = new(() => new ModelBuilder().Using(Beam, LightShaft).Build());
@@ -39,7 +39,6 @@ public static class ResultStage
             Zenith = Colour.Hex(0x6A5CF0),
             Horizon = Colour.Hex(0xE6EEFF),
         });
-        stage.Add(new OnlyTheStage());
 
         for (var i = 0; i < Lamps; i += 2)
         {
@@ -58,9 +57,6 @@ public static class ResultStage
             Radius = (1.5f, 2.1f),
             Colours = [Palette.Lemon, Palette.White, Palette.Sky],
         });
-
-        foreach (var part in stage.Tree())
-            part.Layer = Layers.Stage;
 
         return stage;
     }
@@ -119,33 +115,5 @@ public static class ResultStage
         public float Phase { get; init; }
 
         protected override void OnFrame() => Object.LocalRotation = Rotations.Euler(0, 0, 22 * MathF.Sin(1.3f * Time.Now + Phase));
-    }
-
-    /// <summary>The stage stands on the open forecourt: while it is up, the camera sees nothing else but the car, so no passer-by.</summary>
-    private sealed class OnlyTheStage : Component
-    {
-        private SceneObject? car;
-        private Layers usualView;
-
-        private static Camera Camera => CameraController.ins.mainCam;
-
-        protected override void OnEnabled()
-        {
-            (usualView, Camera.Sees) = (Camera.Sees, Layers.Stage);
-            car = MapManager.ins.garage.currentCar?.Object;
-            PutCarOn(Layers.Stage);
-        }
-
-        protected override void OnDisabled()
-        {
-            Camera.Sees = usualView;
-            PutCarOn(Layers.Default);
-        }
-
-        private void PutCarOn(Layers layer)
-        {
-            foreach (var part in car?.Tree() ?? [])
-                part.Layer = layer;
-        }
     }
 }

@@ -1,7 +1,7 @@
 namespace Forecourt.Content;
 
 /// <summary>
-/// What stands behind each station: the body shop, the paint shop, the wheel store and the tail store.
+/// What stands behind each station: the body shop, the paint shop, the wheel store and the tail store; then the finish.
 /// A bay is modelled with its wall at z = 0, facing +z; the camera has +x on its left.
 /// </summary>
 internal static class WorkshopBays
@@ -11,6 +11,7 @@ internal static class WorkshopBays
     // The camera looks back along the line, so what is seen behind the car stands before its station.
     private const float BeforeStation = 1.1f;
 
+    private static readonly Vector3 SignPlace = new(-1.15f, 1.62f, 0.06f);
     private static readonly Colour[] Paints = [.. CarPaints.Types.Select(type => CarPaints.Material(type).Colour)];
 
     private static readonly Bay[] Bays =
@@ -19,13 +20,19 @@ internal static class WorkshopBays
         new("PAINT", Sprites.Paint, Colour.Hex(0xF7A8CF), PaintShop),
         new("WHEELS", Sprites.Wheel, Colour.Hex(0x6FD9B0), WheelStore),
         new("TAIL", Sprites.Tail, Colour.Hex(0xB79AF2), TailStore),
+        new("FINISH", Sprites.StarFull, Colour.Hex(0xFFD978), Finish),
     ];
 
-    public static void AddTo(SceneObject parent, int station)
+    public static void AddTo(SceneObject parent)
     {
-        var bay = Bays[station];
+        for (var station = 0; station < Bays.Length; station++)
+            Add(parent, Bays[station], station);
+    }
+
+    private static void Add(SceneObject parent, Bay bay, int station)
+    {
         var stand = bay.Model.Value.AddTo(parent, bay.Title, (WorkshopBuilding.WallX, 0, CarLine.StationZ(station) - BeforeStation), (0, 90, 0));
-        var sign = Canvas.InWorld(stand, "Sign", (900, 240), (0, 2.32f, 0.12f));
+        var sign = Canvas.InWorld(stand, "Sign", (900, 240), SignPlace + Vector3.UnitZ * 0.05f, worldUnitsPerUnit: 0.0014f);
         sign.LocalEuler = new Vector3(0, 180, 0);
         sign.Icon(bay.Icon, 200, at: (-310, 0));
         sign.Label(bay.Title, at: (110, 0), fontSize: 130, width: 600);
@@ -36,8 +43,8 @@ internal static class WorkshopBays
             .Quad((Width / 9, 2.7f), (-Width * 4 / 9, 1.35f, 0.02f), i % 2 == 0 ? colour : colour.Mix(Colour.White, 0.12f)))
         .Box((Width, 0.1f, 0.1f), (0, 2.72f, 0.05f), Palette.Navy)
         .Floor((Width - 0.3f, 1.4f), (0, 0.008f, 0.7f), colour.Darker.Satin())
-        .RoundedBox((1.9f, 0.54f, 0.08f), (0, 2.32f, 0.06f), Palette.Navy.Satin())
-        .Mirrored(side => side.Box((0.9f, 0.06f, 0.08f), (1.5f, 2.32f, 0.06f), Palette.WhiteLight))
+        .RoundedBox((1.34f, 0.38f, 0.08f), SignPlace, Palette.Navy.Satin())
+        .Mirrored(side => side.Box((1.5f, 0.06f, 0.08f), (1.1f, 2.4f, 0.06f), Palette.WhiteLight))
         .At((-Width / 2, 0, 0), Gantry)
         .With(furnish)
         .Build();
@@ -73,15 +80,15 @@ internal static class WorkshopBays
             .Tin((-0.78f, 1.43f, 0.32f), 0.125f, 0.28f, Paints[i + 6])))
         .Repeat(3, (0.6f, 0, 0), (row, i) => row
             .Tin((-1.65f, 0, 0.36f), 0.26f, 0.75f, Paints[i * 2 + 2])
-            .Tube([(-1.65f, 0.75f, 0.3f), (-1.65f, 1.05f, 0.12f), (-1.65f, 1.2f, 0.1f)], 0.035f, Palette.Chrome, 5)
-            .Tin((-1.65f, 1.2f, 0.17f), 0.14f, 0.6f, Paints[i * 2 + 2]));
+            .Tube([(-1.65f, 0.75f, 0.3f), (-1.65f, 0.85f, 0.14f), (-1.65f, 0.98f, 0.14f)], 0.035f, Palette.Chrome, 5)
+            .Tin((-1.65f, 0.98f, 0.17f), 0.14f, 0.34f, Paints[i * 2 + 2]));
 
     private static void WheelStore(ModelBuilder b) => b
         .At((1.05f, 0, 0), rack => rack.Rack(2, 0.2f, 0.8f, 1.4f).Repeat(4, (0.46f, 0, 0), (row, i) => row
             .Tyre((-0.69f, 1.04f, 0.34f), (90, 0, 0), Paints[i])
             .Tyre((-0.69f, 1.64f, 0.34f), (90, 0, 0), Paints[i + 5])))
         .At((-1.15f, 0, 0), bench => bench.ToolChest(Palette.Blue))
-        .Repeat(3, (0.52f, 0, 0), (row, i) => row.Tyre((-1.67f, 1.5f, 0.1f), (90, 0, 0), i == 1 ? Palette.Gold : Palette.Chrome))
+        .Repeat(3, (0.52f, 0, 0), (row, i) => row.Tyre((-1.67f, 1.13f, 0.1f), (90, 0, 0), i == 1 ? Palette.Gold : Palette.Chrome))
         .Repeat(3, (0, 0.16f, 0), stack => stack.Tyre((-0.25f, 0.08f, 0.45f), default, Palette.Chrome));
 
     private static void TailStore(ModelBuilder b) => b
@@ -91,6 +98,10 @@ internal static class WorkshopBays
             .Crate((-0.48f, 0.23f, 0.3f))))
         .At((-1.15f, 0, 0), bench => bench.ToolChest(Palette.Teal).ToolBoard())
         .Crate((-0.2f, 0, 0.35f)).Crate((-0.22f, 0.36f, 0.33f));
+
+    private static void Finish(ModelBuilder b) => b.Repeat(18, (Width / 18, 0, 0), (column, x) => column
+        .Repeat(5, (0, 0.25f, 0), (square, y) => square
+            .Quad((0.25f, 0.25f), (0.125f - Width / 2, 0.125f, 0.04f), (x + y) % 2 == 0 ? Palette.White : Palette.Ink)));
 
     private sealed record Bay(string Title, Sprite Icon, Colour Colour, Action<ModelBuilder> Furnish)
     {

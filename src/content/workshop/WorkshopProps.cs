@@ -24,8 +24,8 @@ internal static class WorkshopProps
                 .Quad((0.36f, 0.03f), (0.28f, 0.25f, 0.562f), Palette.Chrome)));
 
         public ModelBuilder ToolBoard() => b
-            .Box((1.3f, 0.8f, 0.04f), (0, 1.45f, 0.05f), Palette.Slate)
-            .Repeat(5, (0.23f, 0, 0), (hook, i) => hook.At((-0.46f, 1.7f, 0.085f), default, 1.1f - i * 0.12f, spanner => spanner
+            .Box((1.3f, 0.52f, 0.04f), (0, 1.12f, 0.05f), Palette.Slate)
+            .Repeat(5, (0.23f, 0, 0), (hook, i) => hook.At((-0.46f, 1.3f, 0.085f), default, 0.8f - i * 0.08f, spanner => spanner
                 .Extrusion([(-0.025f, -0.5f), (0.025f, -0.5f), (0.025f, -0.1f), (0.075f, -0.04f), (0.06f, 0.06f), (0.03f, 0.06f),
                     (0, -0.03f), (-0.03f, 0.06f), (-0.06f, 0.06f), (-0.075f, -0.04f), (-0.025f, -0.1f)], 0.02f, default, Palette.Chrome)));
 

@@ -8,6 +8,6 @@ public enum Layers
     Default = 1,
     Wall = 2,
     Player = 4,
-    Stage = 8,
+    CloseUp = 8,
     All = ~0,
 }

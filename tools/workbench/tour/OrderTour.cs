@@ -7,7 +7,7 @@ internal static class OrderTour
 
     public static void Play(Tour tour)
     {
-        using var game = Playtest.AtHome(save => save.Fill(showroom: 1), tour.Setup with { Seed = Seed });
+        using var game = Playtest.AtHome(save => save.Fill(showroom: 0), tour.Setup with { Seed = Seed });
         var step = 0;
         game.OpenOrder();
         Picture(0.5f, "popup");

@@ -58,9 +58,10 @@ public static class ManufactureLayout
 
     private static void AddCountdown(CanvasManufacture screen)
     {
-        var countdown = screen.Rect.AddRect("Countdown", default, at: (-520, -20)).With(new Fader());
-        countdown.Rays(760);
-        screen.countDownTxt = countdown.Label("", fontSize: 340, width: 680, colour: Kit.Gold);
+        var countdown = screen.Rect.AddRect("Countdown", default, at: (-580, -40)).With(new Fader());
+        countdown.Rays(860, colour: Colour.White);
+        countdown.Icon(Sprites.RoundButton(Tone.Blue), 480, at: (0, -14));
+        screen.countDownTxt = countdown.Label("", fontSize: 320, width: 620);
         screen.anim = countdown.Add(new Animator([countdown], new AnimationClip("Countdown", 3.9f, (joints, seconds) =>
         {
             var beat = Beats.Length - 1;

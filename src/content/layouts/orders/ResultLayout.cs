@@ -9,7 +9,7 @@ public static class ResultLayout
     {
         var screen = canvas.Screen(new CanvasResult { onlineBtn = home.onlineBtn, dailyBtn = home.dailyBtn });
         AddScore(screen, screen.Rect.DarkPanel("Score", (1196, 176), at: (344, 436)).With(new PopIn()));
-        AddPopup(screen, screen.Rect.AddRect("Popup", (670, 840), at: (-608, 80)));
+        AddPopup(screen, screen.Rect.AddRect("Popup", (670, 840), at: (-602, 80)));
         return screen;
     }
 

@@ -6,10 +6,12 @@ public readonly record struct CameraPos(Vector3 pos, Vector3 rot = default);
 /// <summary>The rig that carries the main camera, and everywhere it goes.</summary>
 public sealed class CameraController : SingletonBehaviour<CameraController>
 {
+    /// <summary>From the showroom to the line.</summary>
+    public const float FlightSeconds = 3;
+
     private const float SweepSeconds = 2.5f;
-    private const float FlightSeconds = 3;
     private const float FlightHeight = 8;
-    private const float FlightPitch = 38;
+    private const float FlightPitch = 80;
 
     public Camera mainCam = null!;
 
@@ -39,12 +41,12 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
         Glide(garagePos, FlightSeconds, Ease.OutCubic);
 
         // The straight way leads through walls, so each step of the glide is lifted onto an arc over them, looking down.
-        Tween.Value(Object, 0, 1, FlightSeconds, share =>
+        Tween.Value(Object, 0, 1, FlightSeconds, time =>
         {
-            var arc = 4 * share * (1 - share);
-            Object.LocalPosition += Vector3.UnitY * FlightHeight * arc;
-            Object.LocalRotation *= Rotations.Euler(FlightPitch * arc, 0, 0);
-        }).Eased(Ease.OutCubic);
+            var way = Ease.OutCubic.At(time);
+            Object.LocalPosition += Vector3.UnitY * FlightHeight * 4 * way * (1 - way);
+            Object.LocalRotation *= Rotations.Euler(FlightPitch * MathF.Sin(time * MathF.PI) * (1 - time), 0, 0);
+        }).Linear();
     }
 
     public void SetCamStartResult()
