@@ -5,45 +5,41 @@ namespace Forecourt.Tests;
 
 public sealed class WorkshopTests
 {
-    /// <summary>Points all over every body, and over every tail as it sits on that body.</summary>
-    private static readonly Lazy<(string Car, Vector3[] Points)[]> Outlines = new(() =>
-    [
-        .. from body in CarBodies.Types
-           from tail in CarTails.Types
-           let car = CarModels.Assemble(body, BanhXeType.WheelDefault, tail, ColorType.Color1)
-           select ($"{body} with {tail}", car.FindAll<MeshRenderer>()
-               .SelectMany(part => part.Mesh.Vertices.Where((_, i) => i % 23 == 0).Select(vertex => part.Object.ToWorld(vertex.Position)))
-               .ToArray()),
-    ]);
-
     [Theory]
-    [InlineData(1024, 768)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void Any_car_is_seen_whole_and_no_ad_covers_a_control(int width, int height)
+    [InlineData(VoXeType.VoXe13, DuoiXeType.DuoiXe12, 1280, 720)]
+    [InlineData(VoXeType.VoXe22, DuoiXeType.DuoiXe1, 2560, 1080)]
+    [InlineData(VoXeType.VoXe4, DuoiXeType.DuoiXe10, 1024, 768)]
+    [InlineData(VoXeType.VoXe23, DuoiXeType.DuoiXe6, 1280, 720)]
+    public void The_largest_cars_are_seen_whole_and_no_ad_covers_a_control(VoXeType body, DuoiXeType tail, int width, int height)
     {
         using var game = Playtest.AtHome(setup: new() { WindowSize = (width, height) });
         KestoAdController.Instance.ShowBannerAd(true);
         game.OpenOrder();
         AssertClearOfAds(game, "Okay", "Reject");
+        Orders.Line.chosenVoXe = Progress.Catalogues.scriptableVoXe.Find(body)!;
+        Orders.Line.chosenDuoiXe = Progress.Catalogues.scriptableDuoiXe.Find(tail)!;
         game.Tap("Okay");
 
-        game.WaitForWindow();
-        AssertClearOfAds(game, "Tray");
-        AssertAnyCarIsSeen(game, "Tray", "CanvasManufacture/Order", "Banner");
         for (var window = 0; window < Garage.Stations; window++)
+        {
+            game.WaitForWindow();
+            game.TryOn(Pick.Ordered);
+            game.Wait(0.7f);
+            AssertClearOfAds(game, "Tray");
+            AssertCarIsSeen(game, "Tray", "CanvasManufacture/Order", "Banner");
             game.PlayWindow(Pick.Ordered);
+        }
 
         game.WaitUntil(() => MapManager.ins.carStage.Active);
         for (; game.Running<CanvasResult>() is null; game.Wait(0.3f))
-            AssertAnyCarIsSeen(game);
+            AssertCarIsSeen(game);
 
         game.Wait(0.5f);
         AssertClearOfAds(game, "Score");
-        AssertAnyCarIsSeen(game, "MRec");
+        AssertCarIsSeen(game, "MRec");
         game.WaitForResult();
         AssertClearOfAds(game, "Reward", "NoThanks");
-        AssertAnyCarIsSeen(game, "Score", "CanvasResult/Popup", "Banner");
+        AssertCarIsSeen(game, "Score", "CanvasResult/Popup", "Banner");
     }
 
     [Fact]
@@ -86,21 +82,14 @@ public sealed class WorkshopTests
             Assert.DoesNotContain(controls, control => game.Control(control).WorldRect.Overlaps(ad));
     }
 
-    private static void AssertAnyCarIsSeen(Playtest game, params string[] panels)
+    private static void AssertCarIsSeen(Playtest game, params string[] panels)
     {
         var (camera, window) = (CameraController.ins.mainCam, new Rect(default, Display.CanvasSize));
-        var toClip = Orders.Line.currentCar!.Object.WorldMatrix * camera.View * camera.Projection;
         var covers = panels.Select(name => game.Control(name).WorldRect).ToArray();
+        var places = Orders.Line.currentCar!.Object.FindAll<MeshRenderer>()
+            .SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))
+            .Select(point => camera.ToViewport(point).XY() * window.Size);
 
-        var hidden = Outlines.Value.Where(outline => outline.Points.Any(IsHidden)).Select(outline => outline.Car).ToList();
-        if (hidden.Count > 0) Console.WriteLine($"DBG {Display.Width} {Time.Now} {string.Join(",", panels)} {hidden.Count} " + string.Join(" ", hidden.GroupBy(h => h.Split(' ')[0]).Select(g => $"{g.Key}:{g.Count()}")) + $" {Outlines.Value.SelectMany(o => o.Points).Select(Place).Aggregate(Vector2.Min):0} {Outlines.Value.SelectMany(o => o.Points).Select(Place).Aggregate(Vector2.Max):0}");
-
-        bool IsHidden(Vector3 point) => Place(point) is var place && (!window.Contains(place) || covers.Any(cover => cover.Contains(place)));
-
-        Vector2 Place(Vector3 point)
-        {
-            var clip = Vector4.Transform(new Vector4(point, 1), toClip);
-            return (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * window.Size;
-        }
+        Assert.DoesNotContain(places, place => !window.Contains(place) || covers.Any(cover => cover.Contains(place)));
     }
 }

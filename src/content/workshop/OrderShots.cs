@@ -14,12 +14,12 @@ public static class OrderShots
 
         camera.resultPos1 = OnStage(round: -58, distance: 3.3f, height: 0.5f);
         camera.resultPos2 = OnStage(round: -24, distance: 3.2f, height: 0.8f);
-        camera.resultPos3 = OnStage(round: 146, distance: 3.3f, height: 1.3f);
-        camera.resultPos4 = OnStage(round: 114, distance: 3.25f, height: 0.75f);
-        camera.resultPos5 = OnStage(round: 34, distance: 3.1f, height: 1.9f);
+        camera.resultPos3 = OnStage(round: 143, distance: 3.3f, height: 1.3f, aside: 2);
+        camera.resultPos4 = OnStage(round: 114, distance: 3.25f, height: 0.75f, aside: 5);
+        camera.resultPos5 = OnStage(round: 39, distance: 3.1f, height: 1.9f);
 
         // Right of the rectangle ad and of the popup that takes its place, between the stars and the banner.
-        camera.resultPos6 = OnStage(round: 56, distance: 3.6f, height: 1.05f, aside: 11.5f, above: 0.3f);
+        camera.resultPos6 = OnStage(round: 56, distance: 3.6f, height: 1.05f, aside: 10.5f, above: 0.3f);
     }
 
     private static CameraPos OnStage(float round, float distance, float height, float aside = 0, float above = 0) =>

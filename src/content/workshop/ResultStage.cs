@@ -10,13 +10,13 @@ public static class ResultStage
     private const float LampHeight = 2.3f;
 
     private static readonly Colour Night = Colour.Hex(0x151447);
-    private static readonly Colour Dusk = Colour.Hex(0x4630B8);
+    private static readonly Colour Dusk = Colour.Hex(0x35228F);
     private static readonly Colour Footlight = Colour.Hex(0x4FA8FF);
     private static readonly Material Beam = new() { Blend = Blend.Additive };
 
     private static readonly Lazy<Model> Stand = new(() => new ModelBuilder()
         .With(Floor)
-        .With(b => Drum(b, (FloorY, Footlight), (0.5f, Footlight.Mix(Dusk, 0.6f)), (1.3f, Dusk), (3, Night), (6, Night)))
+        .With(b => Drum(b, (FloorY, Footlight), (0.3f, Footlight.Mix(Dusk, 0.65f)), (0.9f, Dusk), (3, Night), (6, Night)))
         .Around(Lamps, Section)
         .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha }, b => b.At(default, (0, 15, 0), signs => signs
             .Around(3, sign => sign.Quad((1.26f, 0.56f), (0, 1.27f, Radius - 0.12f), Colour.White.Glowing(), (0, 180, 0)))))
@@ -64,7 +64,7 @@ public static class ResultStage
     /// <summary>Rings from the rim inwards, all in one plane just under the car's wheels.</summary>
     private static void Floor(ModelBuilder b)
     {
-        var gloss = Colour.Hex(0x2A2A86).Glossy(0.3f);
+        var gloss = Colour.Hex(0x221F6B).Glossy(0.3f);
         (float Radius, Surface Surface)[] rings =
         [
             (Radius, Footlight.Glowing()), (3.5f, gloss), (2.62f, Palette.VioletLight), (2.58f, gloss), (1.8f, Palette.CyanLight),

@@ -8,6 +8,9 @@ public sealed class Camera : Tracked<Camera>
     /// <summary>Vertical, in degrees. In a window narrower than 16:9 it widens, so that the sides stay in view.</summary>
     public float FieldOfView { get; set; } = 50;
 
+    /// <summary>Slides the view upwards, without tilting it, by this share of its height.</summary>
+    public float Rise { get; set; }
+
     public float Near { get; init; } = 0.1f;
 
     public float Far { get; init; } = 250;
@@ -27,7 +30,7 @@ public sealed class Camera : Tracked<Camera>
             var aspect = Target is null ? (float)Display.Width / Display.Height : Target.Size.X / Target.Size.Y;
             var widening = Target is null ? MathF.Max(1, ReferenceAspect / aspect) : 1;
             var angle = 2 * MathF.Atan(MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) * widening);
-            return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, Near, Far);
+            return Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(angle, aspect, Near, Far) with { M32 = -2 * Rise };
         }
     }
 

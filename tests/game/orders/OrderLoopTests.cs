@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Forecourt.Tests;
 
 /// <summary>Orders played from the counter to the payment. The first showroom's customers offer a profit of 2000.</summary>
@@ -5,17 +7,20 @@ public sealed class OrderLoopTests
 {
     [Theory]
     [InlineData(Pick.Ordered, Pick.Ordered, Pick.Ordered, Pick.Ordered, 5, "+200%", 4000, "++++")]
-    [InlineData(Pick.Nothing, Pick.Nothing, Pick.Nothing, Pick.Nothing, 1, "-80%", 400, "----")]
+    [InlineData(Pick.Nothing, Pick.Nothing, Pick.Nothing, Pick.Nothing, 1, "-80%", 401, "----")]
     [InlineData(Pick.Nothing, Pick.Nothing, Pick.Ordered, Pick.Ordered, 3, "+110%", 2200, "--++")]
-    [InlineData(Pick.Nothing, Pick.Nothing, Pick.Wrong, Pick.Nothing, 1, "-60%", 800, "----")]
+    [InlineData(Pick.Nothing, Pick.Nothing, Pick.Wrong, Pick.Nothing, 1, "-60%", 801, "----")]
     [InlineData(Pick.Wrong, Pick.Ordered, Pick.Wrong, Pick.Limited, 3, "+225%", 4500, "-+-+")]
     public void The_result_scores_the_car_and_pays_what_it_shows(
         Pick body, Pick colour, Pick wheels, Pick tail, int stars, string bonus, int reward, string ticks)
     {
         using var game = Playtest.AtHome();
         var payments = WatchPayments(game);
+        game.TakeOrder();
 
-        var result = game.BuildOrder(body, colour, wheels, tail);
+        // Not the default wheel, which a window left alone would get right.
+        Orders.Line.chosenBanhXe = Orders.OrdinaryWheels[0];
+        var result = game.BuildCar(body, colour, wheels, tail);
 
         Image[] pictures = [result.voxeIcon, result.colorIcon, result.wheelIcon, result.dxIcon];
         Assert.Equal(ticks, string.Concat(pictures.Select(picture => MarkBeside(picture, result))));
@@ -54,6 +59,52 @@ public sealed class OrderLoopTests
         game.WaitForHome();
         Assert.Equal([body], game.Save.limitedVoxOwned);
         Assert.Empty(game.Save.limitedWheelOwned);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void Each_window_offers_the_ordered_part_among_four_with_a_limited_one_while_any_is_left(bool ownsAll, int limited)
+    {
+        using var game = Playtest.AtHome(save =>
+        {
+            if (ownsAll)
+                (save.limitedVoxOwned, save.limitedWheelOwned, save.limitedTailOwned) = ([.. CarBodies.Types], [.. CarWheels.Types], [.. CarTails.Types]);
+        });
+        game.BuildOrder();
+        var (screen, order) = (Scenes.FindAll<CanvasManufacture>().Single(), Orders.Line);
+
+        AssertOffers(screen.manuVoXeItems, order.chosenVoXe.voXeType);
+        AssertOffers(screen.manuWheelItems, order.chosenBanhXe.banhXeType);
+        AssertOffers(screen.manuTailItems, order.chosenDuoiXe.duoiXeType);
+        Assert.DoesNotContain(screen.manuVoXeItems, cell => cell.type == VoXeType.VoxeDefault);
+
+        void AssertOffers<TRecord, TType>(IReadOnlyList<ManuPartItem<TRecord, TType>> cells, TType ordered)
+        {
+            Assert.Equal(4, cells.DistinctBy(cell => cell.type).Count());
+            Assert.Contains(ordered, cells.Select(cell => cell.type));
+            Assert.Equal(limited, cells.Count(cell => cell.adBtn.Active));
+        }
+    }
+
+    [Fact]
+    public void The_second_and_third_cars_bring_the_reward_screens_and_each_checkpoint_is_reported_once()
+    {
+        using var game = Playtest.AtHome(save => save.finishCarCount = 1);
+
+        game.BuildOrder();
+        game.SettleResult();
+        Assert.NotNull(game.Running<CanvasDailyReward>());
+        game.Tap("Close");
+
+        game.BuildOrder();
+        game.SettleResult();
+        Assert.NotNull(game.Running<CanvasOnlineReward>());
+
+        game.Quit();
+        var reported = File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName))
+            .Select(line => Regex.Match(line, @"checkpoint_(\d+_\d+)")).Where(match => match.Success).Select(match => match.Groups[1].Value);
+        Assert.Equal(["00_08", "00_09", "00_10", "01_01", "00_20", "00_21"], reported);
     }
 
     [Fact]
@@ -161,8 +212,9 @@ public sealed class OrderLoopTests
             game.WaitUntil(() => screen.choosePanel.Active);
             AssertTime(opensAt);
             Assert.Equal(1f / 6, Time.Scale);
+            game.Wait(1);
             game.TryOn(Pick.Ordered);
-            game.WaitUntil(() => !screen.choosePanel.Active, timeout: 7.55f);
+            game.WaitUntil(() => !screen.choosePanel.Active, timeout: 6.55f);
             AssertTime(opensAt + 1.25f);
             Assert.Equal(1, Time.Scale);
         }

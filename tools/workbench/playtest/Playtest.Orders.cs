@@ -17,9 +17,6 @@ public enum Pick
 
 public sealed partial class Playtest
 {
-    // Until the options have slid into the window.
-    private const float SlideSeconds = 0.8f;
-
     /// <summary>Takes an order and builds it to the point where the result's buttons can be tapped.</summary>
     public CanvasResult BuildOrder(Pick body = Pick.Ordered, Pick colour = Pick.Ordered, Pick wheels = Pick.Ordered, Pick tail = Pick.Ordered)
     {
@@ -73,7 +70,7 @@ public sealed partial class Playtest
     {
         var screen = WaitFor<CanvasManufacture>();
         WaitUntil(() => screen.choosePanel.Active, what: "a part window");
-        WaitUntil(() => screen.choosePanel.AnchoredPosition.X == 0, SlideSeconds + 1, "the options to slide in");
+        WaitUntil(() => screen.choosePanel.AnchoredPosition.X == 0, what: "the options to slide in");
         return screen;
     }
 
@@ -81,15 +78,16 @@ public sealed partial class Playtest
     public SceneObject TryOn(Pick pick)
     {
         var (screen, order) = (WaitFor<CanvasManufacture>(), Orders.Line);
-        var options = screen.manuVoXeItems.Select(cell => (cell.Object, Kind: KindOf(cell.type == order.chosenVoXe.voXeType, cell.IsLimited)))
-            .Concat(screen.manuWheelItems.Select(cell => (cell.Object, KindOf(cell.type == order.chosenBanhXe.banhXeType, cell.IsLimited))))
-            .Concat(screen.manuTailItems.Select(cell => (cell.Object, KindOf(cell.type == order.chosenDuoiXe.duoiXeType, cell.IsLimited))))
-            .Concat(screen.manuColorItems.Where(cell => cell.IsRunning)
-                .Select(cell => (cell.Object, KindOf(cell.type == order.chosenColor.colorType, isLimited: false))));
-        var chosen = options.FirstOrDefault(option => option.Object.IsActiveInScene && option.Item2 == pick).Object
-            ?? throw new PlaytestException($"No option is {pick}.");
+        var options = OptionsOf(screen.manuVoXeItems, cell => KindOf(cell.vxData == order.chosenVoXe, cell.IsLimited))
+            .Concat(OptionsOf(screen.manuColorItems, cell => KindOf(cell.type == order.chosenColor.colorType, isLimited: false)))
+            .Concat(OptionsOf(screen.manuWheelItems, cell => KindOf(cell.bxData == order.chosenBanhXe, cell.IsLimited)))
+            .Concat(OptionsOf(screen.manuTailItems, cell => KindOf(cell.dxData == order.chosenDuoiXe, cell.IsLimited)));
+        var chosen = options.FirstOrDefault() ?? throw new PlaytestException($"No option is {pick}.");
         Tap(chosen.Children.Single(child => child.Name == "Icon"));
         return chosen;
+
+        IEnumerable<SceneObject> OptionsOf<TCell>(List<TCell> cells, Func<TCell, Pick> kindOf)
+            where TCell : Component => cells.Where(cell => cell.IsRunning && kindOf(cell) == pick).Select(cell => cell.Object);
 
         static Pick KindOf(bool isOrdered, bool isLimited) => isOrdered ? Pick.Ordered : isLimited ? Pick.Limited : Pick.Wrong;
     }

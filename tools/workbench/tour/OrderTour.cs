@@ -1,14 +1,16 @@
 namespace Forecourt.Workbench;
 
-/// <summary>An order from the counter to the display slot, with one window played each way.</summary>
+/// <summary>An order from the counter to the display slot, with right, limited and wrong parts.</summary>
 internal static class OrderTour
 {
-    private static int Seed => int.Parse(Environment.GetEnvironmentVariable("SEED") ?? "1");
+    private static readonly (string Part, Pick Pick)[] Windows =
+        [("body", Pick.Ordered), ("colour", Pick.Ordered), ("wheels", Pick.Limited), ("tail", Pick.Wrong)];
 
     public static void Play(Tour tour)
     {
-        using var game = Playtest.AtHome(save => save.Fill(showroom: 0), tour.Setup with { Seed = Seed });
+        using var game = Playtest.AtHome(save => save.Enter(showroom: 0, groups: 5), tour.Setup with { Seed = 2 });
         var step = 0;
+        KestoAdController.Instance.ShowBannerAd(true);
         game.OpenOrder();
         Picture(0.5f, "popup");
 
@@ -20,7 +22,7 @@ internal static class OrderTour
         Picture(0.4f, "countdown");
         Picture(3, "start");
 
-        foreach (var (part, pick) in new[] { ("body", Pick.Ordered), ("colour", Pick.Ordered), ("wheels", Pick.Limited), ("tail", Pick.Wrong) })
+        foreach (var (part, pick) in Windows)
         {
             game.WaitForWindow();
             Picture(0, $"{part}-options");
