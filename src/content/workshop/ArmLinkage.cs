@@ -42,7 +42,8 @@ internal sealed class ArmLinkage(
         {
             for (var i = 0; i < part.Length; i += 3)
             {
-                var (a, b, c) = (mesh.Vertices[part[i]].Position, mesh.Vertices[part[i + 1]].Position, mesh.Vertices[part[i + 2]].Position);
+                var (a, b, c) =
+                    (mesh.Vertices[part[i]].Position, mesh.Vertices[part[i + 1]].Position, mesh.Vertices[part[i + 2]].Position);
                 var weights = new Vector3(Span(b, c), Span(c, a), Span(a, b));
                 weights /= Vector3.Sum(weights);
                 if (weights is { X: >= 0, Y: >= 0, Z: >= 0 })

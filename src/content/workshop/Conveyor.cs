@@ -18,7 +18,8 @@ internal static class Conveyor
 
     private static readonly Lazy<Model> Trestles = new(() => new ModelBuilder()
         .Repeat(2, (0, 0, 0.5f), trestle => trestle
-            .Extrusion([(-0.5f, 0), (0.5f, 0), (0.5f, 0.04f), (0.4f, 0.15f), (-0.4f, 0.15f), (-0.5f, 0.04f)], 0.09f, (0, 0, -0.25f), Palette.Amber))
+            .Extrusion([(-0.5f, 0), (0.5f, 0), (0.5f, 0.04f), (0.4f, 0.15f), (-0.4f, 0.15f), (-0.5f, 0.04f)], 0.09f,
+                (0, 0, -0.25f), Palette.Amber))
         .Build());
 
     /// <summary>What a body rests on until it has wheels.</summary>
@@ -36,7 +37,8 @@ internal static class Conveyor
             var to = (i + 1) * CarLine.Pitch + (i == Garage.Stations - 1 ? Overrun : 0);
             materials.Add(new Material { Texture = Sprites.Belt });
             belts.Using(materials[i], belt => belt.Floor(
-                (Width, to - from), (0, CarLine.BeltTop - 0.003f, (from + to) / 2), Colour.White, tiles: (1, (to - from) / textureLength)));
+                (Width, to - from), (0, CarLine.BeltTop - 0.003f, (from + to) / 2), Colour.White,
+                tiles: (1, (to - from) / textureLength)));
         }
 
         belts.Build().AddTo(parent, "Belts", shadow: Shadow.None);

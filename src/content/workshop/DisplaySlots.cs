@@ -28,8 +28,10 @@ internal static class DisplaySlots
 
     private static void Podium(ModelBuilder b) => b
         .Slab(Outlines.RoundedRectangle((Room.X, Room.Z), 0.3f, 2), 0.05f, (0, 0.02f, 0), Palette.CyanLight)
-        .Slab(Outlines.RoundedRectangle((Room.X + 0.08f, Room.Z + 0.08f), 0.34f, 2), 0.06f, (0, Height - 0.045f, 0), Palette.White.Satin())
-        .Slab(Outlines.RoundedRectangle((Room.X - 0.16f, Room.Z - 0.16f), 0.24f, 2), 0.02f, (0, Height - 0.01f, 0), Palette.Slate.Satin())
+        .Slab(Outlines.RoundedRectangle((Room.X + 0.08f, Room.Z + 0.08f), 0.34f, 2), 0.06f, (0, Height - 0.045f, 0),
+            Palette.White.Satin())
+        .Slab(Outlines.RoundedRectangle((Room.X - 0.16f, Room.Z - 0.16f), 0.24f, 2), 0.02f, (0, Height - 0.01f, 0),
+            Palette.Slate.Satin())
         .Slab(Outlines.Star(5, 0.42f, 0.19f), 0.004f, (0, Height, 0), Palette.Gold)
         .Mirrored(side => side.Repeat(2, (0, 0, 2.5f), corner => corner.Lathe(
             [(0.04f, 0), (0.04f, 0.24f), (0.045f, 0.33f), (0, 0.36f)], (0.68f, Height - 0.02f, -1.25f),

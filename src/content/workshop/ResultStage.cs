@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>The motor-show stand on which a finished car is presented: a drum, seen only from inside, with a light of its own.</summary>
+/// <summary>
+/// The motor-show stand on which a finished car is presented: a drum, seen only from inside, with a light of its own.
+/// </summary>
 public static class ResultStage
 {
     private const float Radius = Lot.StageRadius;
@@ -43,7 +45,8 @@ public static class ResultStage
         for (var i = 0; i < Lamps; i += 2)
         {
             var foot = stage.AddChild("Searchlight", euler: new Vector3(0, 360f * (i + 0.5f) / Lamps, 0));
-            Shaft.Value.AddTo(foot, "Shaft", (0, 0.1f, Radius - 0.3f), shadow: Shadow.None).Add(new Searchlight { Phase = i * 1.3f });
+            Shaft.Value.AddTo(foot, "Shaft", (0, 0.1f, Radius - 0.3f), shadow: Shadow.None)
+                .Add(new Searchlight { Phase = i * 1.3f });
         }
 
         stage.AddChild("Glitter", Vector3.UnitY * 0.1f).Add(new ParticleEmitter
@@ -70,7 +73,8 @@ public static class ResultStage
             (Radius, Footlight.Glowing()), (3.5f, gloss), (2.62f, Palette.VioletLight), (2.58f, gloss), (1.8f, Palette.CyanLight),
             (1.73f, Palette.Navy.Satin()), (1.62f, Palette.Gold), (1.57f, Colour.Hex(0xD9DEF2).Satin()), (0, default),
         ];
-        b.Lathe([.. rings.Select(ring => (Xy)(ring.Radius, FloorY))], default, (band, _) => rings[band].Surface, segments: 2 * Segments);
+        b.Lathe([.. rings.Select(ring => (Xy)(ring.Radius, FloorY))], default,
+            (band, _) => rings[band].Surface, segments: 2 * Segments);
         b.Around(24, stud => stud.Disc(0.04f, (0, FloorY + 0.002f, 2.2f), Palette.WarmLight, segments: 8));
     }
 
@@ -85,7 +89,9 @@ public static class ResultStage
             indices.AddRange(i, next, next + Segments, i, next + Segments, i + Segments);
         }
 
-        b.Triangles([.. levels.SelectMany(level => around.Select(at => new Vertex(at.WithY(level.Y), -at / Radius, level.Colour, Glow: 1)))], indices);
+        var corners = levels
+            .SelectMany(_ => around, (level, at) => new Vertex(at.WithY(level.Y), -at / Radius, level.Colour, Glow: 1));
+        b.Triangles([.. corners], indices);
     }
 
     /// <summary>A twelfth of the dressing: light bars, a stretch of truss and a spotlight.</summary>
@@ -96,8 +102,10 @@ public static class ResultStage
             .Mirrored(side => side
                 .Quad((0.035f, 1.2f), (0.16f, 0.8f, Wall), Palette.CyanLight, (0, 180, 0))
                 .Quad((0.025f, 0.7f), (0.3f, 0.55f, Wall), Palette.PinkLight, (0, 180, 0)))
-            .Repeat(2, (0, 0.2f, 0), chord => chord.Rod(0.02f, (-Half, LampHeight, Truss), (Half, LampHeight, Truss), Palette.Steel, 4))
-            .Tube([.. Enumerable.Range(0, 9).Select(i => (Xyz)(Half * (i / 4f - 1), LampHeight + i % 2 * 0.2f, Truss))], 0.012f, Palette.Steel, 3)
+            .Repeat(2, (0, 0.2f, 0), chord =>
+                chord.Rod(0.02f, (-Half, LampHeight, Truss), (Half, LampHeight, Truss), Palette.Steel, 4))
+            .Tube([.. Enumerable.Range(0, 9).Select(i => (Xyz)(Half * (i / 4f - 1), LampHeight + i % 2 * 0.2f, Truss))], 0.012f,
+                Palette.Steel, 3)
             .Lathe([(0, -0.1f), (0.09f, -0.1f), (0.11f, -0.1f), (0.08f, 0.12f), (0, 0.12f)], (0, LampHeight - 0.14f, Truss - 0.05f),
                 (band, _) => band == 0 ? Palette.WarmLight : Palette.Charcoal, (55, 0, 0), segments: 10);
     }
@@ -107,7 +115,8 @@ public static class ResultStage
     {
         b.Triangles([Point(0, 0, 0.75f), Point(-0.55f, 3, 0), Point(0, 3, 0.12f), Point(0.55f, 3, 0)], [0, 1, 2, 0, 2, 3]);
 
-        static Vertex Point(float x, float y, float alpha) => new(new(x, y, 0), -Vector3.UnitZ, Palette.Sky.WithAlpha(alpha), Glow: 1);
+        static Vertex Point(float x, float y, float alpha) =>
+            new(new(x, y, 0), -Vector3.UnitZ, Palette.Sky.WithAlpha(alpha), Glow: 1);
     }
 
     private sealed class Searchlight : Component

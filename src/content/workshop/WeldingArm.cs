@@ -71,7 +71,8 @@ internal static class WeldingArm
             (band, segment) => band > 0 ? Palette.Gunmetal : segment % 2 == 0 ? Palette.Yellow : Palette.Charcoal)
         .OnBone(1, turret => turret
             .Lathe([(0.22f, 0.67f), (0.27f, 0.71f), (0.27f, 0.81f), (0.17f, 0.89f), (0, 0.89f)], default, paint)
-            .Mirrored(side => side.Profile([(-0.18f, 0.83f), (0.18f, 0.83f), (0.08f, 1.13f), (-0.08f, 1.13f)], 0.06f, (0.12f, 0, 0), paint))
+            .Mirrored(side =>
+                side.Profile([(-0.18f, 0.83f), (0.18f, 0.83f), (0.08f, 1.13f), (-0.08f, 1.13f)], 0.06f, (0.12f, 0, 0), paint))
             .Box((0.18f, 0.16f, 0.2f), (0, 0.92f, -0.23f), Palette.Gunmetal))
         .OnBone(2, upper => upper
             .With(b => Hinge(b, ShoulderHeight, 0.12f, 0.34f))
@@ -82,11 +83,14 @@ internal static class WeldingArm
             .With(b => Hinge(b, Elbow, 0.11f, 0.22f))
             .RoundedBox((0.13f, 0.66f, 0.14f), (0, Elbow + 0.3f, 0), paint, 0.045f)
             .Rod(0.04f, (0, Elbow + 0.6f, 0), (0, Wrist, 0), Palette.Chrome, 8)
-            .Tube([(0, Elbow, -0.1f), (0, Elbow + 0.3f, -0.16f), (0, Wrist - 0.3f, -0.13f), (0, Wrist, -0.05f)], 0.014f, Palette.Rubber, 4))
+            .Tube([(0, Elbow, -0.1f), (0, Elbow + 0.3f, -0.16f), (0, Wrist - 0.3f, -0.13f), (0, Wrist, -0.05f)], 0.014f,
+                Palette.Rubber, 4))
         .OnBone(4, hand => hand
             .With(b => Hinge(b, Wrist, 0.065f, 0.11f))
-            .Lathe([(0.052f, 0.03f), (0.052f, 0.16f), (0.038f, 0.18f), (0.038f, 0.21f), (0.024f, 0.3f), (0.008f, Torch)], (0, Wrist, 0),
-                (band, _) => band switch { 0 => paint, 2 => Palette.CyanLight, 4 => Palette.Copper, _ => Palette.Gunmetal }, segments: 8))
+            .Lathe([(0.052f, 0.03f), (0.052f, 0.16f), (0.038f, 0.18f), (0.038f, 0.21f), (0.024f, 0.3f), (0.008f, Torch)],
+                (0, Wrist, 0),
+                (band, _) => band switch { 0 => paint, 2 => Palette.CyanLight, 4 => Palette.Copper, _ => Palette.Gunmetal },
+                segments: 8))
         .Build();
 
     private static void Hinge(ModelBuilder b, float height, float radius, float width) => b.Lathe(

@@ -31,7 +31,8 @@ internal static class WorkshopBays
 
     private static void Add(SceneObject parent, Bay bay, int station)
     {
-        var stand = bay.Model.Value.AddTo(parent, bay.Title, (WorkshopBuilding.WallX, 0, CarLine.StationZ(station) - BeforeStation), (0, 90, 0));
+        var stand = bay.Model.Value.AddTo(parent, bay.Title,
+            (WorkshopBuilding.WallX, 0, CarLine.StationZ(station) - BeforeStation), (0, 90, 0));
         var sign = Canvas.InWorld(stand, "Sign", (900, 240), SignPlace + Vector3.UnitZ * 0.05f, worldUnitsPerUnit: 0.0014f);
         sign.LocalEuler = new Vector3(0, 180, 0);
         sign.Icon(bay.Icon, 200, at: (-310, 0));
@@ -58,11 +59,14 @@ internal static class WorkshopBays
                 .Box((0.2f, Height + 0.3f, 0.2f), (0, Height / 2 + 0.15f, 0.14f), steel)
                 .Box((0.28f, 0.3f, 0.28f), (0, 0.15f, 0.14f), Palette.Charcoal))
             .Repeat(2, (0, 0.26f, 0), chord => chord.Box((0.12f, 0.06f, Span), (0, Height, Span / 2 + 0.14f), steel))
-            .Tube([.. Enumerable.Range(0, 13).Select(i => (Xyz)(0, Height + i % 2 * 0.26f, 0.14f + i * Span / 12))], 0.03f, steel, 3)
-            .Lathe([(0, 0), (0.17f, 0.03f), (0.25f, 0.06f), (0.08f, 0.24f), (0.02f, 0.26f), (0.02f, 0.45f)], (0, Height - 0.45f, 2.6f),
+            .Tube([.. Enumerable.Range(0, 13).Select(i => (Xyz)(0, Height + i % 2 * 0.26f, 0.14f + i * Span / 12))], 0.03f,
+                steel, 3)
+            .Lathe([(0, 0), (0.17f, 0.03f), (0.25f, 0.06f), (0.08f, 0.24f), (0.02f, 0.26f), (0.02f, 0.45f)],
+                (0, Height - 0.45f, 2.6f),
                 (band, _) => band < 2 ? Palette.WarmLight : Palette.Navy.Satin(), segments: 8)
             .Repeat(3, (0, 0.11f, 0), (lamp, i) => lamp.Box(
-                (0.1f, 0.09f, 0.08f), (0, 1.6f, 0.27f), i switch { 0 => Palette.GreenLight, 1 => Palette.AmberLight, _ => Palette.RedLight }));
+                (0.1f, 0.09f, 0.08f), (0, 1.6f, 0.27f),
+                i switch { 0 => Palette.GreenLight, 1 => Palette.AmberLight, _ => Palette.RedLight }));
     }
 
     private static void BodyShop(ModelBuilder b) => b

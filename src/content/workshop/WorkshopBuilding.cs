@@ -42,7 +42,8 @@ internal static class WorkshopBuilding
     private static void Gable(ModelBuilder b, int index)
     {
         const float Half = GableWidth / 2;
-        b.Extrusion([(-Half, WallHeight), (Half, WallHeight), (Half, WallHeight + 0.9f)], Thickness, (0, 0, -Thickness / 2), Cladding)
+        b.Extrusion([(-Half, WallHeight), (Half, WallHeight), (Half, WallHeight + 0.9f)], Thickness, (0, 0, -Thickness / 2),
+            Cladding)
             .Beam((0.4f, 0.1f), (-Half, WallHeight + 0.04f, -0.08f), (Half, WallHeight + 0.94f, -0.08f), Palette.Orange.Satin())
             .Extrusion([(-0.4f, 3.3f), (2.1f, 3.3f), (2.1f, 3.95f), (-0.4f, 3.5f)], 0.02f, (0, 0, 0.01f), Pane)
             .Box((GableWidth, 0.6f, 0.05f), (0, 0.3f, 0.025f), Palette.Navy)

@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>The workshop's furniture and stock. Each has a wall behind it at z = 0, and is kept cheap: it is only a backdrop.</summary>
+/// <summary>
+/// The workshop's furniture and stock. Each has a wall behind it at z = 0, and is kept cheap: it is only a backdrop.
+/// </summary>
 internal static class WorkshopProps
 {
     extension(ModelBuilder b)
@@ -27,11 +29,13 @@ internal static class WorkshopProps
             .Box((1.3f, 0.52f, 0.04f), (0, 1.12f, 0.05f), Palette.Slate)
             .Repeat(5, (0.23f, 0, 0), (hook, i) => hook.At((-0.46f, 1.3f, 0.085f), default, 0.8f - i * 0.08f, spanner => spanner
                 .Extrusion([(-0.025f, -0.5f), (0.025f, -0.5f), (0.025f, -0.1f), (0.075f, -0.04f), (0.06f, 0.06f), (0.03f, 0.06f),
-                    (0, -0.03f), (-0.03f, 0.06f), (-0.06f, 0.06f), (-0.075f, -0.04f), (-0.025f, -0.1f)], 0.02f, default, Palette.Chrome)));
+                    (0, -0.03f), (-0.03f, 0.06f), (-0.06f, 0.06f), (-0.075f, -0.04f), (-0.025f, -0.1f)], 0.02f, default,
+                        Palette.Chrome)));
 
         public ModelBuilder Door(Colour paint) => b
             .Extrusion([(-0.26f, 0), (0.26f, 0), (0.26f, 0.27f), (0.06f, 0.5f), (-0.26f, 0.5f)], 0.04f, default, paint.Glossy())
-            .Sheet([(-0.22f, 0.28f, 0.025f), (0.19f, 0.28f, 0.025f), (0.04f, 0.46f, 0.025f), (-0.22f, 0.46f, 0.025f)], Palette.DarkGlass)
+            .Sheet([(-0.22f, 0.28f, 0.025f), (0.19f, 0.28f, 0.025f), (0.04f, 0.46f, 0.025f), (-0.22f, 0.46f, 0.025f)],
+                Palette.DarkGlass)
             .Quad((0.1f, 0.025f), (-0.16f, 0.21f, 0.025f), Palette.Chrome);
 
         public ModelBuilder Crate(Xyz foot) => b.At(foot, crate => crate

@@ -69,7 +69,8 @@ public sealed class OrderLoopTests
         using var game = Playtest.AtHome(save =>
         {
             if (ownsAll)
-                (save.limitedVoxOwned, save.limitedWheelOwned, save.limitedTailOwned) = ([.. CarBodies.Types], [.. CarWheels.Types], [.. CarTails.Types]);
+                (save.limitedVoxOwned, save.limitedWheelOwned, save.limitedTailOwned) =
+                    ([.. CarBodies.Types], [.. CarWheels.Types], [.. CarTails.Types]);
         });
         game.BuildOrder();
         var (screen, order) = (Scenes.FindAll<CanvasManufacture>().Single(), Orders.Line);
@@ -94,16 +95,17 @@ public sealed class OrderLoopTests
 
         game.BuildOrder();
         game.SettleResult();
-        Assert.NotNull(game.Running<CanvasDailyReward>());
+        Assert.NotNull(game.Running<CanvasDailyRw>());
         game.Tap("Close");
 
         game.BuildOrder();
         game.SettleResult();
-        Assert.NotNull(game.Running<CanvasOnlineReward>());
+        Assert.NotNull(game.Running<CanvasOnlineRw>());
 
         game.Quit();
         var reported = File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName))
-            .Select(line => Regex.Match(line, @"checkpoint_(\d+_\d+)")).Where(match => match.Success).Select(match => match.Groups[1].Value);
+            .Select(line => Regex.Match(line, @"checkpoint_(\d+_\d+)")).Where(match => match.Success)
+            .Select(match => match.Groups[1].Value);
         Assert.Equal(["00_08", "00_09", "00_10", "01_01", "00_20", "00_21"], reported);
     }
 
@@ -191,7 +193,8 @@ public sealed class OrderLoopTests
         }
 
         Assert.Equal([4000, 3500, 4000, 3500], payments);
-        Assert.Equal([cars[3].Object, cars[1].Object, cars[2].Object], Orders.Line.listShowPos.Select(slot => slot.Children.Single()));
+        Assert.Equal([cars[3].Object, cars[1].Object, cars[2].Object],
+            Orders.Line.listShowPos.Select(slot => slot.Children.Single()));
         Assert.Equal(9, game.Save.finishCarCount);
     }
 
@@ -253,7 +256,8 @@ public sealed class OrderLoopTests
         var camera = CameraController.ins;
         Assert.Equal(1, Time.Scale);
         Assert.True(game.CanTap("Joystick") && game.CanTap("MakingCar"));
-        Assert.Equal((PlayerController.ins.movement.cameraTarget, camera.playerPos.pos), (camera.Object.Parent, camera.Object.LocalPosition));
+        Assert.Equal((PlayerController.ins.movement.cameraTarget, camera.playerPos.pos),
+            (camera.Object.Parent, camera.Object.LocalPosition));
         Assert.Equal(Layers.All, camera.mainCam.Sees);
         Assert.False(MapManager.ins.carStage.Active);
         Assert.Null(game.PlaceOfAd(AdKind.MRec));

@@ -18,7 +18,8 @@ public enum Pick
 public sealed partial class Playtest
 {
     /// <summary>Takes an order and builds it to the point where the result's buttons can be tapped.</summary>
-    public CanvasResult BuildOrder(Pick body = Pick.Ordered, Pick colour = Pick.Ordered, Pick wheels = Pick.Ordered, Pick tail = Pick.Ordered)
+    public CanvasResult BuildOrder(
+        Pick body = Pick.Ordered, Pick colour = Pick.Ordered, Pick wheels = Pick.Ordered, Pick tail = Pick.Ordered)
     {
         TakeOrder();
         return BuildCar(body, colour, wheels, tail);
@@ -106,6 +107,7 @@ public sealed partial class Playtest
         Tap(watchesVideo ? "CanvasResult/Popup/Reward" : "CanvasResult/Popup/NoThanks");
         WatchAd();
         WaitFor<CanvasHome>();
-        WaitUntil(() => !Controls("ScreenCut/Curtain").Any(curtain => curtain.WorldRect.Min.X < Display.CanvasSize.X), what: "the curtain to pass");
+        WaitUntil(() => !Controls("ScreenCut/Curtain").Any(curtain => curtain.WorldRect.Min.X < Display.CanvasSize.X),
+            what: "the curtain to pass");
     }
 }

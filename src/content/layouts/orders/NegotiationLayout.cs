@@ -9,7 +9,8 @@ public static class NegotiationLayout
         var popup = Kit.Popup(screen, "", width: 860, height: 850, Tone.Blue);
         screen.titTxt = popup.Title;
 
-        var order = OrderPictures.AddTo(popup.Well("Order", (780, 440), at: (0, 76)), cardSize: (368, 198), at: default, columns: 2);
+        var order = OrderPictures.AddTo(popup.Well("Order", (780, 440), at: (0, 76)), cardSize: (368, 198), at: default,
+            columns: 2);
         (screen.voXeIcon, screen.colorIcon, screen.wheelIcon, screen.tailIcon) = order;
 
         popup.Icon(Sprites.Customer, 84, at: (-310, -200));

@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>The manufacture screen's sliding panel. Its cells are placed by hand, as the tutorial lifts one out and puts it back.</summary>
+/// <summary>
+/// The manufacture screen's sliding panel. Its cells are placed by hand, as the tutorial lifts one out and puts it back.
+/// </summary>
 internal static class OptionTray
 {
     private const float Gap = 12;
@@ -21,8 +23,10 @@ internal static class OptionTray
 
         (screen.carPanel, screen.vxChooseBg) = PartPanel<ManuVoXeItem, VoXeData, VoXeType>(tray, "Body", screen.manuVoXeItems);
         (screen.colorPanel, screen.clChooseBg) = ColourPanel(tray, screen.manuColorItems);
-        (screen.wheelPanel, screen.bxChooseBg) = PartPanel<ManuWheelItem, BanhXeData, BanhXeType>(tray, "Wheels", screen.manuWheelItems);
-        (screen.carTailPanel, screen.dxChooseBg) = PartPanel<ManuTailItem, DuoiXeData, DuoiXeType>(tray, "Tail", screen.manuTailItems);
+        (screen.wheelPanel, screen.bxChooseBg) =
+            PartPanel<ManuWheelItem, BanhXeData, BanhXeType>(tray, "Wheels", screen.manuWheelItems);
+        (screen.carTailPanel, screen.dxChooseBg) =
+            PartPanel<ManuTailItem, DuoiXeData, DuoiXeType>(tray, "Tail", screen.manuTailItems);
     }
 
     private static (UiRect Panel, UiRect Marker) Panel(UiRect tray, string part, Xy cellSize)
@@ -67,14 +71,16 @@ internal static class OptionTray
     }
 
     /// <returns>The face of the cell's icon button.</returns>
-    private static UiRect AddCell<TRecord>(UiRect panel, ManuItem<TRecord> cell, Xy size, Vector2 at, UiRect marker, float applyWidth)
+    private static UiRect AddCell<TRecord>(UiRect panel, ManuItem<TRecord> cell, Xy size, Vector2 at, UiRect marker,
+        float applyWidth)
     {
         const float ApplyHeight = 68;
         var rect = panel.AddRect("Cell", size, GridCentre + at).With(cell);
         var icon = rect.BareButton("Icon", size, default, cell.OnClickIcon);
         icon.Face.Cover("Card", Sprites.Card);
 
-        var apply = rect.PushButton("Apply", "APPLY", at: (0, (ApplyHeight - size.Y) / 2 - 8), cell.OnClickApply, width: applyWidth, height: ApplyHeight);
+        var apply = rect.PushButton("Apply", "APPLY", at: (0, (ApplyHeight - size.Y) / 2 - 8), cell.OnClickApply,
+            width: applyWidth, height: ApplyHeight);
         apply.Hidden().Add(new PopIn());
         rect.Add(new ShownOverMarker(apply, marker));
         return icon.Face;

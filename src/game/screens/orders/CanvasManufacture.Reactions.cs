@@ -53,7 +53,8 @@ public sealed partial class CanvasManufacture
     }
 
     /// <summary>Fades a graphic in while it rises, and then hides it; all in real time, as the game may be slowed.</summary>
-    private static (Tween Fade, Tween Rise, Tween Hide) Float(Graphic graphic, float fromY, float toY, float seconds, float hideAfter)
+    private static (Tween Fade, Tween Rise, Tween Hide) Float(Graphic graphic, float fromY, float toY, float seconds,
+        float hideAfter)
     {
         var rect = graphic.Rect;
         rect.Active = true;

@@ -37,7 +37,8 @@ public sealed class CanvasNegotiation : UICanvas
     public void Setup()
     {
         var line = Orders.Line;
-        (line.chosenVoXe, line.chosenColor, line.chosenBanhXe, line.chosenDuoiXe) = (ChooseVoXe(), ChooseColor(), ChooseBanhXe(), ChooseDuoiXe());
+        (line.chosenVoXe, line.chosenColor, line.chosenBanhXe, line.chosenDuoiXe) =
+            (ChooseVoXe(), ChooseColor(), ChooseBanhXe(), ChooseDuoiXe());
         Orders.Show(voXeIcon, colorIcon, wheelIcon, tailIcon);
         Feedback.AllowWalking(false);
     }

@@ -36,7 +36,8 @@ public sealed class ManuWheelItem : ManuPartItem<BanhXeData, BanhXeType>
 
     protected override List<BanhXeType> Owned => Progress.Data.limitedWheelOwned;
 
-    protected override (BanhXeType, Sprite, Currency) Describe(BanhXeData record) => (record.banhXeType, record.icon, record.currency);
+    protected override (BanhXeType, Sprite, Currency) Describe(BanhXeData record) =>
+        (record.banhXeType, record.icon, record.currency);
 
     protected override Verdict Judge(Car car) => Verdicts.OnWheels(car);
 
@@ -51,7 +52,8 @@ public sealed class ManuTailItem : ManuPartItem<DuoiXeData, DuoiXeType>
 
     protected override List<DuoiXeType> Owned => Progress.Data.limitedTailOwned;
 
-    protected override (DuoiXeType, Sprite, Currency) Describe(DuoiXeData record) => (record.duoiXeType, record.icon, record.currency);
+    protected override (DuoiXeType, Sprite, Currency) Describe(DuoiXeData record) =>
+        (record.duoiXeType, record.icon, record.currency);
 
     protected override Verdict Judge(Car car) => Verdicts.OnTail(car);
 
