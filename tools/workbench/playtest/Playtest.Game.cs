@@ -49,10 +49,11 @@ public sealed partial class Playtest
     }
 
     /// <summary>Steers the joystick along the shortest way to a place, and lets go there.</summary>
-    public void WalkTo(Vector3 place, float timeout = 40)
+    /// <param name="until">Ends the walk early.</param>
+    public void WalkTo(Vector3 place, float timeout = 40, Func<bool>? until = null)
     {
         List<Vector3> path = [];
-        Steer(Deflection, timeout);
+        Steer(() => until?.Invoke() == true ? null : Deflection(), timeout);
 
         Vector2? Deflection()
         {

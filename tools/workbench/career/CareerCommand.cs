@@ -1,0 +1,37 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Forecourt.Workbench;
+
+/// <summary>Plays the whole game as a sensible player would, and reports its pace.</summary>
+internal static class CareerCommand
+{
+    private static readonly JsonSerializerOptions ReportFormat = new() { PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower };
+
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed plays the same career.", DefaultValueFactory = _ => 1 };
+        var noVideos = new Option<bool>("--no-videos") { Description = "Never watch a video for a reward." };
+        var command = new Command("career", "Plays from a new save to the last group of the last showroom.") { seed, noVideos };
+        command.SetAction(given => Run(given.GetValue(seed), watchesVideos: !given.GetValue(noVideos)));
+        return command;
+    }
+
+    private static int Run(int seed, bool watchesVideos)
+    {
+        using var game = new Playtest(new PlaytestSetup { Seed = seed });
+        var diary = new CareerDiary(game, Console.Out);
+        try
+        {
+            new CareerPlayer(game, diary, new Random(seed), watchesVideos).Play(showrooms: MapManager.Placements.Count);
+        }
+        catch (PlaytestException failure)
+        {
+            Console.Error.WriteLine(failure);
+        }
+
+        var report = diary.Report();
+        Console.WriteLine(JsonSerializer.Serialize(report, ReportFormat));
+        return report.Finished ? 0 : 1;
+    }
+}
