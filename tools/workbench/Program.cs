@@ -6,5 +6,6 @@ var commands = new RootCommand("Tools for Forecourt's developers. None needs a d
     CareerCommand.Create(),
     GalleryCommand.Create(),
     TourCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return commands.Parse(args).Invoke();

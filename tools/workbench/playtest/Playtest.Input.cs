@@ -23,6 +23,15 @@ public sealed partial class Playtest
     /// <summary>Whether a tap on the middle of a control, where it now is, would reach it.</summary>
     public bool CanTap(SceneObject control) => Obstacle(control) is null;
 
+    /// <summary>The buttons that a tap would now press, back to front.</summary>
+    public List<UiRect> ButtonsInReach()
+    {
+        List<PlacedGraphic> placed = [];
+        Canvas.CollectScreen(placed);
+        var buttons = placed.Select(item => Nearest<Button>(item.Graphic.Object)).OfType<Button>().Distinct();
+        return [.. buttons.Select(button => button.Rect).Where(CanTap)];
+    }
+
     /// <summary>The texts now on screen, back to front.</summary>
     public List<string> Texts()
     {
@@ -56,10 +65,18 @@ public sealed partial class Playtest
     }
 
     /// <summary>Presses and releases within one frame.</summary>
-    public void TapAt(Vector2 place)
+    public void TapAt(Vector2 place) => TapAtOnce(place);
+
+    /// <summary>Taps several places, one after the other, all within one frame.</summary>
+    public void TapAtOnce(params Vector2[] places)
     {
-        Input.Post(new InputEvent.PointerPressed(ToPixel(place)));
-        Send(new InputEvent.PointerReleased(ToPixel(place)));
+        foreach (var place in places)
+        {
+            Input.Post(new InputEvent.PointerPressed(ToPixel(place)));
+            Input.Post(new InputEvent.PointerReleased(ToPixel(place)));
+        }
+
+        Step();
     }
 
     public void PressAt(Vector2 place) => Send(new InputEvent.PointerPressed(ToPixel(place)));

@@ -33,6 +33,9 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         }
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>The data folder. It outlasts restarts, and goes with the playtest.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("forecourt-").FullName;
 
@@ -60,6 +63,7 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             WallClock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
             World.Step(1 / FrameRate);
             CheckLog();
+            Stepped?.Invoke();
         }
     }
 

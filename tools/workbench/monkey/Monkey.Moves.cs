@@ -1,0 +1,208 @@
+namespace Forecourt.Workbench;
+
+public sealed partial class Monkey
+{
+    private static readonly (int, int)[] WindowSizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (700, 1000)];
+    private static readonly int[] ClockJumpMinutes = [1, 6, 31, 300, 1500, 20_000];
+
+    private (int Weight, Action Make)[] Moves() =>
+    [
+        (300, TapButton),
+        (70, TapTwice),
+        (50, TapAnywhere),
+        (80, RunErrand),
+        (30, WalkIntoZone),
+        (20, Drag),
+        (40, TurnWheel),
+        (25, PressKey),
+        (8, Resize),
+        (8, Minimise),
+        (10, JumpClock),
+        (4, SwitchNetwork),
+        (dice.Pick([1, 2, 8]), Restart),
+        (10, GoHome),
+    ];
+
+    private Vector2 Anywhere() => Display.CanvasSize * new Vector2(dice.NextSingle(), dice.NextSingle());
+
+    /// <summary>Most videos are watched to their end, or few rewards would ever be paid.</summary>
+    private List<UiRect> Buttons()
+    {
+        if (Game.FullScreenAd is not null && dice.Chance(0.7))
+        {
+            Say($"watch the {Game.FullScreenAd} ad");
+            Game.WatchAd();
+        }
+
+        return Game.ButtonsInReach();
+    }
+
+    private void TapButton()
+    {
+        if (Buttons() is not [_, ..] buttons)
+            return;
+
+        var button = dice.Pick(buttons);
+        Say($"tap {button.Path}");
+        Game.TapAt(button.WorldRect.Centre);
+    }
+
+    /// <summary>One button twice, or two buttons, within a frame or a few frames apart.</summary>
+    private void TapTwice()
+    {
+        if (Buttons() is not [_, ..] buttons)
+            return;
+
+        var first = dice.Pick(buttons);
+        var second = dice.Chance(0.4) ? first : dice.Pick(buttons);
+        var (here, there, frames) = (first.WorldRect.Centre, second.WorldRect.Centre, dice.Pick([0, 0, 1, 4]));
+        Say($"tap {first.Path} and, {frames} frames later, {second.Path}");
+        if (frames == 0)
+        {
+            Game.TapAtOnce(here, there);
+            return;
+        }
+
+        Game.TapAt(here);
+        Game.Step(frames - 1);
+        Game.TapAt(there);
+    }
+
+    private void TapAnywhere()
+    {
+        var place = Anywhere();
+        Say($"tap at {place:0}");
+        Game.TapAt(place);
+    }
+
+    /// <summary>Closes a popup, or sends the player to the counter or a price tag and lets it get there.</summary>
+    private void RunErrand()
+    {
+        var errand = dice.Pick(["MakingCar", "Showroom"]);
+        if (Buttons().Find(button => button.Name == errand) is not { } button)
+        {
+            new WayHome(Game, Say).CloseSomething();
+            return;
+        }
+
+        Say($"tap {button.Path} and wait");
+        Game.TapAt(button.WorldRect.Centre);
+        for (var until = seconds + 20; seconds < until && PlayerController.ins.curState == PlayerState.NAVIGATION;)
+            Game.Step();
+
+        Dwell();
+    }
+
+    private void WalkIntoZone()
+    {
+        if (!IsLoaded || NPCManager.ins.surface is not { IsBaked: true })
+            return;
+
+        if (Scenes.FindAll<DwellZone>().Where(zone => zone.IsRunning).ToList() is not [_, ..] zones)
+            return;
+
+        var zone = dice.Pick(zones).Object;
+        Say($"steer to {zone.Path}");
+        try
+        {
+            Game.WalkTo(zone.Position, timeout: 12);
+            Dwell();
+        }
+        catch (PlaytestException)
+        {
+            // Something covers the joystick, or came up on the way.
+            Game.LoseFocus();
+        }
+    }
+
+    /// <summary>About as long as a zone takes, so that the next move often meets its firing.</summary>
+    private void Dwell() => Game.Wait(dice.Between(1, 2));
+
+    private void Drag()
+    {
+        var (from, to) = (Anywhere(), Anywhere());
+        Say($"drag from {from:0} to {to:0}");
+        Game.Drag(from, to, dice.Between(0, 1));
+    }
+
+    private void TurnWheel()
+    {
+        var (place, notches) = (Anywhere(), dice.Next(-12, 9));
+        Say($"turn the wheel by {notches} at {place:0}");
+        Game.TurnWheel(place, notches);
+    }
+
+    private void PressKey()
+    {
+        var key = dice.Pick(Enum.GetValues<Key>());
+        Say($"hold {key}");
+        Game.HoldKey(key);
+        Game.Type("ü{\"");
+        Game.Wait(dice.Between(0, 2));
+        if (dice.Chance(0.3))
+            TapButton();
+
+        Game.ReleaseKey(key);
+    }
+
+    private void Resize()
+    {
+        var (width, height) = dice.Pick(WindowSizes);
+        Say($"resize to {width}x{height}");
+        Game.Resize(width, height);
+    }
+
+    private void Minimise()
+    {
+        Say("minimise");
+        Game.Minimise();
+        Game.Step(dice.Next(3));
+        if (dice.Chance(0.5))
+            JumpClock();
+
+        Game.Restore();
+    }
+
+    private void JumpClock()
+    {
+        var minutes = dice.Pick(ClockJumpMinutes) * (dice.Chance(0.25) ? -1 : 1);
+        Say($"move the clock by {minutes} minutes");
+        Game.JumpClock(TimeSpan.FromMinutes(minutes));
+    }
+
+    private void SwitchNetwork()
+    {
+        Game.Network.HasNetwork = dice.Chance(0.6);
+        Say(Game.Network.HasNetwork ? "plug the network in" : "pull the network out");
+    }
+
+    private void Restart()
+    {
+        // The moment after a tap is when half-saved changes are about.
+        if (dice.Chance(0.5))
+            TapButton();
+
+        if (IsLoaded)
+            beforeRestart = new Belongings();
+
+        var isKilled = dice.Chance(0.6);
+        Say(isKilled ? "kill" : "quit");
+        if (isKilled)
+            Game.Kill();
+        else
+            Game.Quit();
+
+        if (dice.Chance(0.6))
+            JumpClock();
+
+        ledger.BeginLaunch();
+        Game.Restart();
+    }
+
+    private void GoHome()
+    {
+        Say("go home");
+        new WayHome(Game, Say).Walk();
+        reached.Note("ways home");
+    }
+}

@@ -1,0 +1,57 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Forecourt.Workbench;
+
+/// <summary>Lets a <see cref="Monkey"/> loose on a run of seeds, and says what broke and how far they got.</summary>
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
+        var seeds = new Option<int>("--seeds") { Description = "How many seeds, counting up.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<float>("--minutes") { Description = "Of play, for each seed.", DefaultValueFactory = _ => 5 };
+        var folder = new Option<string>("--out") { Description = "Where a picture of each fault goes." };
+        var command = new Command("monkey", "Plays at random, from a save of any stage, and reports what breaks.")
+        {
+            seed, seeds, minutes, folder,
+        };
+        command.SetAction(given =>
+            Run(Enumerable.Range(given.GetValue(seed), given.GetValue(seeds)), given.GetValue(minutes), given.GetValue(folder)));
+        return command;
+    }
+
+    private static int Run(IEnumerable<int> seeds, float minutes, string? folder)
+    {
+        var (events, restarts, faults, reached) = (0, 0, 0, new Tally());
+        foreach (var seed in seeds)
+        {
+            using var monkey = new Monkey(seed, reached);
+            var fault = monkey.Play(minutes);
+            (events, restarts) = (events + monkey.Trail.Count, restarts + monkey.Game.Launches - 1);
+            Console.WriteLine($"seed {seed}: {monkey.Start}: {monkey.Trail.Count} events");
+            if (fault is null)
+                continue;
+
+            faults++;
+            foreach (var step in monkey.Trail.TakeLast(12))
+                Console.WriteLine($"    {step}");
+
+            Console.WriteLine($"  FAULT (monkey --seed {seed} --minutes {minutes}): {fault}");
+            if (folder is not null)
+                Photographer.Save(Path.Combine(Directory.CreateDirectory(folder).FullName, $"seed-{seed}.png"));
+        }
+
+        Console.WriteLine(JsonSerializer.Serialize(new { events, restarts, faults, reached }));
+        return faults == 0 ? 0 : 1;
+    }
+}
+
+/// <summary>How often each thing happened.</summary>
+public sealed class Tally() : SortedDictionary<string, int>(StringComparer.Ordinal)
+{
+    public void Note(string what, int times = 1) => this[what] = this.GetValueOrDefault(what) + times;
+}
+
+/// <summary>The game did what it never may.</summary>
+public sealed class MonkeyFault(string message) : Exception(message);

@@ -1,0 +1,94 @@
+using System.Text.Json;
+
+namespace Forecourt.Workbench;
+
+/// <summary>What a seed starts from: a save, a frame rate, settings, and perhaps providers that fail.</summary>
+public sealed class MonkeyStart
+{
+    private const int Showrooms = 4;
+
+    private static readonly int[] FrameRates = [10, 20, 30, 30, 50, 60, 144];
+    private static readonly int[] Balances = [0, 900, 5000, 60_000, 2_000_000, int.MaxValue - 3000];
+
+    private static readonly string[] Switches =
+        ["enable_gdpr", "show_rate_off_country", "enable_open_ad", "enable_inter_at_apply", "is_require_internet"];
+
+    /// <summary>The section and key in the platform's settings, and words of the errors that the game must then log.</summary>
+    private static readonly (string Section, string Key, string[] Errors)[] Failures =
+    [
+        ("max", "failsToStart", ["MAX SDK init failed", "Mediation cant start"]),
+        ("max", "hasNoFill", []),
+        ("max", "failsToShow", []),
+        ("admob", "failsToStart", ["Ads initialization failed", "Mediation cant start"]),
+        ("admob", "hasNoFill", []),
+        ("admob", "failsToShow", []),
+        ("firebase", "failsToStart", ["Could not resolve all Firebase dependencies"]),
+        ("remoteConfig", "failsToFetch", []),
+        ("remoteConfig", "staysPending", []),
+        ("consent", "failsToUpdate", ["ConsentFlow:OnConsentInfoUpdated"]),
+        ("consent", "failsToShow", ["ConsentFlow:OnConsentInfoUpdated"]),
+    ];
+
+    private readonly List<string> traits = [];
+    private readonly List<string> expectedErrors = [];
+
+    public MonkeyStart(int seed, Random dice)
+    {
+        Setup = new PlaytestSetup { Seed = seed * 1000, FrameRate = dice.Pick(FrameRates) };
+        if (ChooseSave(dice) is { } save)
+            Setup.Files[KeyValueStore.FileName] = Playtest.StoreText(save);
+
+        var switches = Switches.Where(_ => dice.Chance(0.3)).ToList();
+        Setup.Files["GameSettings.json"] = JsonSerializer.Serialize(switches.ToDictionary(name => name, _ => true));
+
+        var failures = seed % 3 == 0 ? dice.GetItems(Failures, 2).DistinctBy(failure => failure.Section).ToList() : [];
+        Setup.Files[PlatformSettings.FileName] = JsonSerializer.Serialize(
+            failures.ToDictionary(failure => failure.Section, failure => new Dictionary<string, bool> { [failure.Key] = true }));
+        expectedErrors.AddRange(failures.SelectMany(failure => failure.Errors));
+        traits.AddRange([$"{Setup.FrameRate} fps", .. switches, .. failures.Select(failure => $"{failure.Section}.{failure.Key}")]);
+    }
+
+    public PlaytestSetup Setup { get; }
+
+    public bool Expects(LogLine error) => expectedErrors.Exists(error.Message.Contains);
+
+    public override string ToString() => string.Join(", ", traits);
+
+    /// <summary>Null for a first launch.</summary>
+    private PlayerData? ChooseSave(Random dice)
+    {
+        var save = Saves.AfterTutorial(Setup.StartsAt);
+        if (dice.Chance(0.35))
+            return InTutorial(save, dice.Pick([0, 0, .. Belongings.Phases.SkipLast(1)]));
+
+        var showroom = dice.Next(Showrooms);
+        if (dice.Chance(0.5))
+            save.Fill(showroom, groupsLeft: dice.Next(3));
+        else
+            save.Enter(showroom, groups: dice.Next(1, Saves.GroupsOf(showroom).Count()));
+
+        save.currentMoney = dice.Pick(Balances);
+        save.finishCarCount = dice.Next(1, 6);
+        save.ratePopupTime = save.finishCarCount + dice.Next(3);
+        traits.Add($"showroom {showroom + 1}, {save.listCurGroupOwned.Count} groups, ${save.currentMoney}");
+        return save;
+    }
+
+    private PlayerData? InTutorial(PlayerData save, int phase)
+    {
+        traits.Add(phase == 0 ? "first launch" : $"tutorial phase {phase}");
+        save.currentTutStep = phase;
+        save.finishCarCount = phase is TutorialPhase.BuyGroup or TutorialPhase.BuyCar ? 1 : 0;
+        save.ratePopupTime = 3;
+        return phase == 0 ? null : save;
+    }
+}
+
+internal static class Dice
+{
+    public static bool Chance(this Random dice, double share) => dice.NextDouble() < share;
+
+    public static float Between(this Random dice, float least, float most) => float.Lerp(least, most, dice.NextSingle());
+
+    public static T Pick<T>(this Random dice, IReadOnlyList<T> items) => items[dice.Next(items.Count)];
+}
