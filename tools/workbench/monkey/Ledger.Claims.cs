@@ -29,6 +29,9 @@ internal sealed partial class Ledger
         (nextIncomeAt, videosUnspent) = (null, 0);
     }
 
+    /// <summary>Once the clock has been put back, the same minutes can rightly pass, and be paid for, again.</summary>
+    public void ForgetAbsences() => absencePaidAt = 0;
+
     private static T? Open<T>(CanvasID id)
         where T : UICanvas => UIManager.ins.Find(id) is T { Object.Active: true } screen ? screen : null;
 
@@ -56,8 +59,7 @@ internal sealed partial class Ledger
 
         if (Appears(Absence, Open<CanvasOfflineRw>(CanvasID.CanvasOfflineRw)) is { } offline)
         {
-            // No minute is paid for twice. A clock that was put back gives no such bound.
-            var minutes = (GameHelper.CurrentTimeInSecond - absencePaidAt) / 60;
+            var minutes = (time - absencePaidAt) / 60;
             var amount = Math.Min(offline.totalRw, save.currentMPM * (long)Math.Min(minutes, 4 * 60));
             claims[Absence] = [new(Absence, amount), new(Absence, 2 * amount, NeedsVideo: true)];
         }
@@ -84,7 +86,7 @@ internal sealed partial class Ledger
     {
         claims.Remove(payment.For);
         if (payment.For == Absence)
-            absencePaidAt = GameHelper.CurrentTimeInSecond;
+            absencePaidAt = time;
 
         if (payment.NeedsVideo)
             SpendVideos(1, $"{payment.For} with a video");

@@ -11,12 +11,16 @@ internal sealed partial class Ledger(Tally reached)
     private PlayerData? before;
     private string storedBefore = "";
 
+    // A claim button that the clock has brought up is still good for a frame after the clock is put back.
+    private int time, latestTime;
+
     public void Audit()
     {
         var (now, stored) = (Progress.Data, Services.Get<KeyValueStore>().GetString(DataManager.StoreKey));
         if (now.currentMoney < 0)
             throw new MonkeyFault($"The balance is {now.currentMoney}.");
 
+        (latestTime, time) = (Math.Max(time, GameHelper.CurrentTimeInSecond), GameHelper.CurrentTimeInSecond);
         OpenClaims();
         if (stored == storedBefore && now.currentMoney == before?.currentMoney)
             return;
@@ -70,11 +74,10 @@ internal sealed partial class Ledger(Tally reached)
 
     private IEnumerable<Reward> Gifts(PlayerData was, PlayerData now)
     {
-        var time = GameHelper.CurrentTimeInSecond;
         foreach (var day in now.listDailyReceived.Except(was.listDailyReceived))
         {
             reached.Note("days claimed");
-            if (time < now.dailyRwStartCountTime + day * GameHelper.SecondsPerDay)
+            if (latestTime < now.dailyRwStartCountTime + day * GameHelper.SecondsPerDay)
                 SpendVideos(1, "days claimed early");
 
             yield return CanvasDailyRw.Rewards[day];
@@ -86,7 +89,7 @@ internal sealed partial class Ledger(Tally reached)
         if (now.onlineRwCount > was.onlineRwCount)
         {
             reached.Note("online rewards");
-            if (time - was.onlineRwTrack < OnlineSecondsPerTier * was.onlineRwCount)
+            if (latestTime - was.onlineRwTrack < OnlineSecondsPerTier * was.onlineRwCount)
                 SpendVideos(1, "online rewards for a video");
 
             yield return CanvasOnlineRw.Rewards[was.onlineRwCount - 1];

@@ -42,6 +42,10 @@ public sealed partial class Monkey : IDisposable
             {
                 dice.Pick(moves)();
                 Game.Wait(dice.Chance(0.3) ? 0 : dice.Between(0, 0.8f));
+
+                // Before the next popup's closing puts right what the last one's left wrong.
+                if (dice.Chance(0.3) && WayHome.IsOnlyHomeOpen && PlayerController.ins.curState == PlayerState.NORMAL)
+                    GoHome();
             }
 
             GoHome();

@@ -67,6 +67,10 @@ public sealed class MonkeyStart
         else
             save.Enter(showroom, groups: dice.Next(1, Saves.GroupsOf(showroom).Count()));
 
+        // These come only with their rewards, which this save has still to claim.
+        var gifts = CanvasDailyRw.Rewards.Concat(CanvasOnlineRw.Rewards).Select(reward => reward.Car).ToList();
+        save.listCarOwned.RemoveAll(gifts.Contains);
+        save.carHolderMapList.RemoveAll(stand => gifts.Contains(stand.carType));
         save.currentMoney = dice.Pick(Balances);
         save.finishCarCount = dice.Next(1, 6);
         save.ratePopupTime = save.finishCarCount + dice.Next(3);

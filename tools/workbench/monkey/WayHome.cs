@@ -9,6 +9,8 @@ internal sealed class WayHome(Playtest game, Action<string> say)
 
     private static readonly string[] Closers = ["Close", "CloseAd", "NoThanks", "Reject", "Later", "Submit", "Allow", "Confirm"];
 
+    public static bool IsOnlyHomeOpen => OpenScreens().SequenceEqual([CanvasID.CanvasHome]);
+
     public void Walk()
     {
         game.Network.HasNetwork = true;
@@ -50,7 +52,7 @@ internal sealed class WayHome(Playtest game, Action<string> say)
 
         var (player, input) = (PlayerController.ins, PlayerController.ins.input);
         return game.World.IsPaused ? "the game is paused"
-            : !OpenScreens().SequenceEqual([CanvasID.CanvasHome]) ? "the home screen is not up alone"
+            : !IsOnlyHomeOpen ? "the home screen is not up alone"
             : Time.Scale != 1 ? $"the time scale is {Time.Scale}"
             : game.PlaceOfAd(AdKind.MRec) is not null ? "the MREC is showing"
             : !game.CanTap("MakingCar") ? "the home screen is covered"
