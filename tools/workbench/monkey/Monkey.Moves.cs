@@ -5,10 +5,12 @@ public sealed partial class Monkey
     private static readonly (int, int)[] WindowSizes = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (700, 1000)];
     private static readonly int[] ClockJumpMinutes = [1, 6, 31, 300, 1500, 20_000];
 
+    private readonly Tally taps = [];
+
     private (int Weight, Action Make)[] Moves() =>
     [
         (300, TapButton),
-        (70, TapTwice),
+        (100, TapTwice),
         (50, TapAnywhere),
         (80, RunErrand),
         (30, WalkIntoZone),
@@ -20,21 +22,38 @@ public sealed partial class Monkey
         (10, JumpClock),
         (4, SwitchNetwork),
         (dice.Pick([1, 2, 8]), Restart),
-        (10, GoHome),
+        (6, AwaitOffer),
+        (2, GoHome),
     ];
 
     private Vector2 Anywhere() => Display.CanvasSize * new Vector2(dice.NextSingle(), dice.NextSingle());
 
-    /// <summary>Most videos are watched to their end, or few rewards would ever be paid.</summary>
+    /// <summary>
+    /// The buttons in reach. Mostly it first sits through an ad or a cut-scene, and leaves the banners alone: otherwise few
+    /// rewards would ever be paid.
+    /// </summary>
     private List<UiRect> Buttons()
     {
-        if (Game.FullScreenAd is not null && dice.Chance(0.7))
-        {
-            Say($"watch the {Game.FullScreenAd} ad");
-            Game.WatchAd();
-        }
+        if (dice.Chance(0.2))
+            return Game.ButtonsInReach();
 
-        return Game.ButtonsInReach();
+        if (Game.FullScreenAd is not null)
+            Say($"watch the {Game.WatchAd()} ad");
+
+        for (var until = seconds + 5; ; Game.Step(dice.Next(1, 10)))
+        {
+            var buttons = Game.ButtonsInReach().FindAll(button => button.Get<InlineAdView>() is null);
+            if (buttons.Count > 0 || seconds > until)
+                return buttons;
+        }
+    }
+
+    /// <summary>Leans towards the buttons that it has tapped least.</summary>
+    private UiRect Choose(List<UiRect> buttons)
+    {
+        var chosen = dice.GetItems(buttons.ToArray(), 2).MinBy(button => taps.GetValueOrDefault(button.Path))!;
+        taps.Note(chosen.Path);
+        return chosen;
     }
 
     private void TapButton()
@@ -42,7 +61,7 @@ public sealed partial class Monkey
         if (Buttons() is not [_, ..] buttons)
             return;
 
-        var button = dice.Pick(buttons);
+        var button = Choose(buttons);
         Say($"tap {button.Path}");
         Game.TapAt(button.WorldRect.Centre);
     }
@@ -53,8 +72,8 @@ public sealed partial class Monkey
         if (Buttons() is not [_, ..] buttons)
             return;
 
-        var first = dice.Pick(buttons);
-        var second = dice.Chance(0.4) ? first : dice.Pick(buttons);
+        var first = Choose(buttons);
+        var second = dice.Chance(0.4) ? first : Choose(buttons);
         var (here, there, frames) = (first.WorldRect.Centre, second.WorldRect.Centre, dice.Pick([0, 0, 1, 4]));
         Say($"tap {first.Path} and, {frames} frames later, {second.Path}");
         if (frames == 0)
@@ -117,6 +136,13 @@ public sealed partial class Monkey
 
     /// <summary>About as long as a zone takes, so that the next move often meets its firing.</summary>
     private void Dwell() => Game.Wait(dice.Between(1, 2));
+
+    private void AwaitOffer()
+    {
+        Say("idle");
+        for (var until = seconds + 60; seconds < until && WayHome.IsOnlyHomeOpen;)
+            Game.Wait(0.1f);
+    }
 
     private void Drag()
     {

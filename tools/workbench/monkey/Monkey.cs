@@ -9,7 +9,7 @@ public sealed partial class Monkey : IDisposable
     private readonly Random dice;
     private readonly Tally reached;
     private readonly Ledger ledger;
-    private readonly HashSet<CanvasID> openScreens = [];
+    private readonly HashSet<string> shown = [];
     private Belongings? beforeRestart;
     private double seconds;
 
@@ -46,6 +46,9 @@ public sealed partial class Monkey : IDisposable
                 // Before the next popup's closing puts right what the last one's left wrong.
                 if (dice.Chance(0.3) && WayHome.IsOnlyHomeOpen && PlayerController.ins.curState == PlayerState.NORMAL)
                     GoHome();
+
+                if (dice.Chance(0.02) && IsLoaded && Game.Save.currentTutStep != TutorialPhase.Finished)
+                    Restart();
             }
 
             GoHome();
@@ -78,11 +81,17 @@ public sealed partial class Monkey : IDisposable
         beforeRestart = null;
         ledger.Audit();
         foreach (var (id, screen) in UIManager.ins.listCanvas)
-        {
-            if (screen is not { Object.Active: true })
-                openScreens.Remove(id);
-            else if (openScreens.Add(id))
-                reached.Note($"{id}");
-        }
+            CountShowings(id.ToString(), WayHome.IsShown(screen));
+
+        CountShowings("rating prompt", UIManager.ins.ratePopup.IsEnable());
+        CountShowings("app-open ads", Game.FullScreenAd == AdKind.AppOpen);
+    }
+
+    private void CountShowings(string what, bool isShown)
+    {
+        if (!isShown)
+            shown.Remove(what);
+        else if (shown.Add(what))
+            reached.Note(what);
     }
 }

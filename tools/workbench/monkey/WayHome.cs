@@ -11,6 +11,9 @@ internal sealed class WayHome(Playtest game, Action<string> say)
 
     public static bool IsOnlyHomeOpen => OpenScreens().SequenceEqual([CanvasID.CanvasHome]);
 
+    /// <summary>The offers' screen is always open, and counts only while it shows one.</summary>
+    public static bool IsShown(UICanvas? screen) => screen is { Object.Active: true } and not CanvasSale { block.Active: false };
+
     public void Walk()
     {
         game.Network.HasNetwork = true;
@@ -40,9 +43,8 @@ internal sealed class WayHome(Playtest game, Action<string> say)
 
     private static bool LeadsOn(UiRect button) => Closers.Contains(button.Name) || button.Path.Contains(nameof(CanvasTutorial));
 
-    /// <summary>The offers' screen is always open, and counts only while it shows one.</summary>
-    private static IEnumerable<CanvasID> OpenScreens() => !Monkey.IsLoaded ? [] : UIManager.ins.listCanvas
-        .Where(entry => entry.canvas is { Object.Active: true } and not CanvasSale { block.Active: false }).Select(entry => entry.id);
+    private static IEnumerable<CanvasID> OpenScreens() =>
+        Monkey.IsLoaded ? UIManager.ins.listCanvas.Where(entry => IsShown(entry.canvas)).Select(entry => entry.id) : [];
 
     /// <summary>The first thing that is not as it should be at home, or null.</summary>
     private string? Amiss()

@@ -1,0 +1,25 @@
+namespace Forecourt.Tests;
+
+/// <summary>Odd orders of events that once broke the game.</summary>
+public sealed class RaceTests
+{
+    [Fact]
+    public void A_car_taken_from_a_stand_not_yet_bought_again_earns_once()
+    {
+        using var game = Playtest.AtHome(
+            save =>
+            {
+                save.listCarOwned.Add(CarType.Car2);
+                save.carHolderMapList.Add(new(CarHolderType.CarHolder3, CarType.Car2));
+                save.Enter(showroom: 1);
+            },
+            Playtest.WithoutAds);
+        var income = game.Save.currentMPM;
+        game.Wait(3);
+
+        game.ChooseCar(CarHolderType.CarHolder1, CarType.Car2);
+
+        Assert.Equal([CarType.Car2, CarType.Car1], game.Save.carHolderMapList.Select(stand => stand.carType));
+        Assert.Equal(income, game.Save.currentMPM);
+    }
+}
