@@ -22,7 +22,7 @@ public sealed partial class Monkey
         (10, JumpClock),
         (4, SwitchNetwork),
         (dice.Pick([1, 2, 8]), Restart),
-        (6, AwaitOffer),
+        (25, AwaitOffer),
         (2, GoHome),
     ];
 
@@ -114,33 +114,40 @@ public sealed partial class Monkey
 
     private void WalkIntoZone()
     {
-        if (!IsLoaded || NPCManager.ins.surface is not { IsBaked: true })
-            return;
+        if (Scenes.FindAll<DwellZone>().Where(zone => zone.IsRunning).ToList() is [_, ..] zones && TryWalk(dice.Pick(zones).Object))
+            Dwell();
+    }
 
-        if (Scenes.FindAll<DwellZone>().Where(zone => zone.IsRunning).ToList() is not [_, ..] zones)
-            return;
+    private bool TryWalk(SceneObject to)
+    {
+        if (NPCManager.ins.surface is not { IsBaked: true })
+            return false;
 
-        var zone = dice.Pick(zones).Object;
-        Say($"steer to {zone.Path}");
+        Say($"steer to {to.Path}");
         try
         {
-            Game.WalkTo(zone.Position, timeout: 12);
-            Dwell();
+            Game.WalkTo(to.Position, timeout: 12);
+            return true;
         }
         catch (PlaytestException)
         {
             // Something covers the joystick, or came up on the way.
             Game.LoseFocus();
+            return false;
         }
     }
 
     /// <summary>About as long as a zone takes, so that the next move often meets its firing.</summary>
     private void Dwell() => Game.Wait(dice.Between(1, 2));
 
+    /// <summary>Offers come only to a player who stands in no zone and has seen no ad for a while.</summary>
     private void AwaitOffer()
     {
+        if (!WayHome.IsOnlyHomeOpen || !TryWalk(MapManager.ins.playerInitPos))
+            return;
+
         Say("idle");
-        for (var until = seconds + 60; seconds < until && WayHome.IsOnlyHomeOpen;)
+        for (var until = seconds + 30; seconds < until && WayHome.IsOnlyHomeOpen;)
             Game.Wait(0.1f);
     }
 
