@@ -24,6 +24,7 @@ public static class TutorialLayout
         });
         var root = screen.Rect;
         screen.blockBg = root.Backdrop("Overlay");
+        screen.blockBg.Alpha = CanvasTutorial.Dimmed;
         screen.rotCamBg = DragArea(root);
         screen.btnParent = root.AddStretched("Lifted");
         AddKeysHint(screen);
@@ -47,7 +48,8 @@ public static class TutorialLayout
 
     private static UiRect DragArea(UiRect root)
     {
-        var area = root.Surface("DragArea", Sprites.Rounded, (960, 400), at: (0, -70), Colour.White.WithAlpha(0.22f)).Hidden();
+        var area = root.Surface("DragArea", Sprites.Rounded, (960, 400), at: (0, 470), Colour.White.WithAlpha(0.22f))
+            .Pinned(Anchors.Bottom).Hidden();
         area.Cover("Frame", Sprites.Selection, beyond: 14);
         area.Surface("Track", Sprites.Capsule.AtHeight(14), (560, 14), tint: Colour.White.WithAlpha(0.7f));
         area.Icon(Sprites.ArrowLeft, 130, at: (-360, 0));

@@ -6,7 +6,8 @@ namespace Forecourt.Game;
 /// </summary>
 public sealed partial class CanvasTutorial : UICanvas
 {
-    private const float Dimmed = 0.85f;
+    public const float Dimmed = 0.85f;
+
     private const float CameraTravelWanted = 2;
     private const float ArrivalDistance = 0.2f;
     private const int PriceLimit = 99999;

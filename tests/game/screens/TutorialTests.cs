@@ -1,0 +1,189 @@
+namespace Forecourt.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly string[] TutorialCheckpoints =
+        [.. Enumerable.Range(1, 14).Select(number => $"checkpoint_00_{number:00}"), "checkpoint_01_01"];
+
+    public static TheoryData<TutorialStep> Steps => [.. Enum.GetValues<TutorialStep>()];
+
+    [Fact]
+    public void A_new_player_gets_from_an_empty_folder_to_the_rewards_and_to_offline_earnings()
+    {
+        using var game = new Playtest();
+        List<TutorialStep> asked = [];
+        game.PlayTutorial(beforeStep: asked.Add);
+        Assert.Equal(Enum.GetValues<TutorialStep>(), asked);
+        Assert.Equal([CarType.Car1, CarType.Car2], game.Save.carHolderMapList.Select(stand => stand.carType));
+
+        game.BuildOrder();
+        game.SettleResult();
+        game.Settled<CanvasDailyRw>();
+        game.TapAndWatch("Claim");
+        Assert.Contains(CharacterType.BossMan, game.Save.listCurSkinOwned);
+        CloseAllPopups(game);
+
+        game.BuildOrder();
+        game.SettleResult(watchesVideo: true);
+        game.Settled<CanvasOnlineRw>();
+        game.JumpClock(TimeSpan.FromMinutes(6));
+        game.Step();
+        game.TapAndWatch("Claim");
+        Assert.Equal(2, game.Save.onlineRwCount);
+        CloseAllPopups(game);
+
+        game.Quit();
+        game.JumpClock(TimeSpan.FromHours(1));
+        game.Restart();
+        game.Settled<CanvasOfflineRw>();
+        var before = game.Save.currentMoney;
+        game.Tap("NoThanks");
+        Assert.Equal(before + 60 * game.Save.currentMPM, game.Save.currentMoney);
+        AssertReportedOnce(game, [.. TutorialCheckpoints, "checkpoint_00_20", "checkpoint_00_21"]);
+    }
+
+    [Theory]
+    [MemberData(nameof(Steps))]
+    public void Killed_at_a_step_and_again_just_after_it_the_tutorial_can_still_be_finished(TutorialStep step)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step, Pick.Nothing);
+        Relaunch();
+        game.PlayTutorial(until: step, Pick.Nothing);
+        if (game.AskedStep == step)
+            game.PlayStep(step, Pick.Nothing);
+
+        Relaunch();
+        game.PlayTutorial(pick: Pick.Nothing);
+
+        Assert.Equal(TutorialPhase.Finished, game.Save.currentTutStep);
+        AssertReportedOnce(game, TutorialCheckpoints);
+        if (game.Running<CanvasOfflineRw>() is not null)
+            game.Tap("NoThanks");
+
+        AssertIsFreeToPlay(game);
+
+        void Relaunch()
+        {
+            game.Kill();
+            game.JumpClock(TimeSpan.FromHours(1));
+            game.Restart();
+        }
+    }
+
+    [Fact]
+    public void Killed_between_buying_the_group_and_the_chooser_the_player_finishes_unguided()
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: TutorialStep.GetItems);
+        game.PlayStep(TutorialStep.GetItems);
+        game.WaitUntil(() => game.Save.currentTutStep == TutorialPhase.BuyCar);
+        game.Kill();
+        game.Restart();
+
+        game.PlayTutorial();
+
+        Assert.Equal(TutorialPhase.Finished, game.Save.currentTutStep);
+        AssertReportedOnce(game, TutorialCheckpoints.Except(["checkpoint_00_14"]));
+        AssertIsFreeToPlay(game);
+    }
+
+    [Theory]
+    [InlineData(1024, 768, 2560, 1080)]
+    [InlineData(2560, 1080, 800, 1000)]
+    public void Every_step_stays_on_its_control_when_the_window_is_resized(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = NewPlayer();
+        game.Resize(width, height);
+
+        game.PlayTutorial(beforeStep: step =>
+        {
+            AssertGuidesTo(game, step);
+            (width, height, newWidth, newHeight) = (newWidth, newHeight, width, height);
+            game.Resize(width, height);
+            AssertGuidesTo(game, step);
+        });
+
+        AssertIsFreeToPlay(game);
+    }
+
+    [Fact]
+    public void A_guided_step_waits_through_idling_stray_clicks_and_keys()
+    {
+        using var game = NewPlayer();
+        game.FrameRate = 10;
+        game.PlayLoading();
+        game.PressKey(Key.W, seconds: 2);
+
+        game.PlayTutorial(beforeStep: step =>
+        {
+            Assert.NotEqual(TutorialStep.Move, step);
+            if (step is TutorialStep.FinishCar or TutorialStep.TakePayment or TutorialStep.AdmireCar)
+                return;
+
+            game.PressKey(Key.A, seconds: 1);
+            game.PressKey(Key.Space);
+            if (step != TutorialStep.GetItems)
+                game.TapAt(Display.CanvasSize - new Vector2(104, 96));
+
+            game.Wait(200);
+            Assert.Equal(step, game.AskedStep);
+            Assert.Null(game.Running<CanvasSetting>());
+        });
+
+        AssertIsFreeToPlay(game);
+    }
+
+    // Without a network the loading screen is short.
+    private static Playtest NewPlayer() => new(new() { Network = { HasNetwork = false } });
+
+    private static void AssertGuidesTo(Playtest game, TutorialStep step)
+    {
+        var tutorial = game.Running<CanvasTutorial>()!;
+        var (copy, real) = step switch
+        {
+            TutorialStep.MakeCar => (tutorial.thisMakingCarBtn, game.Control("CanvasHome/MakingCar")),
+            TutorialStep.AcceptOrder => (tutorial.thisOkayBtn, game.Control("Face/Okay")),
+            TutorialStep.PickBody => (tutorial.step3Btn, game.Control("BodyPanel/Seat")),
+            TutorialStep.GoToShowroom => (tutorial.thisShowroomBtn, game.Control("CanvasHome/Showroom")),
+            TutorialStep.BuyCar => (tutorial.buyCarBtn, (UiRect)game.RowOf(CarType.Car2).buyBtn),
+            _ => default,
+        };
+        if (copy is null)
+            return;
+
+        AssertCovers(copy, real);
+        if (step != TutorialStep.PickBody)
+            return;
+
+        AssertCovers(game.Control("Lifted/Cell"), real);
+        Assert.InRange(Vector3.Distance(tutorial.redCircle.Position, game.Control("Order/Seat").Position), 0, 20);
+    }
+
+    private static void AssertCovers(UiRect upper, UiRect lower)
+    {
+        Assert.InRange(Vector2.Distance(upper.WorldRect.Min, lower.WorldRect.Min), 0, 0.5f);
+        Assert.InRange(Vector2.Distance(upper.WorldRect.Max, lower.WorldRect.Max), 0, 0.5f);
+    }
+
+    private static void AssertReportedOnce(Playtest game, IEnumerable<string> checkpoints)
+    {
+        Assert.Equal(checkpoints.Order(), game.Reported().Where(name => name.StartsWith("checkpoint", StringComparison.Ordinal)).Order());
+        Assert.Single(game.Reported(LocalAttribution.FileName), "af_tutorial_completion");
+    }
+
+    private static void AssertIsFreeToPlay(Playtest game)
+    {
+        Assert.Equal(1, Time.Scale);
+        Assert.All(["Joystick", "Jump", "Pad", "MakingCar", "Showroom", "Settings"], name => Assert.True(game.CanTap(name), name));
+    }
+
+    private static void CloseAllPopups(Playtest game)
+    {
+        for (var taps = 0; taps < 3 && !UIManager.ins.IsHomeUndisturbed; taps++)
+        {
+            game.Wait(2);
+            game.TapAndWatch("Close");
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Lumo.Rate;
+
+namespace Forecourt.Tests;
+
+public sealed class RatingTests : IDisposable
+{
+    private const int FinishedCars = 8;
+
+    private readonly List<Uri> opened = [];
+    private readonly Playtest game = Playtest.AtHome(save => save.ratePopupTime = save.finishCarCount = FinishedCars, new()
+    {
+        Files =
+        {
+            ["GameSettings.json"] = """{"show_rate_off_country":true}""",
+            [PlatformSettings.FileName] = """{"store":{"address":"https://store.example"}}""",
+        },
+    });
+
+    public RatingTests()
+    {
+        Services.Provide<IBrowser>(new RecordingBrowser(opened));
+        game.WaitUntil(Rating.IsEnable);
+        game.Wait(0.3f);
+    }
+
+    private static RateManager Rating => UIManager.ins.ratePopup;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Later", 5, 0)]
+    [InlineData("Star5", 9999, 1)]
+    [InlineData(null, 0, 0)]
+    public void An_answer_counts_once_and_lets_the_game_go_on(string? button, int postponedBy, int storeVisits)
+    {
+        Assert.Equal(0, Time.Scale);
+
+        if (button is null)
+            game.TapAt(new Vector2(100, 700));
+        else
+            game.Tap(button, times: 2);
+
+        game.Wait(0.5f);
+        Assert.Equal((1, false, storeVisits), (Time.Scale, Rating.IsEnable(), opened.Count));
+        game.Kill();
+        game.Restart();
+        game.WaitForHome();
+        Assert.Equal(FinishedCars + postponedBy, game.Save.ratePopupTime);
+    }
+
+    [Fact]
+    public void Fewer_stars_open_a_form_whose_text_stays_in_the_data_folder()
+    {
+        game.Tap("Waiting");
+        game.Tap("Star3");
+        game.Wait(0.3f);
+        game.Tap("Star2");
+        Assert.Equal([true, true, false, false, false], Rating.starsOn.Select(star => star.Active));
+
+        game.Tap("Message");
+        game.Type("More \"vans\"");
+        game.Tap("Submit", times: 2);
+        game.Wait(0.3f);
+
+        Assert.Equal((1, false, 0), (Time.Scale, Rating.IsEnable(), opened.Count));
+        var line = Assert.Single(File.ReadAllLines(Path.Combine(game.Folder, LocalFeedbackBox.FileName)));
+        var kept = System.Text.Json.Nodes.JsonNode.Parse(line)!["parameters"]!;
+        Assert.Equal((2, "More \"vans\""), ((int)kept["stars"]!, (string?)kept["text"]));
+    }
+
+    private sealed class RecordingBrowser(List<Uri> opened) : IBrowser
+    {
+        public void Open(Uri address) => opened.Add(address);
+    }
+}
