@@ -78,7 +78,7 @@ public static class TutorialLayout
         screen.step3Btn = Framed(screen.btnParent.BareButton("OrderedBody", size: default, at: default, screen.OnClickStep3));
 
         screen.redCircle = root.AddRect("Circle", size: default).Hidden().With(new Pulse());
-        screen.redCircle.Surface("Ring", Sprites.Lasso, (292, 208));
+        screen.redCircle.Surface("Ring", Sprites.Lasso, (284, 176), at: (0, 4));
 
         static UiRect Framed(KitButton button)
         {

@@ -21,7 +21,7 @@ public sealed class TutorialTests
         game.Settled<CanvasDailyRw>();
         game.TapAndWatch("Claim");
         Assert.Contains(CharacterType.BossMan, game.Save.listCurSkinOwned);
-        CloseAllPopups(game);
+        game.WaitUntil(() => UIManager.ins.IsHomeUndisturbed);
 
         game.BuildOrder();
         game.SettleResult(watchesVideo: true);
@@ -30,7 +30,7 @@ public sealed class TutorialTests
         game.Step();
         game.TapAndWatch("Claim");
         Assert.Equal(2, game.Save.onlineRwCount);
-        CloseAllPopups(game);
+        game.WaitUntil(() => UIManager.ins.IsHomeUndisturbed);
 
         game.Quit();
         game.JumpClock(TimeSpan.FromHours(1));
@@ -176,14 +176,5 @@ public sealed class TutorialTests
     {
         Assert.Equal(1, Time.Scale);
         Assert.All(["Joystick", "Jump", "Pad", "MakingCar", "Showroom", "Settings"], name => Assert.True(game.CanTap(name), name));
-    }
-
-    private static void CloseAllPopups(Playtest game)
-    {
-        for (var taps = 0; taps < 3 && !UIManager.ins.IsHomeUndisturbed; taps++)
-        {
-            game.Wait(2);
-            game.TapAndWatch("Close");
-        }
     }
 }

@@ -17,7 +17,7 @@ internal static class KeyArt
         var ground = root.AddStretched("Ground", top: -Horizon).With(new Image { Sprite = Sprites.TitleGround });
         ground.AnchorMax = Anchors.Right;
         for (var tile = -TilesEachSide; tile <= TilesEachSide; tile++)
-            root.Surface("Skyline", Sprites.Skyline, (961, 320), at: (tile * 960 + 200, Horizon + 180), Colour.Hex(0xa8d4ff).WithAlpha(0.6f));
+            root.Surface("Skyline", Sprites.Skyline, (960, 320), at: (tile * 960 + 200, Horizon + 180), Colour.Hex(0xa8d4ff).WithAlpha(0.6f));
 
         for (var tile = -TilesEachSide; tile <= TilesEachSide; tile++)
             root.Surface("Hedge", Sprites.TitleHedge, (TileWidth + 1, 200), at: (tile * TileWidth, Horizon + 98));
@@ -53,7 +53,7 @@ internal static class KeyArt
         Stand(CharacterType.DefaultBoy, (1.75f, 1.15f), yaw: -12);
         Stand(CharacterType.EuropeanGirl, (-1.7f, 1.2f), yaw: 14);
         Stand(CharacterType.WorkerMan, (3.75f, 1), yaw: -20);
-        Stand(CharacterType.MrBling, (-3.7f, 1), yaw: 16);
+        Stand(CharacterType.BossWoman, (-3.7f, 1), yaw: 16);
         return new ModelSprite("LineUp", LineUpSize, () => scene) { ViewEuler = new Vector3(11, 180, 0) };
 
         SceneObject Park(SceneObject car, Xy at, float yaw, float height = 0)
@@ -72,9 +72,9 @@ internal static class KeyArt
     }
 
     private static Model Podium() => new ModelBuilder()
-        .Cylinder(1.62f, 0.06f, at: (0, 0.03f, 0), Palette.Gold, segments: 48, bevel: 0.015f)
-        .Cylinder(1.54f, 0.14f, at: (0, 0.07f, 0), Palette.White.Satin(), segments: 48, bevel: 0.02f)
-        .Around(28, lamp => lamp.Sphere(0.022f, at: (0, 0.095f, 1.54f), Palette.AmberLight, segments: 6))
+        .Cylinder(1.6f, 0.06f, at: (0, 0.03f, 0), Palette.Amber, segments: 48)
+        .Cylinder(1.5f, 0.14f, at: (0, 0.07f, 0), Palette.White, segments: 48)
+        .Around(28, lamp => lamp.Sphere(0.022f, at: (0, 0.1f, 1.5f), Palette.AmberLight, segments: 6))
         .Build();
 
     // A studio casts no shadows: these are faint discs, one within the other.
