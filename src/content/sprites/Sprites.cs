@@ -50,6 +50,16 @@ public static class Sprites
     public static VectorSprite Skyline => Load("ad-skyline");
     public static VectorSprite Road => Load("ad-road");
 
+    // The flagship gallery's floors, hangings and ornaments. All but the last two repeat.
+    public static VectorSprite MarbleTiles => Load("flagship-marble");
+    public static VectorSprite YardPaving => Load("flagship-paving");
+    public static VectorSprite Parquet => Load("flagship-parquet");
+    public static VectorSprite SilkFans => Load("flagship-fans");
+    public static VectorSprite Coffer => Load("flagship-coffer");
+    public static VectorSprite Filigree => Load("flagship-filigree");
+    public static VectorSprite Rosette => Load("flagship-rosette");
+    public static VectorSprite TourPoster => Load("flagship-poster");
+
     // Icons.
     public static VectorSprite Money => Load("money");
     public static VectorSprite Income => Load("income");

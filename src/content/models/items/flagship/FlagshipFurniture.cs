@@ -59,7 +59,7 @@ internal static class FlagshipFurniture
             [(-0.4f, 0.4f), (0.4f, 0.4f), (0.4f, 0), (0.1f, -0.25f), (0.02f, -0.75f), (-0.4f, -0.75f)], 0.12f);
         var lacquer = new Surface(Colour.White, Gloss: 1, Glow: 0.25f);
         return new ModelBuilder()
-            .Using(Printed("rosette"), rug => rug.Disc(1.15f, (0, Pile, 0), Colour.White.Glowing(0.2f)))
+            .Using(Printed(Sprites.Rosette), rug => rug.Disc(1.15f, (0, Pile, 0), Colour.White.Glowing(0.2f)))
             .Slab(body, 0.15f, (0, 0.39f, 0), lacquer)
             .At((-0.02f, 0.466f, -0.02f), default, 0.86f, frame => frame.Slab(body, 0.01f, default, Gilt))
             .At((-0.4f, 0.48f, 0), (0, 0, 35), lid => lid.Slab(body, 0.02f, (0.4f, 0, 0), lacquer))
@@ -104,7 +104,7 @@ internal static class FlagshipFurniture
 
     private static void Rug(ModelBuilder b, Xy size) => b
         .Floor(size, (0, Pile - 0.006f, 0), Gilt with { Gloss = 0 })
-        .Using(Printed("fans"), pile => pile
+        .Using(Printed(Sprites.SilkFans), pile => pile
             .Floor((size.X - 0.12f, size.Y - 0.12f), (0, Pile, 0), Colour.White.Glowing(0.2f), tiles: (2 * size.X, 2 * size.Y)));
 
     private static void Seat(ModelBuilder b, float width, Surface cloth) => b

@@ -27,7 +27,7 @@ internal static class FlagshipHall
     ];
 
     public static Model Floor() => new ModelBuilder()
-        .Using(Printed("marble"), marble => marble
+        .Using(Printed(Sprites.MarbleTiles), marble => marble
             .Floor((Width, Depth), (Middle, 0, -Depth / 2), new Surface(Colour.White, 0.3f, 0.15f), tiles: (11, Depth / Bay)))
         .Inlay(0, 2.3f, (0, 0.005f, Rotunda), Onyx, segments: 36)
         .Inlay(2.3f, 2.38f, (0, 0.005f, Rotunda), Gilt, segments: 36)
@@ -37,7 +37,7 @@ internal static class FlagshipHall
 
     /// <summary>The ceiling is seen only from below; from above, the hall lies open under a gilded lantern.</summary>
     public static Model Roof() => new ModelBuilder()
-        .Using(Printed("coffer"), ceiling => ceiling
+        .Using(Printed(Sprites.Coffer), ceiling => ceiling
             .Floor((Width, Depth), (Middle, Height - 0.02f, -Depth / 2), Colour.White.Glowing(), (180, 0, 0), tiles: (11, 6)))
         .With(roof => Array.ForEach(Rafters, x => roof.Box((0.07f, 0.05f, Depth), (x, Height + 0.02f, -Depth / 2), Gilt)))
         .Mirrored(side => side.Box((1.3f, 0.05f, 0.07f), (3.05f, Height + 0.02f, Rotunda), Gilt))
@@ -52,7 +52,7 @@ internal static class FlagshipHall
 
     public static Model Parquet() => new ModelBuilder()
         .Box((SalonWidth, 0.012f, SalonDepth), (0, 0.006f, 0), Gilt)
-        .Using(Printed("parquet"), boards => boards
+        .Using(Printed(Sprites.Parquet), boards => boards
             .Floor((SalonWidth - 0.16f, SalonDepth - 0.16f), (0, 0.017f, 0), new Surface(Colour.White, 0.3f, 0.2f), tiles: (7, 6)))
         .Build();
 

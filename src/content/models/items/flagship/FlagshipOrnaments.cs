@@ -31,7 +31,7 @@ internal static class FlagshipOrnaments
     public static Model Poster() => new ModelBuilder()
         .Quad((1.14f, 1.46f), (0, 0.72f, 0.012f), Gilt)
         .Quad((1.04f, 1.36f), (0, 0.72f, 0.024f), Onyx)
-        .Using(Printed("poster"), print => print.Quad((0.98f, 1.3f), (0, 0.72f, 0.036f), Colour.White.Glowing(0.85f)))
+        .Using(Printed(Sprites.TourPoster), print => print.Quad((0.98f, 1.3f), (0, 0.72f, 0.036f), Colour.White.Glowing(0.85f)))
         .Box((0.5f, 0.04f, 0.14f), (0, 1.5f, 0.05f), WarmLight)
         .Build();
 
@@ -47,7 +47,7 @@ internal static class FlagshipOrnaments
 
     /// <summary>A streamliner cast in gold, on a plinth and a round carpet.</summary>
     public static Model Sculpture() => new ModelBuilder()
-        .Using(Printed("rosette"), rug => rug.Disc(0.7f, (0, 0.028f, 0), Colour.White.Glowing(0.2f), segments: 20))
+        .Using(Printed(Sprites.Rosette), rug => rug.Disc(0.7f, (0, 0.028f, 0), Colour.White.Glowing(0.2f), segments: 20))
         .Lathe([(0.3f, 0), (0.3f, 0.08f), (0.22f, 0.1f), (0.22f, 0.5f), (0.3f, 0.55f), (0, 0.55f)], default,
             (band, _) => band switch { 0 or 4 => Onyx, 2 => Stone, _ => Gilt }, segments: 8, crease: 20)
         .Gem(0.1f, (0, 0.62f, 0), Amethyst)

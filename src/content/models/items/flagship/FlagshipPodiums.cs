@@ -20,7 +20,7 @@ internal static class FlagshipPodiums
                 (1.26f, 0.32f), (1.26f, ThroneHeight), (1.18f, ThroneHeight),
             ],
             default, (band, _) => band switch { 2 or 5 => VioletLight, 6 or 7 => Gilt, _ => Stone }, segments: 28)
-        .Using(Printed("rosette"), top => top.Disc(1.18f, (0, ThroneHeight, 0), new Surface(Colour.White, 0.3f, 0.3f), segments: 28))
+        .Using(Printed(Sprites.Rosette), top => top.Disc(1.18f, (0, ThroneHeight, 0), new Surface(Colour.White, 0.3f, 0.3f), segments: 28))
         .Build();
 
     public static Model Sunburst() => new ModelBuilder()
@@ -56,7 +56,12 @@ internal static class FlagshipPodiums
         .Lathe(
             [(1.15f, 0), (1.29f, 0.08f), (1.29f, 0.11f), (1.14f, Height), (0.8f, Height), (0, Height)],
             default,
-            (band, facet) => band switch { 1 => Gilt, 4 => Lilac.Glowing(0.7f), _ => (band + facet) % 2 == 0 ? Amethyst : Amethyst.Darker },
+            (band, facet) => band switch
+            {
+                1 => Gilt,
+                4 => Lilac.Glowing(0.7f),
+                _ => (band + facet) % 2 == 0 ? Amethyst : Amethyst.Darker,
+            },
             segments: 12, crease: 10)
         .Around(6, claw => claw.Gem(0.055f, (0, 0.13f, 1.26f), Gilt, stretch: 1.6f))
         .Build();

@@ -49,12 +49,12 @@ internal static class FlagshipStaircase
         .Floor((2 * LandingHalfWidth, 0.9f), (0, Landing + 0.01f, FlightWidth - 0.6f), Plush)
         .Repeat(Steps, (0, 0, -Tread), (step, i) =>
         {
-            var top = Landing * (i + 1) / Steps;
+            var (top, bare) = (Landing * (i + 1) / Steps, HalfWidthAt(i) - 0.85f);
             step.Box((2 * HalfWidthAt(i) + 0.16f, top, Tread), (0, top / 2, Foot - Tread / 2), Stone)
                 .Box((1.5f, Landing / Steps, Tread), (0, top + 0.012f - Landing / Steps / 2, Foot + 0.012f - Tread / 2), Plush)
                 .Quad((1.6f, 0.025f), (0, top - Landing / Steps + 0.025f, Foot + 0.02f), Gilt)
                 .Mirrored(side => side
-                    .Quad((0.9f * HalfWidthAt(i) - 0.72f, 0.02f), (0.45f * HalfWidthAt(i) + 0.44f, top - 0.035f, Foot + 0.005f), WarmLight));
+                    .Quad((bare, 0.02f), (0.8f + bare / 2, top - 0.035f, Foot + 0.005f), WarmLight));
         });
 
     private static void UpperFlight(ModelBuilder b)

@@ -14,14 +14,12 @@ internal static class FlagshipStyle
     public static readonly Surface Emerald = Colour.Hex(0x11917C).Glowing(0.25f);
     public static readonly Surface Amethyst = new(Colour.Hex(0xA868F5), Gloss: 1, Glow: 0.35f);
 
-    private static Sprite Drawing(string name) => SvgFiles.Load($"flagship-{name}");
+    public static Material Printed(Sprite drawing, bool seeThrough = false) =>
+        new() { Texture = drawing, SeeThrough = seeThrough };
 
-    public static Material Printed(string drawing, bool seeThrough = false) =>
-        new() { Texture = Drawing(drawing), SeeThrough = seeThrough };
-
-    /// <summary>Wrought gold, drawn rather than modelled: a yard of it costs four triangles.</summary>
+    /// <summary>Wrought gold, drawn rather than modelled: a run of it costs four triangles.</summary>
     public static Material Filigree(bool seeThrough = false) =>
-        new() { Texture = Drawing("filigree"), Blend = Blend.Alpha, SeeThrough = seeThrough };
+        new() { Texture = Sprites.Filigree, Blend = Blend.Alpha, SeeThrough = seeThrough };
 
     /// <summary>A railing between two points of its foot, level or sloping.</summary>
     public static ModelBuilder Railing(this ModelBuilder b, Material filigree, Vector3 from, Vector3 to, float height)
@@ -45,7 +43,8 @@ internal static class FlagshipStyle
 
     /// <summary>0.3 high at a scale of one.</summary>
     public static ModelBuilder Urn(this ModelBuilder b, Xyz at, float scale, Surface surface) => b.At(at, default, scale, urn =>
-        urn.Lathe([(0.1f, 0), (0.04f, 0.06f), (0.14f, 0.15f), (0.13f, 0.25f), (0.17f, 0.3f), (0, 0.28f)], default, surface, segments: 6));
+        urn.Lathe([(0.1f, 0), (0.04f, 0.06f), (0.14f, 0.15f), (0.13f, 0.25f), (0.17f, 0.3f), (0, 0.28f)],
+            default, surface, segments: 6));
 
     public static ModelBuilder Bouquet(this ModelBuilder b, Xyz foot, float scale) => b.At(foot, default, scale, vase => vase
         .Urn(default, 1, Gilt)

@@ -26,8 +26,8 @@ internal sealed class FlagshipWalls
 
     private readonly Material masonry = new() { SeeThrough = true };
     private readonly Material glass = new() { Blend = Blend.Alpha, SeeThrough = true };
-    private readonly Material silk = Printed("fans", seeThrough: true);
-    private readonly Material stainedGlass = Printed("rosette", seeThrough: true);
+    private readonly Material silk = Printed(Sprites.SilkFans, seeThrough: true);
+    private readonly Material stainedGlass = Printed(Sprites.Rosette, seeThrough: true);
 
     public static Solid[] Solids =>
     [
@@ -82,7 +82,7 @@ internal sealed class FlagshipWalls
             .Box((2 * ArchRadius, Sill, 0.28f), (0, Sill / 2, 0), Onyx)
             .Quad((0.2f, 0.2f), (0, Spring + ArchRadius + 0.05f, -0.13f), Gilt, (0, 180, 45))
             .Quad((1.8f, 0.14f), (0, 3.12f, 0.21f), Gilt)
-            .Sheet([(-ArchRadius, Spring, 0), (ArchRadius, Spring, 0), (ArchRadius, Spring - 0.04f, 0), (-ArchRadius, Spring - 0.04f, 0)], Gilt)
+            .Around(2, face => face.Quad((2 * ArchRadius, 0.04f), (0, Spring - 0.02f, 0), Gilt))
             .Mirrored(side => side
                 .Sheet([(0.42f, Sill, 0), (0.445f, Sill, 0), (0.445f, Spring, 0), (0.42f, Spring, 0)], Gilt)
                 .Sheet([(0, Spring, 0), (0.035f, Spring, 0), (0.69f, Spring + 0.39f, 0), (0.67f, Spring + 0.41f, 0)], Gilt)

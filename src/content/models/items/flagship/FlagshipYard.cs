@@ -26,7 +26,7 @@ internal static class FlagshipYard
         [Solid.Block((0.6f, 2.7f, 0.6f), (-Pier, 0)), Solid.Block((0.6f, 2.7f, 0.6f), (Pier, 0))];
 
     public static Model Court() => new ModelBuilder()
-        .Using(Printed("paving"), paving => paving
+        .Using(Printed(Sprites.YardPaving), paving => paving
             .Floor((East - West, Depth), ((East + West) / 2, -0.008f, Depth / 2), Colour.White,
                 tiles: ((East - West) / 1.5f, Depth / 1.5f)))
         .Repeat(3, (-FlagshipWalls.Bay, 0, 0), (bay, i) => bay.At((-3.15f, 0, 0.36f), at => Hedge(at, clipped: i == 0)))
@@ -86,15 +86,16 @@ internal static class FlagshipYard
     private static void Fountain(ModelBuilder b)
     {
         var water = new Surface(Water, Gloss: 1, Glow: 0.3f);
+        var spray = Sky.Lighter.Glowing(0.8f);
         b.Inlay(0, 1.45f, (0, 0.002f, 0), Grass, segments: 20)
             .Lathe(
-                [(FountainRadius, 0), (FountainRadius, 0.2f), (FountainRadius - 0.02f, 0.25f), (0.9f, 0.25f), (0.9f, 0.17f), (0, 0.17f)],
+                [(FountainRadius, 0), (FountainRadius, 0.2f), (1.03f, 0.25f), (0.9f, 0.25f), (0.9f, 0.17f), (0, 0.17f)],
                 default, (band, _) => band switch { 1 => Gilt, 4 => water, _ => Stone }, segments: 20)
             .Lathe(
                 [(0.24f, 0.17f), (0.1f, 0.5f), (0.5f, 0.7f), (0.52f, 0.76f), (0.07f, 0.74f), (0.05f, 1), (0.24f, 1.12f), (0, 1.1f)],
                 default, (band, _) => band switch { 2 or 5 => Gilt, 3 or 6 => water, _ => Stone }, segments: 10)
             .Gem(0.11f, (0, 1.32f, 0), Amethyst, stretch: 1.8f)
             .Around(8, jet => jet
-                .Tube([(0.46f, 0.76f, 0), (0.6f, 0.74f, 0), (0.7f, 0.52f, 0), (0.74f, 0.17f, 0)], 0.018f, Sky.Lighter.Glowing(0.8f), 3));
+                .Tube([(0.46f, 0.76f, 0), (0.6f, 0.74f, 0), (0.7f, 0.52f, 0), (0.74f, 0.17f, 0)], 0.018f, spray, 3));
     }
 }
