@@ -19,44 +19,44 @@ internal static class FlagshipGallery
 
     public static SceneObject Build() => new ShowroomBuilder(3)
         .FreeGroup("Marble Hall", Hall)
-        .Group("Sunburst Stage", 35000, tagAt: (4, -34), after: [0], g => g
+        .Group("Sunburst Stage", 28000, tagAt: (4, -34), after: [0], g => g
             .Exhibit(CarHolder2, Platform7, at: (2.2f, -33.4f), yaw: -40, zoneAt: (1.1f, -31.7f), labelAt: (3.4f, -32.5f))
             .Item(Carpet10, (1.6f, -29.95f)))
-        .Group("Midnight Stage", 38000, tagAt: (-7, -34), after: [0], g => g
+        .Group("Midnight Stage", 29000, tagAt: (-7, -34), after: [0], g => g
             .Exhibit(CarHolder3, Platform7, at: (-5.2f, -33.4f), yaw: 40, zoneAt: (-4.1f, -31.7f), labelAt: (-6.4f, -32.5f))
             .Item(Carpet10, (-4.6f, -29.95f)))
-        .Group("Grand Staircase", 42000, tagAt: (-3.3f, -35), after: [1, 2], GrandStaircase, needsAll: false)
-        .Group("Opal Window", 45000, tagAt: (5.2f, -33.2f), after: [1], g => g
+        .Group("Grand Staircase", 30000, tagAt: (-3.3f, -35), after: [1, 2], GrandStaircase, needsAll: false)
+        .Group("Opal Window", 31000, tagAt: (5.2f, -33.2f), after: [1], g => g
             .Exhibit(CarHolder4, Platform8, at: (5.2f, -31.2f), yaw: -55, zoneAt: (3.4f, -30.4f), labelAt: (6.3f, -30.1f))
             .Item(DecorTree13, (6.9f, -29.55f)))
-        .Group("Pearl Window", 48000, tagAt: (-8.2f, -33.2f), after: [2], g => g
+        .Group("Pearl Window", 32000, tagAt: (-8.2f, -33.2f), after: [2], g => g
             .Exhibit(CarHolder5, Platform8, at: (-8.2f, -31.2f), yaw: 55, zoneAt: (-6.4f, -30.4f), labelAt: (-9.2f, -30))
             .Item(DecorTree13, (-9.4f, -33.4f)))
-        .Group("Crystal Rotunda", 52000, tagAt: (-3.4f, -38.3f), after: [3], CrystalRotunda)
-        .Group("Velvet Throne", 55000, tagAt: (2.2f, -35.6f), after: [3, 4], g => g
+        .Group("Crystal Rotunda", 33000, tagAt: (-3.4f, -38.3f), after: [3], CrystalRotunda)
+        .Group("Velvet Throne", 34000, tagAt: (2.2f, -35.6f), after: [3, 4], g => g
             .Exhibit(CarHolder6, Platform9, at: (2.2f, -37.8f), yaw: -35, zoneAt: (1, -36.2f), labelAt: (3.3f, -36.8f))
             .Item(Sh4Light5, (3.3f, -38.9f), yaw: -45))
-        .Group("Royal Cushion", 58000, tagAt: (-5.2f, -35.6f), after: [3, 5], g => g
+        .Group("Royal Cushion", 35000, tagAt: (-5.2f, -35.6f), after: [3, 5], g => g
             .Exhibit(CarHolder7, Platform9, at: (-5.2f, -37.8f), yaw: 35, zoneAt: (-4, -36.2f), labelAt: (-6.3f, -36.8f))
             .Item(Sh4Light5, (-6.3f, -38.9f), yaw: 45))
-        .Group("Private Offices", 62000, tagAt: (4.4f, -39.6f), after: [7], Offices)
-        .Group("Amethyst Alcove", 66000, tagAt: (-7.3f, -37.5f), after: [8], g => g
+        .Group("Private Offices", 36000, tagAt: (4.4f, -39.6f), after: [7], Offices)
+        .Group("Amethyst Alcove", 37000, tagAt: (-7.3f, -37.5f), after: [8], g => g
             .Exhibit(CarHolder8, Platform10, at: (-8.2f, -35.6f), yaw: 60, zoneAt: (-6.35f, -35.3f), labelAt: (-8.9f, -34.3f))
             .Item(Shr4WallDecor, (WestWall, -34.75f), yaw: 90, PictureHeight)
             .Item(Carpet11, (-8.8f, -38.6f), yaw: 50))
-        .Group("Crown Jewel", 70000, tagAt: (4.3f, -37.5f), after: [7], g => g
+        .Group("Crown Jewel", 38000, tagAt: (4.3f, -37.5f), after: [7], g => g
             .Exhibit(CarHolder9, Platform10, at: (5.2f, -35.6f), yaw: -60, zoneAt: (3.35f, -35.3f), labelAt: (6.2f, -34.6f))
             .Item(Carpet11, (5.8f, -38.6f), yaw: -50))
-        .Group("Owners' Lounge", 74000, tagAt: (-7.4f, -39.6f), after: [10], Lounge)
-        .Group("Collector's Wing", 78000, tagAt: (6.9f, -32.5f), after: [11], g => g
+        .Group("Owners' Lounge", 39000, tagAt: (-7.4f, -39.6f), after: [10], Lounge)
+        .Group("Collector's Wing", 40000, tagAt: (6.9f, -32.5f), after: [11], g => g
             .Exhibit(CarHolder10, Platform9, at: (8.4f, -33.9f), yaw: -45, zoneAt: (8, -31.9f), labelAt: (9.5f, -32.9f))
             .Item(Carpet10, (8.2f, -29.95f)))
-        .Group("Concours Corner", 82000, tagAt: (11.3f, -33.4f), after: [13], g => g
+        .Group("Concours Corner", 41000, tagAt: (11.3f, -33.4f), after: [13], g => g
             .Exhibit(CarHolder11, Platform7, at: (11.5f, -31.2f), yaw: -60, zoneAt: (9.7f, -30.6f), labelAt: (12.5f, -30))
             .Item(DecorTree13, (12.7f, -33.4f)))
-        .Group("Music Salon", 86000, tagAt: (8.2f, -37.1f), after: [9, 13], MusicSalon)
-        .Group("Champagne Bar", 90000, tagAt: (10, -40), after: [12, 15], ChampagneBar)
-        .Group("The Masterpiece", 95000, tagAt: (9.6f, -36.9f), after: [6, 14, 16], g => g
+        .Group("Music Salon", 42000, tagAt: (8.2f, -37.1f), after: [9, 13], MusicSalon)
+        .Group("Champagne Bar", 44000, tagAt: (10, -40), after: [12, 15], ChampagneBar)
+        .Group("The Masterpiece", 45000, tagAt: (9.6f, -36.9f), after: [6, 14, 16], g => g
             .Exhibit(CarHolder12, Platform6, at: (11.45f, -35.7f), yaw: -55, zoneAt: (9.4f, -35.7f), labelAt: (12.4f, -34.2f))
             .Item(Shr4WallDecor, (EastWall, -34.75f), yaw: -90, PictureHeight + 0.3f)
             .Item(Sh4Light5, (12.65f, -37.3f), yaw: -40))

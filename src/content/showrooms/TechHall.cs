@@ -19,23 +19,23 @@ internal static class TechHall
     public static SceneObject Build() => new ShowroomBuilder(2)
         .FreeGroup("Tech Hall", Hall)
         .Group("Charging Bay", 20000, tagAt: (-3.6f, -33.2f), after: [0], g => g.Pad(CarHolder2, (-5.4f, FrontRow), side: 1))
-        .Group("Neon Garden", 22000, tagAt: (-5.2f, -27.1f), after: [0], NeonGarden)
-        .Group("Electric Avenue", 25000, tagAt: (4.4f, Avenue), after: [1], g => g
+        .Group("Neon Garden", 21000, tagAt: (-5.2f, -27.1f), after: [0], NeonGarden)
+        .Group("Electric Avenue", 22000, tagAt: (4.4f, Avenue), after: [1], g => g
             .Pad(CarHolder3, (6.4f, FrontRow), side: -1)
             .Item(BlueCarpet, (2.4f, Avenue), 90).Item(BlueCarpet, (5.4f, Avenue), 90).Item(BlueCarpet, (8.4f, Avenue), 90))
-        .Group("Sales Pods", 27000, tagAt: (-7, Avenue), after: [2], SalesPods)
-        .Group("Hybrid Corner", 30000, tagAt: (-5.2f, Avenue), after: [3], g => g.Pad(CarHolder4, (-5.4f, BackRow), side: 1))
-        .Group("Pod Lounge", 32000, tagAt: (-3.9f, -38.3f), after: [4], Lounge)
-        .Group("Test Bay", 35000, tagAt: (2.4f, Avenue), after: [3], g => g.Pad(CarHolder5, (2.4f, BackRow), side: -1))
-        .Group("World Premiere", 38000, tagAt: (Axis, -35.6f), after: [5, 7], Premiere)
-        .Group("Design Studio", 41000, tagAt: (3, -38.5f), after: [6], Studio)
-        .Group("Window Display", 44000, tagAt: (8.4f, Avenue), after: [7], g => g.Pad(CarHolder7, (10.4f, FrontRow), side: -1))
-        .Group("Hologram Table", 47000, tagAt: (4.7f, -38.3f), after: [9], HologramTable)
-        .Group("Prototype Row", 51000, tagAt: (6.4f, Avenue), after: [8, 10], g => g
+        .Group("Sales Pods", 23000, tagAt: (-7, Avenue), after: [2], SalesPods)
+        .Group("Hybrid Corner", 24000, tagAt: (-5.2f, Avenue), after: [3], g => g.Pad(CarHolder4, (-5.4f, BackRow), side: 1))
+        .Group("Pod Lounge", 25000, tagAt: (-3.9f, -38.3f), after: [4], Lounge)
+        .Group("Test Bay", 26000, tagAt: (2.4f, Avenue), after: [3], g => g.Pad(CarHolder5, (2.4f, BackRow), side: -1))
+        .Group("World Premiere", 27000, tagAt: (Axis, -35.6f), after: [5, 7], Premiere)
+        .Group("Design Studio", 28000, tagAt: (3, -38.5f), after: [6], Studio)
+        .Group("Window Display", 29000, tagAt: (8.4f, Avenue), after: [7], g => g.Pad(CarHolder7, (10.4f, FrontRow), side: -1))
+        .Group("Hologram Table", 30000, tagAt: (4.7f, -38.3f), after: [9], HologramTable)
+        .Group("Prototype Row", 31000, tagAt: (6.4f, Avenue), after: [8, 10], g => g
             .Turntable(CarHolder8, (6.4f, BackRow), yaw: -30, zoneAt: (4.6f, -35.1f))
             .Item(CarLabel3, (7.7f, -34.9f), -15))
-        .Group("Battery Lab", 55000, tagAt: (8.4f, -38), after: [11], Laboratory)
-        .Group("Speed Gate", 60000, tagAt: (10.4f, Avenue), after: [12], g => g
+        .Group("Battery Lab", 32000, tagAt: (8.4f, -38), after: [11], Laboratory)
+        .Group("Speed Gate", 35000, tagAt: (10.4f, Avenue), after: [12], g => g
             .Turntable(CarHolder9, (10.4f, BackRow), yaw: -30, zoneAt: (8.7f, -35.1f))
             .Item(CarLabel3, (11.7f, -34.9f), -30)
             .Item(Sh3Light3, (8.4f, BackRow)))
