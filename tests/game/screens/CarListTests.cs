@@ -91,7 +91,7 @@ public sealed class CarListTests
         game.TapAndSkip(game.Control("Reward"));
         Assert.Equal(2000, game.Save.currentMoney);
         game.WaitUntil(() => game.CanTap("NoThanks"), timeout: 2);
-        game.TapTogether("Reward", "Reward");
+        game.TapTogether("Reward", "Reward", "NoThanks");
         game.WatchAd();
         game.Wait(1);
 

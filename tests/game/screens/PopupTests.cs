@@ -74,7 +74,7 @@ public sealed class PopupTests
         using var game = Playtest.AtHome(save => save.Fill(showroom: 0, groupsLeft: 0));
         game.Settled<CanvasUnlockShowroom>();
         game.Wait(10);
-        Assert.Subset(game.Texts().ToHashSet(), new HashSet<string> { "Showroom 2", "Unlock platform 4 - 6", "Unlock cars level 4 - 7" });
+        Assert.Empty(new[] { "Showroom 2", "Unlock platform 4 - 6", "Unlock cars level 4 - 7" }.Except(game.Texts()));
         Assert.Equal(0, game.Save.currentShowroom);
 
         game.TapAndWatch("Close");
@@ -91,10 +91,10 @@ public sealed class PopupTests
     {
         using var game = Playtest.AtHome(setup: new() { WindowSize = (width, height) });
         KestoAdController.Instance.ShowBannerAd(true);
-        foreach (var (button, hasMrec) in new[] { ("Garage", false), ("Skins", false), ("Daily", false), ("Online", true), ("Settings", true) })
+        foreach (var button in new[] { "Garage", "Skins", "Daily", "Online", "Settings" })
         {
             game.Tap(button);
-            AssertClear("Popup", hasMrec);
+            AssertClear("Popup", hasMrec: button is "Online" or "Settings");
             game.TapAndWatch("Close");
         }
 

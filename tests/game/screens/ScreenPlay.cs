@@ -37,7 +37,8 @@ internal static class ScreenPlay
         public List<string> QuitAndReadEvents(string name)
         {
             game.Quit();
-            return [.. File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName)).Where(line => line.Contains($"\"{name}\""))];
+            var lines = File.ReadLines(Path.Combine(game.Folder, LocalAnalytics.FileName));
+            return [.. lines.Where(line => line.Contains($"\"{name}\""))];
         }
     }
 

@@ -20,7 +20,8 @@ public static class OfflineLayout
         popup.InkLabel("4 hours max", at: (332, -186), fontSize: 30, width: 196, Kit.SoftInk);
 
         popup.PushButton("NoThanks", "Collect", at: (-260, -310), screen.OnClickNoTks, Tone.Blue, width: 330, height: 124);
-        popup.VideoButton("Reward", at: (178, -310), screen.OnClickReward, "Collect x2", width: 490).Add(new Pulse { Swell = 0.025f });
+        popup.VideoButton("Reward", at: (178, -310), screen.OnClickReward, "Collect x2", width: 490)
+            .Add(new Pulse { Swell = 0.025f });
         popup.CloseButton(screen.OnClickClose);
         return screen;
     }

@@ -15,9 +15,9 @@ public static class SettingsLayout
         column.Picture("Logo", Sprites.Logo, (460, 200), at: default);
         (_, screen.musicCircle, screen.musicOffBg) = AddSwitch(column, "Music", Sprites.Music, screen.OnClickMusic);
         (_, screen.soundCircle, screen.soundOffBg) = AddSwitch(column, "Sound", Sprites.Sound, screen.OnClickSound);
-        screen._privacyButton = column
-            .PushButton("Privacy", "Privacy options", at: default, screen.ShowPrivacyOptionsForm, Tone.Blue, 500, height: 100, Sprites.Shield)
-            .Hidden().Control;
+        screen._privacyButton = column.PushButton(
+            "Privacy", "Privacy options", at: default, screen.ShowPrivacyOptionsForm, Tone.Blue, width: 500, height: 100,
+            Sprites.Shield).Hidden().Control;
         popup.CloseButton(screen.OnClickClose);
         return screen;
     }

@@ -49,7 +49,8 @@ public static class DailyLayout
         var item = card.Add(new DayItem());
         item.blur = card.Cover("Veil", Sprites.Rounded, tint: Tone.Blue.Colour.WithAlpha(0.25f)).Rect;
         ((UiRect)item.blur).Icon(Sprites.Lock, 64, at: (0, FootY));
-        card.Picture("Prize", RewardPictures.MainPrize(reward).Sprite, isLast ? (300, 176) : (210, 136), at: (0, isLast ? 66 : 50));
+        var prize = RewardPictures.MainPrize(reward).Sprite;
+        card.Picture("Prize", prize, isLast ? (300, 176) : (210, 136), at: (0, isLast ? 66 : 50));
         if (isLast)
             card.Sparkles((460, 150), at: (0, 62), count: 6);
 
@@ -72,7 +73,8 @@ public static class DailyLayout
         // The cell never shows this one; the button that claims early comes with the countdown.
         item.rwBtn = card.AddRect("Reward", size: default);
         var next = card.AddStretched("Next");
-        var early = next.VideoButton("ClaimEarly", (0, FootY), () => screen.OnClickReward(day), "", Tone.Blue, FootWidth, height: 84);
+        var early = next.VideoButton(
+            "ClaimEarly", (0, FootY), () => screen.OnClickReward(day), "", Tone.Blue, FootWidth, height: 84);
         early.Face.Label("Get it now", at: (28, 21), fontSize: 26, width: 150);
         item.countDownTxt = early.Face.Label("", at: (28, -9), fontSize: 26, width: 150, Kit.Gold);
         item.claimin = next;

@@ -36,8 +36,8 @@ public static class OfferLayout
             var offer = popup.AddStretched(name).Hidden();
             var stage = offer.Stage(tone, size: (820, 450), at: (0, 73));
             stage.Sparkles((640, 340), at: (0, 30), count: 9, Colour.White);
-            stage.Surface("Sticker", Sprites.RoundButton(Tone.Red), (150, 150), at: (300, 120)).Tilted(-12).With(new Pulse { Swell = 0.07f })
-                .Label(sticker, at: (0, 6), fontSize: 64, width: 116);
+            stage.Surface("Sticker", Sprites.RoundButton(Tone.Red), (150, 150), at: (300, 120))
+                .Tilted(-12).With(new Pulse { Swell = 0.07f }).Label(sticker, at: (0, 6), fontSize: 64, width: 116);
             Accept(offer, action, screen.OnClickRw);
             return (offer, stage);
         }
@@ -53,7 +53,8 @@ public static class OfferLayout
         screen.cusLvTxt = stage.Tag("Level", "", Tone.Purple, at: (130, 82), width: 190, height: 62);
         stage.Label("A big spender pays", at: (130, 10), fontSize: 32, width: 340);
         screen.profitTxt = stage.MoneyLabel(at: (136, -68), width: 340);
-        (screen.voXeIcon, screen.colorIcon, screen.wheelIcon, screen.tailIcon) = OrderPictures.AddTo(popup, (154, 160), at: (0, -70));
+        (screen.voXeIcon, screen.colorIcon, screen.wheelIcon, screen.tailIcon) =
+            OrderPictures.AddTo(popup, (154, 160), at: (0, -70));
         Accept(popup, "Take the order", screen.OnClickNego);
         screen.noTksNego = Decline(popup, screen);
     }

@@ -79,7 +79,7 @@ internal static class CarCards
         (row.bxIcon, row.bxBlur) = AddPart(card, "Wheel", x: 0);
         (row.dxIcon, row.dxBlur) = AddPart(card, "Tail", x: 142);
         row.claimBtn = card.PushButton(
-            "Claim", "Claim", (0, LimitedFootY), row.OnClickClaim, Tone.Green, LimitedFootWidth, ShopParts.FootHeight + 4, Sprites.Crown);
+            "Claim", "Claim", (0, LimitedFootY), row.OnClickClaim, Tone.Green, LimitedFootWidth, height: 96, Sprites.Crown);
         return row;
     }
 

@@ -24,9 +24,6 @@ public sealed class CanvasPoor : UICanvas
         Feedback.Click();
         Feedback.Video("poorRw", () =>
         {
-            if (!Object.Active)
-                return;
-
             Progress.AddMoney(rw);
             OnClose();
         });
