@@ -31,6 +31,10 @@ public static class Sprites
     public static VectorSprite Hand => Load("hand");
     public static VectorSprite Lasso => Load("lasso");
     public static VectorSprite Logo => Load("logo");
+
+    // Textures, which tile.
+    public static VectorSprite Brickwork => Load("brickwork");
+    public static VectorSprite Flagstones => Load("flagstones");
     public static VectorSprite PathArrow => Load("path-arrow");
     public static VectorSprite Chequers => Load("chequers");
     public static VectorSprite PaintGloss => Load("paint-gloss");

@@ -19,7 +19,9 @@ public static class CarLine
         var workshop = map.AddChild("Workshop", Origin);
         var garage = workshop.Add(new Garage { carTemplate = CarModels.Bare, gheXeTemplate = SeatFrame.Template });
         garage.entrancePoint = map.AddChild("OrderZone", Lot.OrderZone);
-        WorkshopBuilding.AddTo(workshop);
+        var building = workshop.AddChild("Building");
+        workshop.Add(new ShownWhile(building, () => !WouldHidePlayer()));
+        WorkshopBuilding.AddTo(building);
 
         // The slider travels one unit of the track, and undoes its stretch for whatever rides on it.
         var track = workshop.AddChild("Track", (Xyz)(0, BeltTop, 0));
@@ -27,7 +29,7 @@ public static class CarLine
         garage.manuSlider = track.AddChild("Slider");
         garage.manuSlider.LocalScale = Vector3.One / track.LocalScale;
 
-        var interior = workshop.AddChild("Interior");
+        var interior = building.AddChild("Interior");
         workshop.Add(new ShownWhile(interior, CameraSeesOverWall));
         workshop.Add(new ShownWhile(Conveyor.AddTrestles(garage.manuSlider),
             () => garage.currentCar is { curVxType: not VoXeType.None, curBxType: BanhXeType.None }));
@@ -39,6 +41,10 @@ public static class CarLine
         garage.listShowPos = DisplaySlots.AddTo(map);
         return garage;
     }
+
+    // By the lot's edge, the camera that trails the player swings in through the workshop's wall.
+    private static bool WouldHidePlayer() =>
+        CameraController.ins is { FollowsPlayer: true } camera && camera.Object.Position.X > WorkshopBuilding.OuterFace + Origin.X;
 
     /// <summary>Where the car is in the middle of a station's window.</summary>
     internal static float StationZ(int station) => 0.09f * Length + station * Pitch;

@@ -6,6 +6,9 @@ internal static class WorkshopBuilding
     /// <summary>The inner face of the back wall.</summary>
     public const float WallX = -2.65f;
 
+    /// <summary>How far the wall's piers and signs stand out towards the lot.</summary>
+    public const float OuterFace = WallX - Thickness - 0.15f;
+
     public const float WallHeight = 3.3f;
 
     private const float Thickness = 0.2f;

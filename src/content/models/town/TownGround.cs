@@ -23,7 +23,7 @@ internal static class TownGround
     private static readonly Colour Tarmac = Asphalt.Mix(Slate, 0.6f);
 
     public static Model Build() => new ModelBuilder()
-        .Using(new Material { Texture = SvgFiles.Load("flagstones") }, Paving)
+        .Using(new Material { Texture = Sprites.Flagstones }, Paving)
         .With(Lawns).With(Roads).With(Promenade).With(TurningCircle).With(ParkingBays)
         .Build();
 

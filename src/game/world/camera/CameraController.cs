@@ -33,6 +33,8 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     public CameraPos playerEmphasizePos;
     public CameraPos customerPos;
 
+    public bool FollowsPlayer => Object.Parent == CameraTarget;
+
     private static SceneObject CameraTarget => PlayerController.ins.movement.cameraTarget;
 
     public void SetCamGarage()

@@ -42,7 +42,7 @@ internal static class CornerBuilding
 
     public static Model Walls()
     {
-        var brick = new Material { SeeThrough = true, Texture = SvgFiles.Load("brickwork") };
+        var brick = new Material { SeeThrough = true, Texture = Sprites.Brickwork };
         return new ModelBuilder()
             .Using(Joinery, b => b
                 .At((0, 0, Front), wall => FrontWall.Draw(wall, brick))
