@@ -139,9 +139,7 @@ public sealed partial class Playtest
         if (Running<CanvasOfflineRw>() is not null)
             Tap("NoThanks");
 
-        WalkTo(Scenes.FindAll<CarHolderTrigger>().First(zone => zone.parentType == CarHolderType.CarHolder2).Object.Position);
-        WaitFor<CanvasChooseCar>();
-        Wait(0.3f);
+        OpenChooser(CarHolderType.CarHolder2);
         Tap("Close");
     }
 
