@@ -10,7 +10,8 @@ public static class TutorialLayout
     // The camera keeps the player's ring here, wherever the player stands.
     private static readonly Vector2 DwellRing = new(0, 36);
 
-    public static CanvasTutorial Build(UiRect canvas, PlayerControlsLayout controls, UiRect makingCar, UiRect showroom, UiRect okay)
+    public static CanvasTutorial Build(
+        UiRect canvas, PlayerControlsLayout controls, UiRect makingCar, UiRect showroom, UiRect okay)
     {
         var screen = canvas.Screen(new CanvasTutorial
         {
@@ -31,7 +32,8 @@ public static class TutorialLayout
         AddTargets(screen);
         AddGettingItems(screen);
 
-        screen.desBg = root.Surface("Caption", Sprites.Panel.AtHeight(150), (560, 170), at: (0, 800)).Pinned(Anchors.Bottom).Hidden();
+        screen.desBg = root.Surface("Caption", Sprites.Panel.AtHeight(150), (560, 170), at: (0, 800))
+            .Pinned(Anchors.Bottom).Hidden();
         screen.desBg.Add(new PopIn());
         screen.desTxt = screen.desBg.Paragraph("", (490, 112), at: (0, 6), fontSize: 46, Kit.Ink);
         screen.hand = root.Picture("Hand", Sprites.Hand, (160, 200)).Rect.Hidden();
@@ -67,7 +69,7 @@ public static class TutorialLayout
         screen.Rect.Add(new ShownWhile(hint, () => screen.hand.Active && screen.moveJoystick.Object.Parent == screen.btnParent));
     }
 
-    /// <summary>The two over the dimmed home screen look like their buttons; the rest are frames through which the real one shows.</summary>
+    /// <summary>Those over the dimmed home screen look like their buttons; the rest only frame the real one.</summary>
     private static void AddTargets(CanvasTutorial screen)
     {
         var root = screen.Rect;

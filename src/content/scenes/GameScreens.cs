@@ -35,7 +35,8 @@ public static class GameScreens
         // What lies over everything.
         var makingCar = (UiRect)home.Screen.makingCarBtn;
         Register(CanvasID.CanvasTutorial, TutorialLayout.Build(canvas, controls, makingCar, home.ShowroomButton, order.OkButton));
-        var watchdog = scene.AddChild("InternetCheck").Add(new InternetCheck { uri = Services.Get<PlatformSettings>().ConnectionProbeUrl });
+        var watchdog = scene.AddChild("InternetCheck").Add(new InternetCheck());
+        watchdog.uri = Services.Get<PlatformSettings>().ConnectionProbeUrl;
         Register(CanvasID.CanvasInternet, InternetLayout.Build(canvas, watchdog));
         manager.ratePopup = RatingLayout.AddTo(scene);
         manager.screenCut = TransitionLayouts.Cut(canvas);

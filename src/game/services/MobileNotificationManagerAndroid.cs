@@ -35,7 +35,7 @@ public sealed class MobileNotificationManagerAndroid : Component
     private IEnumerator<Wait> ie_Setup()
     {
         yield return Yielders.Get(DelaySeconds);
-        defaultNotificationChannel = new NotificationChannel(ChannelId, "Default Channel", "For Generic notifications", DefaultImportance);
+        defaultNotificationChannel = new(ChannelId, "Default Channel", "For Generic notifications", DefaultImportance);
         Services.Get<IReminders>().Register(defaultNotificationChannel);
         SetupDailyNoti();
     }

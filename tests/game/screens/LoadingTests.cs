@@ -36,7 +36,7 @@ public sealed class LoadingTests
 
         game.Tap("Earlier", times: 3);
         game.Tap("BirthYear/Later");
-        Assert.Equal(["1997", "1998", "1999"], game.Texts().Where(text => text.StartsWith("19", StringComparison.Ordinal)).Order());
+        Assert.Equal(["1997", "1998", "1999"], game.Texts().Where(text => int.TryParse(text, out _)).Order());
         game.WaitUntil(() => game.CanTap(closer));
         game.Tap(closer);
         game.Step();

@@ -89,6 +89,22 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(TutorialStep.MakeCar, "CanvasTutorial/MakingCar")]
+    [InlineData(TutorialStep.GoToShowroom, "CanvasTutorial/Showroom")]
+    public void A_walk_begun_while_the_showroom_is_still_rising_arrives(TutorialStep step, string button)
+    {
+        using var game = NewPlayer();
+        game.PlayTutorial(until: step);
+        game.Restart();
+        game.WaitUntil(() => game.CanTap(button));
+        game.Tap(button);
+
+        game.PlayTutorial();
+
+        Assert.Contains(CarType.Car2, game.Save.listCarOwned);
+    }
+
+    [Theory]
     [InlineData(1024, 768, 2560, 1080)]
     [InlineData(2560, 1080, 800, 1000)]
     public void Every_step_stays_on_its_control_when_the_window_is_resized(int width, int height, int newWidth, int newHeight)
@@ -135,7 +151,7 @@ public sealed class TutorialTests
     }
 
     // Without a network the loading screen is short.
-    private static Playtest NewPlayer() => new(new() { Network = { HasNetwork = false } });
+    private static Playtest NewPlayer() => new(new() { FrameRate = 20, Network = { HasNetwork = false } });
 
     private static void AssertGuidesTo(Playtest game, TutorialStep step)
     {
@@ -168,7 +184,8 @@ public sealed class TutorialTests
 
     private static void AssertReportedOnce(Playtest game, IEnumerable<string> checkpoints)
     {
-        Assert.Equal(checkpoints.Order(), game.Reported().Where(name => name.StartsWith("checkpoint", StringComparison.Ordinal)).Order());
+        var reported = game.Reported().Where(name => name.StartsWith("checkpoint", StringComparison.Ordinal));
+        Assert.Equal(checkpoints.Order(), reported.Order());
         Assert.Single(game.Reported(LocalAttribution.FileName), "af_tutorial_completion");
     }
 

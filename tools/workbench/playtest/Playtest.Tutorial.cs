@@ -47,7 +47,8 @@ public sealed partial class Playtest
         }
     }
 
-    private bool IsTutorialOver => Save.currentTutStep == TutorialPhase.Finished && Running<CanvasTutorial>() is null && AskedStep is null;
+    private bool IsTutorialOver =>
+        Save.currentTutStep == TutorialPhase.Finished && Running<CanvasTutorial>() is null && AskedStep is null;
 
     /// <summary>Gets through the loading screen from wherever it stands: picks a birth year and sits through the ads.</summary>
     public void PlayLoading()
@@ -70,7 +71,7 @@ public sealed partial class Playtest
         WaitForHome();
     }
 
-    /// <summary>Plays the loading screen and the tutorial from wherever they stand, to the end or until a step is asked for.</summary>
+    /// <summary>Plays the loading screen and the tutorial from wherever they stand, to the end or up to a step.</summary>
     /// <param name="pick">How the first car's colour, wheels and tail are chosen.</param>
     /// <param name="beforeStep">Called with each step, once it stands ready and before it is played.</param>
     public void PlayTutorial(TutorialStep? until = null, Pick pick = Pick.Ordered, Action<TutorialStep>? beforeStep = null)
@@ -126,7 +127,7 @@ public sealed partial class Playtest
         do
         {
             WatchAd();
-            WaitUntil(() => AskedStep is not null || IsTutorialOver || FullScreenAd is not null, timeout: 60, "the tutorial's next step");
+            WaitUntil(() => AskedStep is not null || IsTutorialOver || FullScreenAd is not null, 60, "the tutorial's next step");
         }
         while (FullScreenAd is not null);
 

@@ -9,6 +9,8 @@ internal static class KeyArt
     // Enough for a window four times as wide as it is high.
     private const int TilesEachSide = 3;
 
+    private static readonly Colour Haze = Colour.Hex(0xa8d4ff).WithAlpha(0.6f);
+    private static readonly Colour RoadPaint = Kit.Gold.WithAlpha(0.55f);
     private static readonly Vector2 LineUpSize = new(1840, 520);
 
     public static void AddTo(UiRect root)
@@ -17,13 +19,13 @@ internal static class KeyArt
         var ground = root.AddStretched("Ground", top: -Horizon).With(new Image { Sprite = Sprites.TitleGround });
         ground.AnchorMax = Anchors.Right;
         for (var tile = -TilesEachSide; tile <= TilesEachSide; tile++)
-            root.Surface("Skyline", Sprites.Skyline, (960, 320), at: (tile * 960 + 200, Horizon + 180), Colour.Hex(0xa8d4ff).WithAlpha(0.6f));
+            root.Surface("Skyline", Sprites.Skyline, (960, 320), at: (tile * 960 + 200, Horizon + 180), Haze);
 
         for (var tile = -TilesEachSide; tile <= TilesEachSide; tile++)
             root.Surface("Hedge", Sprites.TitleHedge, (TileWidth + 1, 200), at: (tile * TileWidth, Horizon + 98));
 
         for (var dash = -2 * TilesEachSide; dash <= 2 * TilesEachSide; dash++)
-            root.Surface("Dash", Sprites.Capsule.AtHeight(16), (170, 16), at: (dash * TileWidth / 2, -450), Kit.Gold.WithAlpha(0.55f));
+            root.Surface("Dash", Sprites.Capsule.AtHeight(16), (170, 16), at: (dash * TileWidth / 2, -450), RoadPaint);
 
         foreach (var tile in (int[])[-3, -2, -1, 1, 2, 3])
             root.Surface("Bunting", Sprites.TitleBunting, (TileWidth, 150), at: (tile * TileWidth, -66)).Pinned(Anchors.Top);
@@ -47,8 +49,8 @@ internal static class KeyArt
         var scene = new SceneObject("LineUp");
         Park(CarModels.Assemble(VoXeType.VoXe13, BanhXeType.Wheel_02, DuoiXeType.None, ColorType.Color6), (3.3f, -0.8f), yaw: -42);
         Park(CarModels.Assemble(VoXeType.VoXe12, BanhXeType.Wheel_01, DuoiXeType.None, ColorType.Color3), (-3.2f, -0.4f), yaw: 48);
-        Park(CarModels.Assemble(VoXeType.VoXe20, BanhXeType.Wheel_15, DuoiXeType.DuoiXe2, ColorType.Color1), (0, 0.3f), yaw: 52, 0.14f)
-            .LocalScale = new Vector3(1.2f);
+        var star = CarModels.Assemble(VoXeType.VoXe20, BanhXeType.Wheel_15, DuoiXeType.DuoiXe2, ColorType.Color1);
+        Park(star, (0, 0.3f), yaw: 52, height: 0.14f).LocalScale = new Vector3(1.2f);
         Podium().AddTo(scene, "Podium", at: (0, 0, 0.3f));
         Stand(CharacterType.DefaultBoy, (1.75f, 1.15f), yaw: -12);
         Stand(CharacterType.EuropeanGirl, (-1.7f, 1.2f), yaw: 14);
@@ -62,7 +64,8 @@ internal static class KeyArt
             return Place(car, at, yaw, height);
         }
 
-        void Stand(CharacterType type, Xy at, float yaw) => Shade((0.5f, 0.5f)).AddTo(Place(People.Greeting(type), at, yaw, 0), "Shade");
+        void Stand(CharacterType type, Xy at, float yaw) =>
+            Shade((0.5f, 0.5f)).AddTo(Place(People.Greeting(type), at, yaw, 0), "Shade");
 
         SceneObject Place(SceneObject subject, Xy at, float yaw, float height)
         {
@@ -88,7 +91,7 @@ internal static class KeyArt
         })).Build();
     }
 
-    /// <summary>Makes its picture on a worker thread and fades it in, so that the first frame does not wait for the models.</summary>
+    /// <summary>Makes its picture on a worker thread, so that the first frame does not wait for the models.</summary>
     private sealed class LatePicture(Image image, Func<Sprite> make) : Component
     {
         protected override void OnCreated()

@@ -27,7 +27,7 @@ public static class LoadingLayout
         screen.blackBg = status.DarkPanel("Plate", (1180, 148)).Hidden();
         screen.fillImg = status.ProgressBar("Progress", (1120, 62), at: (0, 22), Tone.Green);
         screen.topTxt = status.Label("Loading...", at: (0, 23), fontSize: 32, width: 1040);
-        screen.botTxt = status.Label("Build cars to order and grow your showroom.", at: (0, -38), fontSize: 30, width: 1120, Kit.Gold);
+        screen.botTxt = status.Label("Build cars to order and grow your showroom.", at: (0, -38), 30, width: 1120, Kit.Gold);
     }
 
     /// <summary>Right of the middle, clear of the rectangle ad.</summary>
@@ -47,7 +47,7 @@ public static class LoadingLayout
         step.RoundButton("Later", Sprites.ArrowRight, at: (370, WheelY), screen.OnClickRight, size: 116);
 
         screen.tickImg = step.CheckBox("Policy", at: (-350, -36), screen.OnClickAgreePolicy);
-        step.InkLabel("I understand: the year is not stored or sent.", at: (55, -36), fontSize: 32, width: 700, align: TextAlign.Left);
+        step.InkLabel("I understand: the year is not stored or sent.", at: (55, -36), 32, width: 700, align: TextAlign.Left);
         AddClosingButtons(screen, step);
 
         Text Neighbour(int offset) =>
