@@ -41,7 +41,7 @@ internal static class WorkshopBays
 
     private static Model Build(Colour colour, Action<ModelBuilder> furnish) => new ModelBuilder()
         .Repeat(9, (Width / 9, 0, 0), (b, i) => b
-            .Quad((Width / 9, 2.7f), (-Width * 4 / 9, 1.35f, 0.02f), i % 2 == 0 ? colour : colour.Mix(Colour.White, 0.12f)))
+            .Quad((Width / 9, 2.7f), (-Width * 4 / 9, 1.35f, 0.02f), colour.Mix(Colour.White, i % 2 * 0.12f).Glowing(0.4f)))
         .Box((Width, 0.1f, 0.1f), (0, 2.72f, 0.05f), Palette.Navy)
         .Floor((Width - 0.3f, 1.4f), (0, 0.008f, 0.7f), colour.Darker.Satin())
         .RoundedBox((1.34f, 0.38f, 0.08f), SignPlace, Palette.Navy.Satin())
@@ -81,7 +81,8 @@ internal static class WorkshopBays
     private static void PaintShop(ModelBuilder b) => b
         .At((1.05f, 0, 0), rack => rack.Rack(2, 0.2f, 0.85f, 1.4f).Repeat(6, (0.31f, 0, 0), (row, i) => row
             .Tin((-0.78f, 0.88f, 0.32f), 0.125f, 0.28f, Paints[i])
-            .Tin((-0.78f, 1.43f, 0.32f), 0.125f, 0.28f, Paints[i + 6])))
+            .Tin((-0.78f, 1.43f, 0.32f), 0.125f, 0.28f, Paints[i + 6])
+            .Tin((-0.78f, 0.23f, 0.32f), 0.14f, 0.38f, Paints[8 - i])))
         .Repeat(3, (0.6f, 0, 0), (row, i) => row
             .Tin((-1.65f, 0, 0.36f), 0.26f, 0.75f, Paints[i * 2 + 2])
             .Tube([(-1.65f, 0.75f, 0.3f), (-1.65f, 0.85f, 0.14f), (-1.65f, 0.98f, 0.14f)], 0.035f, Palette.Chrome, 5)
