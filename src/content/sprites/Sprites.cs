@@ -37,6 +37,7 @@ public static class Sprites
     public static VectorSprite Flagstones => Load("flagstones");
     public static VectorSprite PathArrow => Load("path-arrow");
     public static VectorSprite Chequers => Load("chequers");
+    public static VectorSprite VideoWall => Load("video-wall");
     public static VectorSprite PaintGloss => Load("paint-gloss");
     public static VectorSprite Belt => Load("belt");
 

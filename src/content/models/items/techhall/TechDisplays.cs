@@ -82,7 +82,7 @@ internal static class TechDisplays
         .Box((5, 0.04f, 0.22f), (0, 0.3f, 0), Palette.PinkLight)
         .Quad((5.9f, 2.65f), (0, 1.78f, 0.05f), Enamel)
         .Quad((5.76f, 2.51f), (0, 1.78f, 0.06f), DeepCladding)
-        .Using(new Material { Texture = SvgFiles.Load("video-wall") }, b => b
+        .Using(new Material { Texture = Sprites.VideoWall }, b => b
             .Quad((5.7f, 2.45f), (0, 1.78f, 0.07f), Colour.White.Glowing()))
         .Build();
 
