@@ -13,6 +13,9 @@ internal sealed class Belongings
     public static int[] Phases { get; } =
         [TutorialPhase.Move, TutorialPhase.FirstCar, TutorialPhase.BuyGroup, TutorialPhase.BuyCar, TutorialPhase.Finished];
 
+    public static bool AreUnsaved =>
+        Stored() is var stored && (stored.currentMoney != Progress.Data.currentMoney || Owned(Progress.Data).Except(Owned(stored)).Any());
+
     /// <summary>What can be had only once.</summary>
     public static IEnumerable<string> Owned(PlayerData save) =>
     [
@@ -48,6 +51,11 @@ internal sealed class Belongings
         .. save.checkpointChecked.Select(checkpoint => $"checkpoint {checkpoint}"),
     ];
 
-    private static PlayerData Stored() =>
-        JsonSerializer.Deserialize<PlayerData>(Services.Get<KeyValueStore>().GetString(DataManager.StoreKey), Playtest.SaveFormat)!;
+    private static PlayerData Stored()
+    {
+        var text = Services.Get<KeyValueStore>().GetString(DataManager.StoreKey);
+        var save = JsonSerializer.Deserialize<PlayerData>(text, Playtest.SaveFormat)!;
+        save.setCurGroupOwned = [.. save.listCurGroupOwned];
+        return save;
+    }
 }

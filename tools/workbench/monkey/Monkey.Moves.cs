@@ -18,6 +18,7 @@ public sealed partial class Monkey
         (40, TurnWheel),
         (25, PressKey),
         (8, Resize),
+        (10, Stutter),
         (8, Minimise),
         (10, JumpClock),
         (4, SwitchNetwork),
@@ -185,6 +186,14 @@ public sealed partial class Monkey
         Game.Resize(width, height);
     }
 
+    private void Stutter()
+    {
+        Say("stutter");
+        Game.FrameRate = 4;
+        Game.Step(dice.Next(1, 8));
+        Game.FrameRate = Start.Setup.FrameRate;
+    }
+
     private void Minimise()
     {
         Say("minimise");
@@ -217,10 +226,14 @@ public sealed partial class Monkey
         if (dice.Chance(0.5))
             TapButton();
 
+        Restart(isKilled: dice.Chance(0.6));
+    }
+
+    private void Restart(bool isKilled)
+    {
         if (IsLoaded)
             beforeRestart = new Belongings();
 
-        var isKilled = dice.Chance(0.6);
         Say(isKilled ? "kill" : "quit");
         if (isKilled)
             Game.Kill();

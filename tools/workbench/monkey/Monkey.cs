@@ -42,13 +42,8 @@ public sealed partial class Monkey : IDisposable
             {
                 dice.Pick(moves)();
                 Game.Wait(dice.Chance(0.3) ? 0 : dice.Between(0, 0.8f));
-
-                // Before the next popup's closing puts right what the last one's left wrong.
-                if (dice.Chance(0.3) && WayHome.IsOnlyHomeOpen && PlayerController.ins.curState == PlayerState.NORMAL)
-                    GoHome();
-
-                if (dice.Chance(0.02) && IsLoaded && Game.Save.currentTutStep != TutorialPhase.Finished)
-                    Restart();
+                if (IsLoaded)
+                    SeizeTheMoment();
             }
 
             GoHome();
@@ -64,6 +59,18 @@ public sealed partial class Monkey : IDisposable
     {
         Game.Log.TakeErrors();
         Game.Dispose();
+    }
+
+    /// <summary>Looks for faults that the next few moves would cover up.</summary>
+    private void SeizeTheMoment()
+    {
+        // A new showroom's free group goes unsaved, as every launch grants it.
+        if (!MapManager.ins.IsChangingShowroom && Belongings.AreUnsaved)
+            Restart(isKilled: true);
+        else if (dice.Chance(0.02) && Game.Save.currentTutStep != TutorialPhase.Finished)
+            Restart();
+        else if (dice.Chance(0.3) && WayHome.IsOnlyHomeOpen && PlayerController.ins.curState == PlayerState.NORMAL)
+            GoHome();
     }
 
     private void Say(string what) => Trail.Add($"{seconds,7:0.00} s  {what}");

@@ -10,23 +10,32 @@ public sealed class MonkeyStart
     private static readonly int[] FrameRates = [10, 20, 30, 30, 50, 60, 144];
     private static readonly int[] Balances = [0, 900, 5000, 60_000, 2_000_000, int.MaxValue - 3000];
 
-    private static readonly string[] Switches =
-        ["enable_gdpr", "show_rate_off_country", "enable_open_ad", "enable_inter_at_apply", "is_require_internet"];
-
-    /// <summary>The section and key in the platform's settings, and words of the errors that the game must then log.</summary>
-    private static readonly (string Section, string Key, string[] Errors)[] Failures =
+    private static readonly (string Name, object Value)[] Settings =
     [
-        ("max", "failsToStart", ["MAX SDK init failed", "Mediation cant start"]),
-        ("max", "hasNoFill", []),
-        ("max", "failsToShow", []),
-        ("admob", "failsToStart", ["Ads initialization failed", "Mediation cant start"]),
-        ("admob", "hasNoFill", []),
-        ("admob", "failsToShow", []),
-        ("firebase", "failsToStart", ["Could not resolve all Firebase dependencies"]),
-        ("remoteConfig", "failsToFetch", []),
-        ("remoteConfig", "staysPending", []),
-        ("consent", "failsToUpdate", ["ConsentFlow:OnConsentInfoUpdated"]),
-        ("consent", "failsToShow", ["ConsentFlow:OnConsentInfoUpdated"]),
+        ("enable_gdpr", true),
+        ("show_rate_off_country", true),
+        ("enable_open_ad", true),
+        ("enable_inter_at_apply", true),
+        ("is_require_internet", true),
+        ("inter_ad_countdown", 0),
+        ("enable_inter_ad", false),
+    ];
+
+    /// <summary>An entry of the platform's settings, and words of the errors that the game must then log.</summary>
+    private static readonly (string Section, string Key, object Value, string[] Errors)[] Failures =
+    [
+        ("max", "failsToStart", true, ["MAX SDK init failed", "Mediation cant start"]),
+        ("max", "hasNoFill", true, []),
+        ("max", "failsToShow", true, []),
+        ("max", "delaySeconds", 25, []),
+        ("admob", "failsToStart", true, ["Ads initialization failed", "Mediation cant start"]),
+        ("admob", "hasNoFill", true, []),
+        ("admob", "failsToShow", true, []),
+        ("firebase", "failsToStart", true, ["Could not resolve all Firebase dependencies"]),
+        ("remoteConfig", "failsToFetch", true, []),
+        ("remoteConfig", "staysPending", true, []),
+        ("consent", "failsToUpdate", true, ["ConsentFlow:OnConsentInfoUpdated"]),
+        ("consent", "failsToShow", true, ["ConsentFlow:OnConsentInfoUpdated"]),
     ];
 
     private readonly List<string> traits = [];
@@ -38,14 +47,17 @@ public sealed class MonkeyStart
         if (ChooseSave(dice) is { } save)
             Setup.Files[KeyValueStore.FileName] = Playtest.StoreText(save);
 
-        var switches = Switches.Where(_ => dice.Chance(0.3)).ToList();
-        Setup.Files["GameSettings.json"] = JsonSerializer.Serialize(switches.ToDictionary(name => name, _ => true));
+        var settings = Settings.Where(_ => dice.Chance(0.3)).ToDictionary();
+        Setup.Files["GameSettings.json"] = JsonSerializer.Serialize(settings);
 
         var failures = seed % 3 == 0 ? dice.GetItems(Failures, 2).DistinctBy(failure => failure.Section).ToList() : [];
-        Setup.Files[PlatformSettings.FileName] = JsonSerializer.Serialize(
-            failures.ToDictionary(failure => failure.Section, failure => new Dictionary<string, bool> { [failure.Key] = true }));
+        Setup.Files[PlatformSettings.FileName] = JsonSerializer.Serialize(failures.ToDictionary(
+            failure => failure.Section, failure => new Dictionary<string, object> { [failure.Key] = failure.Value }));
         expectedErrors.AddRange(failures.SelectMany(failure => failure.Errors));
-        traits.AddRange([$"{Setup.FrameRate} fps", .. switches, .. failures.Select(failure => $"{failure.Section}.{failure.Key}")]);
+
+        traits.Add($"{Setup.FrameRate} fps");
+        traits.AddRange(settings.Select(setting => $"{setting.Key}={setting.Value}"));
+        traits.AddRange(failures.Select(failure => $"{failure.Section}.{failure.Key}"));
     }
 
     public PlaytestSetup Setup { get; }
