@@ -91,7 +91,12 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
 
     /// <summary>The first running component of a kind, if any.</summary>
     public T? Running<T>()
-        where T : Component => Scenes.FindAll<T>().FirstOrDefault(component => component.IsRunning);
+        where T : Component
+    {
+        // Walking the scenes costs as much as twenty frames, and most waits are for a screen that the manager knows.
+        var screen = UIManager.Exists() ? UIManager.ins.listCanvas.Find(entry => entry.canvas?.GetType() == typeof(T))?.canvas : null;
+        return (screen is T known ? [known] : Scenes.FindAll<T>()).FirstOrDefault(component => component.IsRunning);
+    }
 
     /// <summary>Moves the wall clock, forwards or back, without a frame passing.</summary>
     public void JumpClock(TimeSpan by) => WallClock.AdjustTime(WallClock.GetUtcNow() + by);
