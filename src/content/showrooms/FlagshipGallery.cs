@@ -85,7 +85,7 @@ internal static class FlagshipGallery
         .Item(Shr4Gate, (Axis, -19.3f))
         .Item(Carpet5, (Axis, -32.6f))
         .Item(Platform6, Rotunda)
-        .Stand(CarHolder1, Rotunda, yaw: 55, FlagshipPodiums.ThroneHeight, zoneAt: (0.2f, -35))
+        .Stand(CarHolder1, Rotunda, yaw: 55, FlagshipDisplays.ThroneHeight, zoneAt: (0.2f, -35))
         .Item(PurpleCarpet, (Axis, -30.6f))
         .Item(PurpleCarpet, (Axis, -27.6f))
         .Item(PurpleCarpet, (Axis, -24.6f))

@@ -7,7 +7,7 @@ public static class FlagshipItems
 {
     private const float Ceiling = FlagshipWalls.Height;
 
-    private static readonly Solid Podium = Solid.Column(FlagshipPodiums.Radius, FlagshipPodiums.Height);
+    private static readonly Solid Podium = Solid.Column(FlagshipDisplays.Radius, FlagshipDisplays.Height);
 
     public static ItemDesign[] All { get; } =
     [
@@ -21,13 +21,13 @@ public static class FlagshipItems
         new(WoodFloor, FlagshipHall.Parquet) { Shadow = Shadow.None },
         new(PurpleCarpet, FlagshipYard.Runner) { Shadow = Shadow.None },
 
-        new(Platform6, FlagshipPodiums.Throne, Solid.Column(FlagshipPodiums.ThroneRadius, FlagshipPodiums.ThroneHeight)),
-        new(Platform7, FlagshipPodiums.Sunburst, Podium),
-        new(Platform8, FlagshipPodiums.Octagon, Podium),
-        new(Platform9, FlagshipPodiums.Cushion, Podium),
-        new(Platform10, FlagshipPodiums.Jewel, Podium),
-        new(CarLabel4, FlagshipPodiums.Lectern, Solid.Column(0.12f, 0.56f)),
-        new(Barrel3, FlagshipPodiums.Rope, Solid.Block((FlagshipPodiums.RopeLength + 0.1f, 0.47f, 0.1f))),
+        new(Platform6, FlagshipDisplays.Throne, Solid.Column(FlagshipDisplays.ThroneRadius, FlagshipDisplays.ThroneHeight)),
+        new(Platform7, FlagshipDisplays.Sunburst, Podium),
+        new(Platform8, FlagshipDisplays.Octagon, Podium),
+        new(Platform9, FlagshipDisplays.Cushion, Podium),
+        new(Platform10, FlagshipDisplays.Jewel, Podium),
+        new(CarLabel4, FlagshipDisplays.Lectern, Solid.Column(0.12f, 0.56f)),
+        new(Barrel3, FlagshipDisplays.Rope, Solid.Block((FlagshipDisplays.RopeLength + 0.1f, 0.47f, 0.1f))),
 
         new(Carpet5, FlagshipFurniture.Counter, Solid.Block((2.3f, 0.44f, 0.56f))) { Height = 0.8f },
         new(Carpet6, FlagshipFurniture.Lounge, Solid.Block((2.45f, 0.48f, 1.35f), (0, -0.17f))),

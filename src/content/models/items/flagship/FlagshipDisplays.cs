@@ -4,7 +4,7 @@ using static Forecourt.Content.Palette;
 namespace Forecourt.Content;
 
 /// <summary>What the gallery shows its cars on and beside.</summary>
-internal static class FlagshipPodiums
+internal static class FlagshipDisplays
 {
     public const float Radius = 1.25f;
     public const float Height = 0.18f;
