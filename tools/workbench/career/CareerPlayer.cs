@@ -19,7 +19,8 @@ public sealed partial class CareerPlayer(Playtest game, CareerDiary diary, Rando
     /// <summary>The open screen that lies over the others; none during an ad or a cut-scene.</summary>
     private UICanvas? Foremost => game.FullScreenAd is not null ? null : UIManager.ins.listCanvas
         .Select(entry => entry.canvas)
-        .LastOrDefault(screen => screen is { Object.Active: true } and not CanvasSale { IsOffering: false, congratMask.Active: false });
+        .Where(screen => screen is not CanvasSale { IsOffering: false, congratMask.Active: false })
+        .LastOrDefault(screen => screen is { Object.Active: true });
 
     /// <summary>From the first launch until so many showrooms are complete.</summary>
     public void Play(int showrooms)
@@ -66,7 +67,8 @@ public sealed partial class CareerPlayer(Playtest game, CareerDiary diary, Rando
                 game.TapAndWatch(TakesVideo(OfferVideos) ? "Accept" : "NoThanks");
                 break;
             case RewardScreen { congratMask.Active: false }:
-                game.TapAndWatch(game.CanTap("Claim") ? "Claim" : watchesVideos && game.CanTap("ClaimEarly") ? "ClaimEarly" : "Close");
+                string[] wishes = watchesVideos ? ["Claim", "ClaimEarly"] : ["Claim"];
+                game.TapAndWatch(wishes.FirstOrDefault(game.CanTap, "Close"));
                 break;
             case CanvasChooseCar chooser:
                 ChooseCar(chooser);
@@ -95,7 +97,7 @@ public sealed partial class CareerPlayer(Playtest game, CareerDiary diary, Rando
     private void FollowArrows(string button)
     {
         game.Tap(button);
-        game.WaitUntil(() => PlayerController.ins.curState != PlayerState.NAVIGATION || Foremost is not CanvasHome, 60, "the walk to end");
+        game.WaitUntil(() => PlayerController.ins.curState != PlayerState.NAVIGATION || Foremost is not CanvasHome, timeout: 60);
         StandInZone();
     }
 

@@ -94,8 +94,8 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         where T : Component
     {
         // Walking the scenes costs as much as twenty frames, and most waits are for a screen that the manager knows.
-        var screen = UIManager.Exists() ? UIManager.ins.listCanvas.Find(entry => entry.canvas?.GetType() == typeof(T))?.canvas : null;
-        return (screen is T known ? [known] : Scenes.FindAll<T>()).FirstOrDefault(component => component.IsRunning);
+        var entry = UIManager.Exists() ? UIManager.ins.listCanvas.Find(listed => listed.canvas?.GetType() == typeof(T)) : null;
+        return (entry?.canvas is T known ? [known] : Scenes.FindAll<T>()).FirstOrDefault(component => component.IsRunning);
     }
 
     /// <summary>Moves the wall clock, forwards or back, without a frame passing.</summary>
