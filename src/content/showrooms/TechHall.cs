@@ -10,8 +10,13 @@ namespace Forecourt.Content;
 /// </summary>
 internal static class TechHall
 {
-    private const float Axis = -1.5f, Facade = -28.8f, FrontRow = -31.2f, Avenue = -33.65f, BackRow = -36.1f;
-    private const float BackWall = -41.85f, WestWall = -9.1f;
+    private const float Axis = -1.5f;
+    private const float Facade = -28.8f;
+    private const float FrontRow = -31.2f;
+    private const float Avenue = -33.65f;
+    private const float BackRow = -36.1f;
+    private const float BackWall = -41.85f;
+    private const float WestWall = -9.1f;
 
     public static IEnumerable<ItemDesign> Items =>
         [.. TechBuilding.Items, .. TechDisplays.Items, .. TechDesks.Items, .. TechLab.Items, .. TechLounge.Items];

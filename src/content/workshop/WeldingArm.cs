@@ -10,7 +10,9 @@ internal static class WeldingArm
     private const float BehindLine = -1.35f;
     private const float Elbow = ShoulderHeight + Link;
     private const float Wrist = Elbow + Link;
-    private const string Strike = "PlayEfxEvent", Quench = "OffEfxEvent", Finish = "CheckEndEvent";
+    private const string Strike = "PlayEfxEvent";
+    private const string Quench = "OffEfxEvent";
+    private const string Finish = "CheckEndEvent";
 
     // Across and along the body, from -1 to 1: the roof, the bonnet, the wing over a wheel, the boot.
     private static readonly Vector2[] Seams = [new(0.4f, 0), new(0.25f, 0.55f), new(0.45f, 0.65f), new(0.4f, -0.5f)];

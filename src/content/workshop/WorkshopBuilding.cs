@@ -12,9 +12,13 @@ internal static class WorkshopBuilding
     public const float WallHeight = 3.3f;
 
     private const float Thickness = 0.2f;
-    private const float South = -2.9f, North = 21.9f, East = 4.9f;
-    private const float Length = North - South, MiddleZ = (North + South) / 2;
-    private const float Depth = East - WallX, MiddleX = (East + WallX) / 2;
+    private const float South = -2.9f;
+    private const float North = 21.9f;
+    private const float East = 4.9f;
+    private const float Length = North - South;
+    private const float MiddleZ = (North + South) / 2;
+    private const float Depth = East - WallX;
+    private const float MiddleX = (East + WallX) / 2;
     private const int Gables = 5;
     private const float GableWidth = Length / Gables;
 

@@ -16,11 +16,18 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
     private const double BytesPerMb = 1024 * 1024;
 
     private readonly DateTimeOffset start = game.WallClock.GetUtcNow();
-    private readonly List<double> minutes = [], managedMb = [];
-    private readonly List<int> liveTweens = [], objects = [];
-    private long earned, earnedByStands;
-    private int balance, orders, ordersAtPurchase, mostOrders;
-    private double purchasedAt, showroomBeganAt;
+    private readonly List<double> minutes = [];
+    private readonly List<double> managedMb = [];
+    private readonly List<int> liveTweens = [];
+    private readonly List<int> objects = [];
+    private long earned;
+    private long earnedByStands;
+    private int balance;
+    private int orders;
+    private int ordersAtPurchase;
+    private int mostOrders;
+    private double purchasedAt;
+    private double showroomBeganAt;
     private float incomePaidAt = float.MinValue;
 
     public int ShowroomsCompleted => minutes.Count;

@@ -12,7 +12,8 @@ internal sealed partial class Ledger(Tally reached)
     private string storedBefore = "";
 
     // A claim button that the clock has brought up is still good for a frame after the clock is put back.
-    private int time, latestTime;
+    private int time;
+    private int latestTime;
 
     public void Audit()
     {

@@ -5,7 +5,9 @@ namespace Forecourt.Content;
 /// <summary>The towers, hills and clouds that close the horizon. The haze does most of the work.</summary>
 internal static class Skyline
 {
-    private const int Towers = 11, Hills = 4, Clouds = 6;
+    private const int Towers = 11;
+    private const int Hills = 4;
+    private const int Clouds = 6;
 
     private static readonly Colour[] Facades = [Sky, Cream, Lilac, Denim.Lighter, Blush, Mint, LightGrey];
 

@@ -11,14 +11,19 @@ internal static class TownGround
     public const float RoadLevel = -0.1f;
 
     // The kerbs of the high street, as z, and of the side street, as x.
-    public const float NearKerb = -16.4f, FarKerb = -11, LotKerb = -13, WestKerb = -18;
+    public const float NearKerb = -16.4f;
+    public const float FarKerb = -11;
+    public const float LotKerb = -13;
+    public const float WestKerb = -18;
 
     public const float PavementWidth = 2.6f;
 
     private const float Far = 200;
-    private const float YardEast = 24.5f, YardBack = -46.5f;
+    private const float YardEast = 24.5f;
+    private const float YardBack = -46.5f;
     private const float FlagstoneTile = 2.8f;
-    private const float FirstCoat = Level + 0.005f, SecondCoat = Level + 0.01f;
+    private const float FirstCoat = Level + 0.005f;
+    private const float SecondCoat = Level + 0.01f;
 
     private static readonly Colour Tarmac = Asphalt.Mix(Slate, 0.6f);
 

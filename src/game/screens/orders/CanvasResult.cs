@@ -4,7 +4,8 @@ namespace Forecourt.Game;
 public sealed class CanvasResult : UICanvas
 {
     /// <summary>How far the x5 zone, and around it the x3 zone, reach from the middle of the arrow's swing.</summary>
-    public const float BestZone = 25, GoodZone = 105;
+    public const float BestZone = 25;
+    public const float GoodZone = 105;
 
     private const float StarSeconds = 0.5f;
     private const float DeclineDelay = 1;
@@ -35,7 +36,8 @@ public sealed class CanvasResult : UICanvas
     public List<SceneObject> listStarEff = [];
 
     /// <summary>The home screen's reward buttons, which the second and third cars bring.</summary>
-    public SceneObject onlineBtn = null!, dailyBtn = null!;
+    public SceneObject onlineBtn = null!;
+    public SceneObject dailyBtn = null!;
 
     public int baseProfit;
     public float multi;

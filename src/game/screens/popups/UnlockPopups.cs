@@ -24,8 +24,10 @@ public sealed class CanvasUnlockCar : UnlockPopup
     public Text mpmTxt = null!;
     public Image nameBg = null!;
     public Image bg = null!;
-    public Sprite limitedBg = null!, normalBg = null!;
-    public Sprite limitedNameBg = null!, normalNameBg = null!;
+    public Sprite limitedBg = null!;
+    public Sprite normalBg = null!;
+    public Sprite limitedNameBg = null!;
+    public Sprite normalNameBg = null!;
 
     public void OnOpen(CarDecorData car)
     {
@@ -57,13 +59,16 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
     public Text shrLevelTxt = null!;
 
     /// <summary>Their parents are their plates.</summary>
-    public Text unlockCarLvTxt = null!, unlockPlatformTxt = null!;
+    public Text unlockCarLvTxt = null!;
+    public Text unlockPlatformTxt = null!;
 
     /// <summary>Shown in their place after the last showroom.</summary>
     public SceneObject allBuilt = null!;
 
     public Image shrIcon = null!;
-    public Sprite sh2Icon = null!, sh3Icon = null!, sh4Icon = null!;
+    public Sprite sh2Icon = null!;
+    public Sprite sh3Icon = null!;
+    public Sprite sh4Icon = null!;
 
     public override void OnOpen()
     {

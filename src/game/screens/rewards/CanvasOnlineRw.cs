@@ -17,7 +17,8 @@ public sealed class CanvasOnlineRw : RewardScreen
     public List<UiRect> rwList = [];
 
     /// <summary>In the row of all tiers: the frame of the current one, and the ticks of those claimed.</summary>
-    public List<UiRect> tierMarkers = [], tierTicks = [];
+    public List<UiRect> tierMarkers = [];
+    public List<UiRect> tierTicks = [];
 
     private CountdownText countdown;
 

@@ -31,16 +31,24 @@ public sealed class CanvasSale : UICanvas
     public SceneObject popupRw2 = null!;
 
     public SceneObject block = null!;
-    public SceneObject noTksDirect = null!, noTksNego = null!;
+    public SceneObject noTksDirect = null!;
+    public SceneObject noTksNego = null!;
     public SceneObject moneyObject = null!;
     public Text moneyTxt = null!;
     public SceneObject skinObject = null!;
     public Image skinIcon = null!;
     public Text skinName = null!;
-    public Text cusLvTxt = null!, profitTxt = null!;
-    public Image voXeIcon = null!, colorIcon = null!, wheelIcon = null!, tailIcon = null!;
-    public SceneObject congratMask = null!, moneyGrp = null!, skinGrp = null!;
-    public Text moneyCgTxt = null!, skinCgNameTxt = null!;
+    public Text cusLvTxt = null!;
+    public Text profitTxt = null!;
+    public Image voXeIcon = null!;
+    public Image colorIcon = null!;
+    public Image wheelIcon = null!;
+    public Image tailIcon = null!;
+    public SceneObject congratMask = null!;
+    public SceneObject moneyGrp = null!;
+    public SceneObject skinGrp = null!;
+    public Text moneyCgTxt = null!;
+    public Text skinCgNameTxt = null!;
     public Image skinCgIcon = null!;
 
     public bool IsOffering => block.Active;

@@ -7,11 +7,15 @@ public class CarLimitedDecorItem : UiComponent
     public Text levelTxt = null!;
     public Text mpmTxt = null!;
     public Image icon = null!;
-    public Image vxIcon = null!, bxIcon = null!, dxIcon = null!;
+    public Image vxIcon = null!;
+    public Image bxIcon = null!;
+    public Image dxIcon = null!;
     public SceneObject blur = null!;
 
     /// <summary>The veils over the parts that are still to be won.</summary>
-    public SceneObject vxBlur = null!, bxBlur = null!, dxBlur = null!;
+    public SceneObject vxBlur = null!;
+    public SceneObject bxBlur = null!;
+    public SceneObject dxBlur = null!;
 
     public SceneObject claimBtn = null!;
     public CarDecorData cData = null!;

@@ -12,7 +12,10 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     public Template limitedRowTemplate = null!;
 
     /// <summary>The sections of the four showrooms, in one column.</summary>
-    public UiRect carItemHolder1 = null!, carItemHolder2 = null!, carItemHolder3 = null!, carItemHolder4 = null!;
+    public UiRect carItemHolder1 = null!;
+    public UiRect carItemHolder2 = null!;
+    public UiRect carItemHolder3 = null!;
+    public UiRect carItemHolder4 = null!;
 
     public UiRect carLimitedHolder = null!;
     public Text tabTxt = null!;

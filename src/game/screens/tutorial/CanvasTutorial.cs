@@ -30,7 +30,10 @@ public sealed partial class CanvasTutorial : UICanvas
     public UiRect rotCamBg = null!;
 
     /// <summary>Copies that are laid over the real buttons, above the overlay.</summary>
-    public UiRect thisMakingCarBtn = null!, thisOkayBtn = null!, thisShowroomBtn = null!, buyCarBtn = null!;
+    public UiRect thisMakingCarBtn = null!;
+    public UiRect thisOkayBtn = null!;
+    public UiRect thisShowroomBtn = null!;
+    public UiRect buyCarBtn = null!;
 
     public UiRect redCircle = null!;
     public UiRect step3Btn = null!;

@@ -5,11 +5,15 @@ namespace Forecourt.Content;
 /// <summary>The corner dealership's brick hall, drawn where it stands on the lot.</summary>
 internal static class CornerBuilding
 {
-    public const float West = -5.4f, East = 9.4f, Front = -29.15f, Back = -38.6f;
+    public const float West = -5.4f;
+    public const float East = 9.4f;
+    public const float Front = -29.15f;
+    public const float Back = -38.6f;
     public const float BeamHeight = 2.95f;
 
     private const float Face = CornerWall.Face;
-    private const float Entrance = -1.5f, EntranceWidth = 2.8f;
+    private const float Entrance = -1.5f;
+    private const float EntranceWidth = 2.8f;
 
     // The roof shares it with the walls, and so opens with them.
     private static readonly Material Joinery = new() { SeeThrough = true };

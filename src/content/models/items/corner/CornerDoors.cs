@@ -5,7 +5,9 @@ namespace Forecourt.Content;
 /// <summary>The corner dealership's doors and its office screen.</summary>
 internal static class CornerDoors
 {
-    public const float ScreenWidth = 2.7f, ScreenDoor = 0.9f, ScreenHeight = 1.45f;
+    public const float ScreenWidth = 2.7f;
+    public const float ScreenDoor = 0.9f;
+    public const float ScreenHeight = 1.45f;
 
     /// <summary>The mat, and two half doors folded back: full ones would stand in the camera's way.</summary>
     public static Model Entrance() => new ModelBuilder()

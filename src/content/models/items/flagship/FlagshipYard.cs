@@ -8,7 +8,9 @@ internal static class FlagshipYard
 {
     public const float RunnerLength = 3;
 
-    private const float West = -9, East = 11.2f, Depth = 9.5f;
+    private const float West = -9;
+    private const float East = 11.2f;
+    private const float Depth = 9.5f;
     private const float FountainRadius = 1.05f;
     private const float HedgeHeight = 0.3f;
     private const float Pier = 1.9f;

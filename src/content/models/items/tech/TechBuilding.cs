@@ -5,11 +5,17 @@ namespace Forecourt.Content;
 /// <summary>The walls of the technology hall, measured from the middle of its doorway.</summary>
 internal static class TechBuilding
 {
-    public const float West = -8, East = 14, Depth = 13.4f, Height = 3.7f;
-    public const float Width = East - West, Middle = (East + West) / 2;
-    public const float Thickness = 0.24f, Face = Thickness / 2;
+    public const float West = -8;
+    public const float East = 14;
+    public const float Depth = 13.4f;
+    public const float Height = 3.7f;
+    public const float Width = East - West;
+    public const float Middle = (East + West) / 2;
+    public const float Thickness = 0.24f;
+    public const float Face = Thickness / 2;
 
-    private const float HalfDoorway = 2, WindowTop = 2.6f;
+    private const float HalfDoorway = 2;
+    private const float WindowTop = 2.6f;
 
     // Over the camera as it passes through the doorway, yet under the home screen's title from where the player starts.
     private const float SignHeight = 2.64f;

@@ -6,8 +6,10 @@ namespace Forecourt.Content;
 /// <summary>The technology hall's floor, forecourt and ceiling. The ceiling is seen only from below.</summary>
 internal static class TechDecks
 {
-    private const float TileRadius = 0.5f, Joint = 0.014f;
-    private const float RunwayLength = 8.6f, RunwayWidth = 3.8f;
+    private const float TileRadius = 0.5f;
+    private const float Joint = 0.014f;
+    private const float RunwayLength = 8.6f;
+    private const float RunwayWidth = 3.8f;
 
     private static readonly Vector2 Reception = new(0, -3.9f);
 

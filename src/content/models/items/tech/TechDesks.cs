@@ -5,7 +5,8 @@ namespace Forecourt.Content;
 /// <summary>Where the technology hall's staff work. Whoever uses a desk sits on its +z side.</summary>
 internal static class TechDesks
 {
-    public const float Top = Seating.DeskHeight, CounterTop = 0.42f;
+    public const float Top = Seating.DeskHeight;
+    public const float CounterTop = 0.42f;
 
     /// <summary>From the middle of a desk to the hips of its typist.</summary>
     public const float Reach = HalfDepth + Seating.DeskEdge;

@@ -5,7 +5,8 @@ namespace Forecourt.Content;
 /// <summary>What shows the cars off in the technology hall.</summary>
 internal static class TechDisplays
 {
-    public const float PadHeight = 0.14f, TurntableHeight = 0.22f;
+    public const float PadHeight = 0.14f;
+    public const float TurntableHeight = 0.22f;
 
     private const float GateRadius = 1.3f;
 

@@ -6,7 +6,8 @@ namespace Forecourt.Content;
 internal static class TechLab
 {
     private const float Top = TechDesks.Top;
-    private const float GateHalf = 0.8f, PaneWidth = 1.4f;
+    private const float GateHalf = 0.8f;
+    private const float PaneWidth = 1.4f;
 
     private static readonly Lazy<Model> Hologram = new(WireCar);
     private static readonly Lazy<Model> Molecule = new(Atoms);
