@@ -16,10 +16,15 @@ internal static class DesktopGame
         {
             // Tried first, so that a second game neither flashes a window nor touches the first one's log.
             new DataFolder(options.Launch.DataFolder).Dispose();
-            using var log = new LogFile(options.Launch.DataFolder);
+            using var log = new LogFile(options.Launch.DataFolder, "forecourt");
             return Play(options, log);
         }
-        catch (Exception error) when (error is NoDisplayException or DataFolderInUseException)
+        catch (DataFolderInUseException)
+        {
+            Console.Error.WriteLine($"Forecourt is already running with the data folder {options.Launch.DataFolder}.");
+            return 1;
+        }
+        catch (NoDisplayException error)
         {
             Console.Error.WriteLine(error.Message);
             return 1;

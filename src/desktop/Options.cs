@@ -7,6 +7,15 @@ namespace Forecourt.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size, bool IsFullscreen)
 {
+    /// <summary>Under $XDG_DATA_HOME, %APPDATA% or ~/Library/Application Support.</summary>
+    public static string DefaultDataFolder => Path.Combine(
+        Environment.GetFolderPath(
+            OperatingSystem.IsWindows()
+                ? Environment.SpecialFolder.ApplicationData
+                : Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify),
+        "Forecourt");
+
     private const int LargestSide = 8192;
 
     private static readonly (int Width, int Height) UsualSize = (1280, 720);
@@ -23,7 +32,7 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size,
         command.SetAction(given => play(new Options(
             new LaunchOptions
             {
-                DataFolder = given.GetValue(folder)?.FullName ?? DataFolder.DefaultPath,
+                DataFolder = given.GetValue(folder)?.FullName ?? DefaultDataFolder,
                 ShowsFrameRate = given.GetValue(frameRate),
                 StartsAdSample = given.GetValue(adSample),
             },

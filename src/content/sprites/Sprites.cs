@@ -90,13 +90,11 @@ public static class Sprites
     public static VectorSprite StarEmpty => Load("star-empty");
     public static VectorSprite ArrowLeft => Load("arrow-left");
     public static VectorSprite ArrowRight => Load("arrow-right");
-    public static VectorSprite ArrowUp => Load("arrow-up");
     public static VectorSprite ArrowDown => Load("arrow-down");
     public static VectorSprite MoneySmall => Load("money-small");
     public static VectorSprite MoneyMedium => Load("money-medium");
     public static VectorSprite MoneyLarge => Load("money-large");
     public static VectorSprite Crown => Load("crown");
-    public static VectorSprite SaleTag => Load("sale-tag");
     public static VectorSprite Customer => Load("customer");
     public static VectorSprite Car => Load("car");
     public static VectorSprite Wheel => Load("wheel");

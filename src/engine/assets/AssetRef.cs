@@ -7,8 +7,6 @@ public sealed class AssetRef<T>(Func<T> build)
     /// <summary>The asset, while it is loaded.</summary>
     public T? Asset => Loaded.GetValueOrDefault(this);
 
-    public bool IsLoading => Waiting.ContainsKey(this);
-
     // Kept by the run, not the handle: a catalogue may outlive a world that ended in the middle of a load.
     private static Dictionary<AssetRef<T>, T> Loaded => PerRun<Dictionary<AssetRef<T>, T>>.Value;
 

@@ -4,7 +4,6 @@ namespace Forecourt.Engine;
 [Flags]
 public enum Layers
 {
-    None = 0,
     Default = 1,
     Wall = 2,
     Player = 4,

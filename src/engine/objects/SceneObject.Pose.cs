@@ -89,8 +89,6 @@ public partial class SceneObject
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Look(worldPoint - Position);
-
     /// <summary>At the parent's origin, unturned and unscaled.</summary>
     public void ResetLocalPose()
     {

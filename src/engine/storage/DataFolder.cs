@@ -1,7 +1,7 @@
 namespace Forecourt.Engine;
 
 public sealed class DataFolderInUseException(string path, Exception cause)
-    : Exception($"Forecourt is already running with the data folder {path}.", cause);
+    : Exception($"Another run holds the data folder {path}.", cause);
 
 /// <summary>The folder of the save, the settings and the logs. One run holds it at a time.</summary>
 public sealed class DataFolder : IDisposable
@@ -17,13 +17,6 @@ public sealed class DataFolder : IDisposable
         Disk = disk ?? new RealDisk();
         Writer = new BackgroundWriter();
     }
-
-    /// <summary>Under $XDG_DATA_HOME, %APPDATA% or ~/Library/Application Support.</summary>
-    public static string DefaultPath => Path.Combine(
-        Environment.GetFolderPath(
-            OperatingSystem.IsWindows() ? Environment.SpecialFolder.ApplicationData : Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify),
-        "Forecourt");
 
     internal IDisk Disk { get; }
 

@@ -1,9 +1,9 @@
 namespace Forecourt.Engine;
 
 /// <summary>The log in the data folder. Whoever makes the host owns it, and disposes of it after the world.</summary>
-public sealed class LogFile(string dataFolder, LogLevel threshold = LogLevel.Info) : ILogSink, IDisposable
+public sealed class LogFile(string dataFolder, string name, LogLevel threshold = LogLevel.Info) : ILogSink, IDisposable
 {
-    private readonly LineFile lines = new(Path.Combine(dataFolder, "logs", "forecourt.log"));
+    private readonly LineFile lines = new(Path.Combine(dataFolder, "logs", $"{name}.log"));
 
     public LogLevel Threshold => threshold;
 

@@ -180,7 +180,7 @@ public sealed class StoreTests : IDisposable
     [Fact]
     public void The_log_stays_within_bounds_and_keeps_its_newest_lines()
     {
-        using (var log = new LogFile(folder.Path))
+        using (var log = new LogFile(folder.Path, "forecourt"))
         {
             for (var i = 0; i < 200; i++)
                 log.Write(LogLevel.Info, new string('x', 60_000), null);

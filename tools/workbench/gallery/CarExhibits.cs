@@ -55,7 +55,7 @@ internal static class CarExhibits
 
     private static void Park(SceneObject root, Xyz camera, SceneObject car)
     {
-        new ModelBuilder().Disc(30, default, Palette.Paving).Build().AddTo(root, "Ground", shadow: Shadow.None);
+        new ModelBuilder().Disc(30, default, Palette.LightGrey).Build().AddTo(root, "Ground", shadow: Shadow.None);
         root.Attach(car);
         StagedShot.AddCamera(root, at: camera, lookAt: (0, 0.38f, 0.05f), fieldOfView: 23);
     }

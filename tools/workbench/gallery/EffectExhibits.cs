@@ -14,7 +14,7 @@ internal static class EffectExhibits
     // On a light floor and on a dark one: they must show on both.
     private static void Markers(SceneObject root)
     {
-        foreach (var (x, floor) in new[] { (2f, Palette.Marble), (-2f, Palette.DarkMarble) })
+        foreach (var (x, floor) in new[] { (2f, Palette.Marble), (-2f, Palette.Charcoal) })
         {
             var half = root.AddChild("Half", new Vector3(x, 0, 0));
             AddFloor(half, (4, 9), floor);
@@ -32,7 +32,7 @@ internal static class EffectExhibits
 
     private static void Sparks(SceneObject root)
     {
-        AddFloor(root, (30, 30), Palette.Concrete);
+        AddFloor(root, (30, 30), Palette.LightGrey);
         new ModelBuilder().RoundedBox((2, 0.5f, 0.9f), (0, 0.25f, 0), Palette.Steel).Build().AddTo(root, "Workpiece");
         WeldingSparks.Template.Instantiate(root.AddChild("Torch", new Vector3(0, 0.52f, 0.45f))).LocalScale = new Vector3(0.01f);
         StagedShot.AddCamera(root, at: (1.5f, 1.6f, 3.2f), lookAt: (0, 0.5f, 0), fieldOfView: 45);

@@ -22,7 +22,7 @@ public sealed record StagedShot(string Name, Action<SceneObject> Stage) : Exhibi
     public static Camera AddCamera(SceneObject root, Xyz at, Xyz lookAt, float fieldOfView = 50)
     {
         var rig = root.AddChild("Camera", at);
-        rig.LookAt(lookAt);
+        rig.Rotation = Rotations.Look(lookAt - rig.Position);
         return rig.Add(new Camera { FieldOfView = fieldOfView });
     }
 

@@ -5,7 +5,6 @@ internal static class Gallery
     /// <summary>One line for each family of art.</summary>
     public static readonly Func<IEnumerable<Exhibit>>[] Families =
     [
-        RendererExhibits.All,
         CarExhibits.All,
         ItemExhibits.All,
         KitExhibits.All,

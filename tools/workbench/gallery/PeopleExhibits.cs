@@ -42,7 +42,7 @@ internal static class PeopleExhibits
     private static Model MeasuringFurniture(bool withDesk)
     {
         var blocks = new ModelBuilder().RoundedBox(
-            (0.28f, Seating.SeatHeight, Seating.SeatFront + Seating.SeatBack), (0, Seating.SeatHeight / 2, 0), Palette.Grey);
+            (0.28f, Seating.SeatHeight, 2 * Seating.SeatFront), (0, Seating.SeatHeight / 2, 0), Palette.Grey);
         if (withDesk)
         {
             blocks.RoundedBox((0.5f, 0.03f, 0.3f), (0, Seating.DeskHeight - 0.015f, Seating.DeskEdge + 0.15f), Palette.Oak)

@@ -45,7 +45,7 @@ public static partial class Kit
         var frame = parent.AddRect(name, (width, height), (0, AboveBanner), Anchors.Bottom, Anchors.Bottom);
         var popup = frame.Attach(new Popup { SizeDelta = frame.SizeDelta, Fit = frame.Add(new AdjustPopup()) });
         popup.Add(new PopIn());
-        popup.Panel = popup.AddStretched("Panel", top: RibbonOverhang).Add(new Image { Sprite = Sprites.Panel });
+        popup.AddStretched("Panel", top: RibbonOverhang).Add(new Image { Sprite = Sprites.Panel });
 
         var ribbonWidth = Math.Clamp(width - 200, 480, 860);
         popup.Title = popup.Ribbon(title, at: (0, (height - RibbonHeight) / 2), ribbonWidth, tone);
@@ -109,8 +109,6 @@ public sealed class Popup() : UiRect("Face")
 
     /// <summary>The popup as a whole, to move or to switch on and off.</summary>
     public UiRect Frame => Fit.Rect;
-
-    public Image Panel { get; internal set; } = null!;
 
     public Text Title { get; internal set; } = null!;
 }

@@ -50,14 +50,9 @@ public static class Palette
     // Stone and ground
     public static readonly Colour Brick = Colour.Hex(0xB9563D);
     public static readonly Colour Terracotta = Colour.Hex(0xD47A4C);
-    public static readonly Colour Mortar = Colour.Hex(0xDCCDB8);
-    public static readonly Colour Plaster = Colour.Hex(0xF3E9D8);
     public static readonly Colour Sandstone = Colour.Hex(0xE2CBA0);
-    public static readonly Colour Concrete = Colour.Hex(0xB6B8BA);
-    public static readonly Colour Paving = Colour.Hex(0xCFCAC0);
     public static readonly Colour Asphalt = Colour.Hex(0x4A4F5A);
     public static readonly Colour Marble = Colour.Hex(0xF2F0F3);
-    public static readonly Colour DarkMarble = Colour.Hex(0x2F2A3E);
     public static readonly Colour Soil = Colour.Hex(0x4C3527);
     public static readonly Colour Water = Colour.Hex(0x55BDEB);
 
@@ -70,7 +65,6 @@ public static class Palette
     public static readonly Colour Linen = Colour.Hex(0xE8DEC9);
     public static readonly Colour Tan = Colour.Hex(0xC58B52);
     public static readonly Colour Leather = Colour.Hex(0x7A4527);
-    public static readonly Colour Velvet = Colour.Hex(0x6A2C91);
     public static readonly Colour Rubber = Colour.Hex(0x25272D);
 
     // Plants

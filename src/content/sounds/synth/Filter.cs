@@ -15,9 +15,7 @@ internal sealed class Filter(float resonance = 0.7f)
 
     public float BandPass(float input, float hertz) => Split(input, hertz).Band / resonance;
 
-    public float HighPass(float input, float hertz) => Split(input, hertz).High;
-
-    private (float Low, float Band, float High) Split(float input, float hertz)
+    private (float Low, float Band) Split(float input, float hertz)
     {
         if (hertz != tunedTo)
             (tunedTo, tuning) = (hertz, MathF.Tan(MathF.PI * MathF.Min(hertz, HighestHertz) / Signal.Rate));
@@ -28,6 +26,6 @@ internal sealed class Filter(float resonance = 0.7f)
         var low = tuning * band + lowState;
         bandState = band + tuning * high;
         lowState = low + tuning * band;
-        return (low, band, high);
+        return (low, band);
     }
 }

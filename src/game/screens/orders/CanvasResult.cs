@@ -3,7 +3,7 @@ namespace Forecourt.Game;
 /// <summary>Scores the finished car against the order and pays for it, once.</summary>
 public sealed class CanvasResult : UICanvas
 {
-    /// <summary>How far the x5 zone, and around it the x3 zone, reach from the middle of the arrow's swing.</summary>
+    // How far the x5 zone, and around it the x3 zone, reach from the middle of the arrow's swing.
     public const float BestZone = 25;
     public const float GoodZone = 105;
 
@@ -35,7 +35,7 @@ public sealed class CanvasResult : UICanvas
     public List<SceneObject> listStar = [];
     public List<SceneObject> listStarEff = [];
 
-    /// <summary>The home screen's reward buttons, which the second and third cars bring.</summary>
+    // The home screen's reward buttons, which the second and third cars bring.
     public SceneObject onlineBtn = null!;
     public SceneObject dailyBtn = null!;
 

@@ -58,7 +58,7 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
 
     public Text shrLevelTxt = null!;
 
-    /// <summary>Their parents are their plates.</summary>
+    // Their parents are their plates.
     public Text unlockCarLvTxt = null!;
     public Text unlockPlatformTxt = null!;
 

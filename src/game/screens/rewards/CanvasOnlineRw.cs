@@ -16,7 +16,7 @@ public sealed class CanvasOnlineRw : RewardScreen
     /// <summary>The picture of each tier's reward.</summary>
     public List<UiRect> rwList = [];
 
-    /// <summary>In the row of all tiers: the frame of the current one, and the ticks of those claimed.</summary>
+    // In the row of all tiers: the frame of the current one, and the ticks of those claimed.
     public List<UiRect> tierMarkers = [];
     public List<UiRect> tierTicks = [];
 

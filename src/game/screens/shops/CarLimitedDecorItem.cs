@@ -12,7 +12,7 @@ public class CarLimitedDecorItem : UiComponent
     public Image dxIcon = null!;
     public SceneObject blur = null!;
 
-    /// <summary>The veils over the parts that are still to be won.</summary>
+    // The veils over the parts that are still to be won.
     public SceneObject vxBlur = null!;
     public SceneObject bxBlur = null!;
     public SceneObject dxBlur = null!;

@@ -11,7 +11,7 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     public Template rowTemplate = null!;
     public Template limitedRowTemplate = null!;
 
-    /// <summary>The sections of the four showrooms, in one column.</summary>
+    // The sections of the four showrooms, in one column.
     public UiRect carItemHolder1 = null!;
     public UiRect carItemHolder2 = null!;
     public UiRect carItemHolder3 = null!;

@@ -29,7 +29,7 @@ public sealed partial class CanvasTutorial : UICanvas
 
     public UiRect rotCamBg = null!;
 
-    /// <summary>Copies that are laid over the real buttons, above the overlay.</summary>
+    // Copies that are laid over the real buttons, above the overlay.
     public UiRect thisMakingCarBtn = null!;
     public UiRect thisOkayBtn = null!;
     public UiRect thisShowroomBtn = null!;

@@ -8,9 +8,6 @@ public static class Seating
     /// <summary>How far the seat may reach in front of the root before it meets the calves.</summary>
     public const float SeatFront = 0.1f;
 
-    /// <summary>How far behind the root a backrest begins.</summary>
-    public const float SeatBack = 0.1f;
-
     public const float DeskHeight = 0.38f;
 
     /// <summary>How far in front of the root the desk begins.</summary>
