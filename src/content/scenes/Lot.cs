@@ -34,4 +34,7 @@ public static class Lot
             boundary.Add(new BoxCollider { Centre = new(0, 0, side * (Ground.Height + thickness)), Size = outer.WithZ(thickness) });
         }
     }
+
+    /// <summary>What stops the player at a fence along x. It is far higher than the fence, so that nobody jumps it.</summary>
+    public static Collider Barrier(float length, Xy at) => Solid.Block((length, 4, 0.2f), at).NewCollider(blocksPaths: false);
 }

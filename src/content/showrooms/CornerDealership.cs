@@ -1,3 +1,5 @@
+using static Forecourt.Game.CarHolderType;
+using static Forecourt.Game.CharacterType;
 using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
@@ -9,6 +11,12 @@ internal static class CornerDealership
 
     // The tutorial has the player stand still here from buying the second stand until its chooser opens.
     private static readonly Xy SecondStandZone = (4.9f, -30.8f);
+
+    public static IEnumerable<ItemDesign> Items =>
+    [
+        .. CornerBuilding.Items, .. CornerDisplays.Items, .. CornerDoors.Items, .. CornerFittings.Items,
+        .. CornerFurniture.Items, .. CornerGarden.Items, .. CornerPlants.Items, .. CornerWallArt.Items,
+    ];
 
     public static SceneObject Build() => new ShowroomBuilder(0)
         .FreeGroup("Corner Shop", Shop)
@@ -29,7 +37,7 @@ internal static class CornerDealership
         .Item(ShowroomDoor1, (-1.5f, CornerBuilding.Front))
         .Item(ReceptionDesk1, (-1.5f, -32.6f))
         .Item(Platform1, (2.2f, -32.3f))
-        .Stand(CarHolderType.CarHolder1, carAt: (2.2f, -32.3f), yaw: 35, CornerDisplays.PodiumHeight, zoneAt: (1.7f, -30.3f))
+        .Stand(CarHolder1, carAt: (2.2f, -32.3f), yaw: 35, CornerDisplays.PodiumHeight, zoneAt: (1.7f, -30.3f))
         .Item(CarLabel, (3.55f, -31.3f), yaw: -10)
         .Item(DecorTree1, (-3.2f, -28.78f))
         .Item(DecorTree1, (0.2f, -28.78f))
@@ -40,7 +48,7 @@ internal static class CornerDealership
 
     private static void WindowDisplay(GroupBuilder group) => group
         .Item(Platform1, (7, -31.9f))
-        .Stand(CarHolderType.CarHolder2, carAt: (7, -31.9f), yaw: -40, CornerDisplays.PodiumHeight, SecondStandZone)
+        .Stand(CarHolder2, carAt: (7, -31.9f), yaw: -40, CornerDisplays.PodiumHeight, SecondStandZone)
         .Item(CarLabel, (7.9f, -30.4f), yaw: -25)
         .Item(TrafficLight1, (8.8f, -33.3f), yaw: -35)
         .Item(DecorTree4, (8.9f, -29.7f));
@@ -52,8 +60,8 @@ internal static class CornerDealership
         .Item(Tv1, (-4.2f, -32.65f), yaw: 10)
         .Item(DecorTree2, (-4.92f, -29.72f))
         .Item(DecorTree3, (-5, -32.3f))
-        .Talker(CharacterType.EuropeanGirl, (-4.95f, -30.68f), yaw: 90)
-        .Talker(CharacterType.HawaiMan, (-4.95f, -31.52f), yaw: 90);
+        .Talker(EuropeanGirl, (-4.95f, -30.68f), yaw: 90)
+        .Talker(HawaiMan, (-4.95f, -31.52f), yaw: 90);
 
     private static void Office(GroupBuilder group) => group
         .Item(WallDoor1, (-3.9f, -35.5f))
@@ -61,8 +69,8 @@ internal static class CornerDealership
         .Item(DeskChair1, (-4.65f, -37.5f))
         .Item(Computer1, (-3.3f, -37.5f))
         .Item(DeskChair1, (-3.3f, -37.5f))
-        .Typist(CharacterType.OfficialGirl, (-4.65f, -37.5f))
-        .Typist(CharacterType.OfficialBoy, (-3.3f, -37.5f));
+        .Typist(OfficialGirl, (-4.65f, -37.5f))
+        .Typist(OfficialBoy, (-3.3f, -37.5f));
 
     private static void CoffeeCorner(GroupBuilder group) => group
         .Item(Wadrobe1, (0.9f, BackWall + 0.26f))
@@ -73,12 +81,12 @@ internal static class CornerDealership
         .Item(TulipChair2, (-1.45f, -36.7f))
         .Item(TulipChair2, (-0.45f, -36.55f))
         .Item(TulipChair1, (-0.9f, -37.35f))
-        .Talker(CharacterType.WorkerMan, (0.75f, -36.4f), yaw: 75)
-        .Talker(CharacterType.AsiaGirl, (1.85f, -36.4f), yaw: -75);
+        .Talker(WorkerMan, (0.75f, -36.4f), yaw: 75)
+        .Talker(AsiaGirl, (1.85f, -36.4f), yaw: -75);
 
     private static void StarTurntable(GroupBuilder group) => group
         .Item(Platform2, (4.8f, -36.3f))
-        .Stand(CarHolderType.CarHolder3, carAt: (4.8f, -36.3f), yaw: -55, CornerDisplays.TurntableHeight, zoneAt: (4.6f, -34))
+        .Stand(CarHolder3, carAt: (4.8f, -36.3f), yaw: -55, CornerDisplays.TurntableHeight, zoneAt: (4.6f, -34))
         .Item(ShowroomDoor2, (4.8f, BackWall))
         .Item(Chandelier, (4.8f, -36.3f))
         .Item(CarLabel, (6.65f, -35.7f), yaw: -15)

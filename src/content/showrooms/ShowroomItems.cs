@@ -4,13 +4,7 @@ namespace Forecourt.Content;
 public static class ShowroomItems
 {
     private static readonly IEnumerable<ItemDesign>[] Families =
-    [
-        CornerItems.All,
-        FlagshipItems.All,
-        GlassPavilion.Items,
-        Zones.Items,
-        TechHall.Items,
-    ];
+        [CornerDealership.Items, GlassPavilion.Items, TechHall.Items, FlagshipGallery.Items, Zones.Items];
 
     private static readonly Dictionary<ShowroomItemType, ItemDesign> ByType =
         Families.SelectMany(family => family).ToDictionary(design => design.Type);

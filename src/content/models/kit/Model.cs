@@ -12,6 +12,9 @@ public sealed class Model(Mesh mesh, Material[] materials, Mesh? farMesh = null)
     /// <summary>For detailed things that come by the dozen.</summary>
     public Model WithFarMesh() => new(mesh, materials, FarMeshes.Of(mesh));
 
+    /// <summary>The same model, able to open a hole when it hides the player.</summary>
+    public Model SeeThrough() => new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(this)).Build();
+
     public MeshRenderer NewRenderer(Shadow shadow = Shadow.Fixed, Bone[]? bones = null) =>
         new() { Mesh = mesh, FarMesh = farMesh, Materials = materials, Shadow = shadow, Bones = bones ?? [] };
 

@@ -3,6 +3,9 @@ namespace Forecourt.Content;
 /// <summary>Flat figures and paths to extrude, turn and sweep.</summary>
 public static class Outlines
 {
+    /// <summary>In degrees. Things set this far apart round a centre never line up.</summary>
+    public const float GoldenAngle = 137.5f;
+
     /// <summary>The point at an angle from +x towards +y.</summary>
     public static Vector2 Polar(float radius, float degrees) =>
         radius * new Vector2(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));

@@ -1,4 +1,5 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -34,7 +35,7 @@ internal static class CornerBuilding
     private static readonly Lazy<Model> FloorAndRoof =
         new(() => new ModelBuilder().With(Floorboards).Using(Joinery, Roof).Build());
 
-    public static Solid[] Solids =>
+    private static Solid[] Solids =>
     [
         Span(West - Face, Entrance - EntranceWidth / 2, Front), Span(Entrance + EntranceWidth / 2, East + Face, Front),
         Span(West - Face, East + Face, Back),
@@ -44,7 +45,12 @@ internal static class CornerBuilding
         Solid.Block((1.9f, 1.2f, 0.45f), (8.2f, Back + 0.34f)),
     ];
 
-    public static Model Walls()
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Showroom1, Walls, Solids) { IsWall = true, Height = 3.4f, Finish = AddFloorAndRoof },
+    ];
+
+    private static Model Walls()
     {
         var brick = new Material { SeeThrough = true, Texture = Sprites.Brickwork };
         return new ModelBuilder()
@@ -62,10 +68,10 @@ internal static class CornerBuilding
     }
 
     /// <summary>They are a model apart, as they cast no shadow.</summary>
-    public static void AddFloorAndRoof(SceneObject walls) => FloorAndRoof.Value.AddTo(walls, "FloorAndRoof", shadow: Shadow.None);
+    private static void AddFloorAndRoof(SceneObject walls) => FloorAndRoof.Value.AddTo(walls, "FloorAndRoof", shadow: Shadow.None);
 
     /// <summary>A sagging string of pennants.</summary>
-    public static void Bunting(ModelBuilder b, Vector3 from, Vector3 to, float sag)
+    private static void Bunting(ModelBuilder b, Vector3 from, Vector3 to, float sag)
     {
         const float pitch = 0.26f, drop = 0.2f;
         var count = (int)(Vector3.Distance(from, to) / pitch);

@@ -1,17 +1,28 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
 /// <summary>What the corner dealership shows its cars on, beside and under.</summary>
 internal static class CornerDisplays
 {
-    public const float PodiumRadius = 1.35f;
     public const float PodiumHeight = 0.12f;
-    public const float TurntableRadius = 1.55f;
     public const float TurntableHeight = 0.22f;
 
+    private const float PodiumRadius = 1.35f;
+    private const float TurntableRadius = 1.55f;
+
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Platform1, Podium, Solid.Column(PodiumRadius, PodiumHeight)),
+        new(Platform2, Turntable, Solid.Column(TurntableRadius, TurntableHeight)),
+        new(CarLabel, Easel, Solid.Block((0.42f, 0.62f, 0.3f))) { Height = 1.3f },
+        new(TrafficLight1, TrafficLight, Solid.Column(0.15f, 1.55f)),
+        new(Chandelier, Cartwheel) { Shadow = Shadow.None, Height = CornerBuilding.BeamHeight },
+    ];
+
     /// <summary>A fairground drum, ringed with bulbs.</summary>
-    public static Model Podium() => new ModelBuilder()
+    private static Model Podium() => new ModelBuilder()
         .Lathe(
             [
                 (PodiumRadius, 0), (PodiumRadius, 0.095f), (PodiumRadius - 0.03f, PodiumHeight), (1.22f, PodiumHeight),
@@ -29,7 +40,7 @@ internal static class CornerDisplays
         .Around(20, bulb => bulb.Sphere(0.026f, (0, 0.05f, PodiumRadius), WarmLight, 5))
         .Build();
 
-    public static Model Turntable() => new ModelBuilder()
+    private static Model Turntable() => new ModelBuilder()
         .Cylinder(TurntableRadius, 0.1f, (0, 0.05f, 0), Walnut.Satin(), segments: 32, bevel: 0.02f)
         .Cylinder(1.3f, 0.05f, (0, 0.125f, 0), WarmLight, segments: 32)
         .Lathe(
@@ -49,7 +60,7 @@ internal static class CornerDisplays
         .Build();
 
     /// <summary>A chalk board on an easel, with balloons tied to it.</summary>
-    public static Model Easel() => new ModelBuilder()
+    private static Model Easel() => new ModelBuilder()
         .Around(2, leaf => leaf.At((0, 0.3f, 0.075f), (-13, 0, 0), board => board
             .Mirrored(side => side.Box((0.035f, 0.62f, 0.03f), (0.19f, 0, 0), Oak))
             .Repeat(2, (0, 0.45f, 0), rail => rail.Box((0.35f, 0.035f, 0.026f), (0, -0.16f, 0), Oak))
@@ -61,7 +72,7 @@ internal static class CornerDisplays
         .At((0.19f, 0.58f, 0), Balloons)
         .Build();
 
-    public static Model TrafficLight() => new ModelBuilder()
+    private static Model TrafficLight() => new ModelBuilder()
         .Lathe([(0.15f, 0), (0.14f, 0.05f), (0.06f, 0.1f), (0.04f, 0.22f)], default, Ink.Satin(), segments: 10)
         .Repeat(5, (0, 0.14f, 0), (band, i) => band.Cylinder(0.033f, 0.14f, (0, 0.29f, 0), i % 2 == 0 ? White : Ink, segments: 8))
         .RoundedBox((0.24f, 0.6f, 0.2f), (0, 1.2f, 0), Amber.Glossy(0.6f), 0.05f, segments: 2)
@@ -72,7 +83,7 @@ internal static class CornerDisplays
         .Build();
 
     /// <summary>A cartwheel set with lamps, which hangs from the roof beam.</summary>
-    public static Model Chandelier() => new ModelBuilder()
+    private static Model Cartwheel() => new ModelBuilder()
         .At((0, 2.48f, 0), wheel => wheel
             .Torus(0.62f, 0.04f, default, Teak, segments: 18, sides: 4)
             .Cylinder(0.09f, 0.12f, default, Brass, segments: 8)
@@ -83,7 +94,7 @@ internal static class CornerDisplays
             .Around(3, chain => chain.Rod(0.008f, (0, 0, -0.6f), (0, CornerBuilding.BeamHeight - 2.48f, 0), Ink, 3)))
         .Build();
 
-    public static void Balloons(ModelBuilder b)
+    private static void Balloons(ModelBuilder b)
     {
         foreach (var (at, colour) in (ReadOnlySpan<(Xyz, Colour)>)
             [((0.1f, 0.42f, 0.03f), Red), ((-0.08f, 0.5f, 0.05f), Yellow), ((0.03f, 0.62f, -0.07f), Cyan)])

@@ -1,16 +1,33 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
 /// <summary>The corner dealership's doors and its office screen.</summary>
 internal static class CornerDoors
 {
-    public const float ScreenWidth = 2.7f;
-    public const float ScreenDoor = 0.9f;
-    public const float ScreenHeight = 1.45f;
+    private const float ScreenWidth = 2.7f;
+    private const float ScreenDoor = 0.9f;
+    private const float ScreenHeight = 1.45f;
+    private const float PanelledPart = ScreenWidth - ScreenDoor;
+
+    public static ItemDesign[] Items { get; } =
+    [
+        new(
+            ShowroomDoor1, Entrance, Solid.Block((0.1f, 0.72f, 0.8f), (-1.33f, -0.48f)),
+            Solid.Block((0.1f, 0.72f, 0.8f), (1.33f, -0.48f))),
+        new(ShowroomDoor2, CoachDoors) { Height = 2.3f },
+        new(
+            WallDoor1, OfficeScreen,
+            Solid.Block((PanelledPart, ScreenHeight, 0.1f), (-ScreenDoor / 2, 0)),
+            Solid.Block((0.08f, ScreenHeight, 0.8f), (ScreenWidth / 2, -0.36f)))
+        {
+            IsWall = true,
+        },
+    ];
 
     /// <summary>The mat, and two half doors folded back: full ones would stand in the camera's way.</summary>
-    public static Model Entrance() => new ModelBuilder()
+    private static Model Entrance() => new ModelBuilder()
         .Mirrored(side => side
             .At((1.36f, 0, -0.5f), (0, 90, 0), leaf => leaf
                 .Extrusion(
@@ -24,7 +41,7 @@ internal static class CornerDoors
         .Build();
 
     /// <summary>The sliding doors through which cars are wheeled in, with their backs at z = 0.</summary>
-    public static Model CoachDoors() => new ModelBuilder()
+    private static Model CoachDoors() => new ModelBuilder()
         .Mirrored(side => side.At((0.8f, 1.08f, 0.07f), leaf => leaf
             .At((-0.66f, 0, 0), boards => boards.Repeat(7, (0.22f, 0, 0), (board, i) =>
                 board.Box((0.22f, 2.1f, 0.05f), default, i % 2 == 0 ? Navy.Mix(Denim, 0.7f) : Denim)))
@@ -40,7 +57,7 @@ internal static class CornerDoors
         .Build();
 
     /// <summary>A panelled screen with open lights above, and a doorway at its +x end; the office's carpet lies behind it.</summary>
-    public static Model OfficeScreen()
+    private static Model OfficeScreen()
     {
         const float panel = (ScreenWidth - ScreenDoor) / 3, start = -ScreenWidth / 2;
         return new ModelBuilder()

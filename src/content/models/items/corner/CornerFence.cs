@@ -8,9 +8,6 @@ internal static class CornerFence
     private const float Line = -34.1f;
     private const float Pitch = 0.19f;
 
-    // Far higher than it looks, so that nobody jumps it.
-    private const float SolidHeight = 4;
-
     private static readonly (float From, float To)[] Runs =
         [(Lot.Ground.Min.X, CornerBuilding.West), (CornerBuilding.East, Lot.Ground.Max.X)];
 
@@ -23,7 +20,7 @@ internal static class CornerFence
     {
         var fence = Fence.Value.AddTo(parent, "Fence0");
         foreach (var (from, to) in Runs)
-            fence.Add(Solid.Block((to - from, SolidHeight, 0.2f), ((from + to) / 2, Line)).NewCollider(blocksPaths: false));
+            fence.Add(Lot.Barrier(to - from, at: ((from + to) / 2, Line)));
 
         return fence;
     }

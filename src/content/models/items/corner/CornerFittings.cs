@@ -1,4 +1,5 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -7,7 +8,15 @@ internal static class CornerFittings
 {
     private const float Desk = Seating.DeskHeight;
 
-    public static Model Counter() => new ModelBuilder()
+    public static ItemDesign[] Items { get; } =
+    [
+        new(ReceptionDesk1, Counter, Solid.Block((2, 0.42f, 0.54f))) { Height = 0.7f },
+        new(Computer1, ComputerDesk, Solid.Block((1.05f, 0.62f, 0.48f), (0, 0.4f))),
+        new(Wadrobe1, Dresser, Solid.Block((1.78f, 1.4f, 0.48f))),
+        new(Tv1, Television, Solid.Block((0.95f, 0.95f, 0.32f))),
+    ];
+
+    private static Model Counter() => new ModelBuilder()
         .Box((1.8f, 0.05f, 0.4f), (0, 0.025f, 0), Ebony)
         .RoundedBox((1.88f, 0.32f, 0.46f), (0, 0.21f, 0), Teal.Satin())
         .At((-0.84f, 0.21f, 0.235f), front => front.Repeat(15, (0.12f, 0, 0), (slat, i) =>
@@ -25,7 +34,7 @@ internal static class CornerFittings
         .Build();
 
     /// <summary>Whoever types here sits at the origin, facing +z.</summary>
-    public static Model ComputerDesk() => new ModelBuilder()
+    private static Model ComputerDesk() => new ModelBuilder()
         .RoundedBox((1.05f, 0.035f, 0.48f), (0, Desk - 0.018f, Seating.DeskEdge + 0.24f), Walnut.Satin())
         .Mirrored(side => side
             .RoundedBox((0.26f, Desk - 0.04f, 0.42f), (0.37f, (Desk - 0.04f) / 2, 0.4f), Teak)
@@ -44,7 +53,7 @@ internal static class CornerFittings
         .Build();
 
     /// <summary>A painted dresser that serves as the coffee bar.</summary>
-    public static Model Dresser()
+    private static Model Dresser()
     {
         Colour[] jars = [Coral, Cream, Amber, Sky, White, Red, Lemon];
         return new ModelBuilder()
@@ -68,7 +77,7 @@ internal static class CornerFittings
             .Build();
     }
 
-    public static Model Television() => new ModelBuilder()
+    private static Model Television() => new ModelBuilder()
         .RoundedBox((0.95f, 0.2f, 0.32f), (0, 0.19f, 0), Teak.Satin())
         .Mirrored(side => side
             .Box((0.41f, 0.14f, 0.02f), (0.22f, 0.19f, 0.16f), Cream)

@@ -1,4 +1,5 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -8,15 +9,28 @@ internal static class CornerFurniture
     private const float Seat = Seating.SeatHeight;
     private const float Desk = Seating.DeskHeight;
 
-    public static Model Sofa() => Upholstered(seats: 3, Coral)
+    private static readonly Solid ChairSolid = Solid.Column(0.15f, 0.45f, (0, -0.03f));
+
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Carpet1, Rug, Solid.Block((0.8f, 0.24f, 0.4f))),
+        new(Sofa1, Sofa, Solid.Block((1.48f, 0.46f, 0.38f), (0, -0.07f))),
+        new(Sofa2, Armchair, Solid.Block((0.64f, 0.46f, 0.38f), (0, -0.07f))),
+        new(DeskChair1, SwivelChair, ChairSolid),
+        new(TulipChair1, TulipChair, ChairSolid),
+        new(TulipChair2, TulipStool, Solid.Column(0.13f, Seating.SeatHeight)),
+        new(RoundTable1, CafeTable, Solid.Column(0.34f, Seating.DeskHeight)) { Height = 0.6f },
+    ];
+
+    private static Model Sofa() => Upholstered(seats: 3, Coral)
         .Mirrored(side => side.RoundedBox((0.17f, 0.16f, 0.06f), (0.52f, 0.29f, -0.04f), Cream, euler: (-14, -28, 0)))
         .Build();
 
-    public static Model Armchair() => Upholstered(seats: 1, Mustard)
+    private static Model Armchair() => Upholstered(seats: 1, Mustard)
         .Box((0.22f, 0.14f, 0.135f), (0, 0.415f, -0.16f), Cream)
         .Build();
 
-    public static Model SwivelChair() => new ModelBuilder()
+    private static Model SwivelChair() => new ModelBuilder()
         .Around(5, leg => leg
             .Beam((0.025f, 0.018f), (0, 0.05f, 0), (0, 0.035f, 0.14f), Chrome)
             .Sphere(0.02f, (0, 0.02f, 0.14f), Ink, 5))
@@ -26,14 +40,14 @@ internal static class CornerFurniture
         .Beam((0.04f, 0.015f), (0, Seat - 0.04f, -0.14f), (0, Seat + 0.12f, -0.175f), Chrome)
         .Build();
 
-    public static Model TulipChair() => TulipStem(White, Red)
+    private static Model TulipChair() => TulipStem(White, Red)
         .Loft([Shell(Seat - 0.03f, 0.13f), Shell(Seat + 0.08f, 0.165f), Shell(Seat + 0.2f, 0.175f, 52)], White.Glossy(0.6f))
         .Build();
 
-    public static Model TulipStool() => TulipStem(Mint, Cream).Build();
+    private static Model TulipStool() => TulipStem(Mint, Cream).Build();
 
     /// <summary>A table for two on a round mat.</summary>
-    public static Model CafeTable() => new ModelBuilder()
+    private static Model CafeTable() => new ModelBuilder()
         .Lathe(
             [(0.92f, 0.012f), (0.84f, 0.012f), (0.78f, 0.012f), (0, 0.012f)], default,
             (band, _) => band == 1 ? Cream : Teal.Darker, segments: 24)
@@ -46,7 +60,7 @@ internal static class CornerFurniture
         .Build();
 
     /// <summary>A braided rug with a low table on it.</summary>
-    public static Model Rug()
+    private static Model Rug()
     {
         Colour[] braids = [Crimson, Cream, Coral, Amber, Cream, Teal, Linen];
         Xy[] rings = [.. Enumerable.Range(0, braids.Length + 1).Select(i => new Xy(1 - (float)i / braids.Length, 0.018f))];

@@ -1,15 +1,22 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
 /// <summary>The gardens on either side of the corner dealership.</summary>
 internal static class CornerGarden
 {
-    public static readonly Vector2 LawnSize = new(3.8f, 4.4f);
+    private static readonly Vector2 LawnSize = new(3.8f, 4.4f);
 
-    /// <summary>The tree, in a material that lets the player show through its crown.</summary>
-    public static Model SeeThrough(Model tree) =>
-        new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(tree)).Build();
+    private static readonly Solid[] TreeSolids = [Solid.Column(0.18f, 2.8f), Solid.Box((1.8f, 1.5f, 1.8f), (0, 2.05f, 0))];
+
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Tree1, () => AppleTree().SeeThrough(), TreeSolids) { IsWall = true },
+        new(Tree2, () => BlossomTree().SeeThrough(), TreeSolids) { IsWall = true },
+        new(Grass1, Lawn) { Shadow = Shadow.None, Height = 0.3f },
+        new(Statue1, Fountain, Solid.Column(0.92f, 1.6f)),
+    ];
 
     public static Model AppleTree() => Tree(Leaf, LightLeaf)
         .Around(5, side => side
@@ -17,13 +24,13 @@ internal static class CornerGarden
             .Sphere(0.06f, (0.42f, 2.14f, 0.58f), Red.Glossy(0.6f), 6))
         .Build();
 
-    public static Model BlossomTree() => Tree(Pink, Blush)
+    private static Model BlossomTree() => Tree(Pink, Blush)
         .Repeat(14, default, (fallen, i) => fallen.At(default, (0, 137 * i, 0), petal =>
             petal.Disc(0.035f, (0, 0.028f, 0.25f + 0.04f * i), Blush, segments: 5)))
         .Build();
 
     /// <summary>A mown lawn with a border of flowers along its back.</summary>
-    public static Model Lawn()
+    private static Model Lawn()
     {
         const int stripes = 8;
         var stripe = LawnSize.X / stripes;
@@ -34,14 +41,14 @@ internal static class CornerGarden
                 .At(((stripe - LawnSize.X) / 2, 0.1f, 0.25f - LawnSize.Y / 2), bed => CornerPlants.Posy(bed, 0.27f, i)))
             .Repeat(26, default, (b, i) =>
             {
-                var place = Outlines.Polar(0.33f * MathF.Sqrt(i + 4), 137.5f * i);
+                var place = Outlines.Polar(0.33f * MathF.Sqrt(i + 4), Outlines.GoldenAngle * i);
                 b.Disc(0.03f, (place.X, 0.027f, place.Y), i % 3 == 0 ? Yellow : White, segments: 5);
             })
             .Build();
     }
 
     /// <summary>A fountain that carries a golden car.</summary>
-    public static Model Fountain() => new ModelBuilder()
+    private static Model Fountain() => new ModelBuilder()
         .Lathe(
             [(0.9f, 0), (0.86f, 0.2f), (0.92f, 0.22f), (0.92f, 0.28f), (0.76f, 0.28f), (0.76f, 0.2f), (0, 0.2f)], default,
             (band, _) => band switch { 0 => Brick, 5 => Water.Glossy(), _ => Sandstone }, segments: 20)

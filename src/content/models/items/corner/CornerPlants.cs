@@ -1,4 +1,5 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -6,36 +7,46 @@ namespace Forecourt.Content;
 internal static class CornerPlants
 {
     private static readonly Colour[] Petals = [Red, Yellow, Pink, White, Coral, Lilac];
+    private static readonly Solid PotSolid = Solid.Column(0.2f, 1.1f);
 
     public static Model Geraniums { get; } = Pot(Terracotta).At((0, 0.3f, 0), b => Posy(b, 0.24f, 0)).Build();
 
-    public static Model BayTree() => Pot(Terracotta)
+    public static ItemDesign[] Items { get; } =
+    [
+        new(DecorTree1, BayTree, PotSolid),
+        new(DecorTree2, Palm, PotSolid),
+        new(DecorTree3, RubberPlant, PotSolid),
+        new(DecorTree4, TyrePlanter, Solid.Column(0.24f, 0.55f)),
+        new(DecorTree5, LemonTree, PotSolid),
+    ];
+
+    private static Model BayTree() => Pot(Terracotta)
         .Rod(0.022f, (0, 0.2f, 0), (0, 0.95f, 0), Bark)
         .Sphere(0.25f, (0, 0.68f, 0), Leaf)
         .Sphere(0.17f, (0, 1.05f, 0), LightLeaf)
         .Mirrored(bow => bow.Cone(0.035f, 0.07f, (0.04f, 0.37f, 0.025f), Red, euler: (0, 0, 90), segments: 5))
         .Build();
 
-    public static Model Palm() => Pot(Pine)
+    private static Model Palm() => Pot(Pine)
         .Tube([(0, 0.2f, 0), (0.02f, 0.5f, 0), (0, 0.78f, 0)], 0.04f, Bark, endRadius: 0.025f)
         .At((0, 0.76f, 0), crown => crown
             .Around(7, frond => Frond(frond, 0.52f, 0.14f, Leaf))
             .At(default, (0, 25, 0), young => young.Around(5, frond => Frond(frond, 0.34f, 0.34f, LightLeaf))))
         .Build();
 
-    public static Model RubberPlant() => Pot(Sky)
+    private static Model RubberPlant() => Pot(Sky)
         .Rod(0.014f, (0, 0.2f, 0), (0, 0.88f, 0), Moss, 4)
         .Repeat(11, (0, 0.055f, 0), (stem, i) => stem.At((0, 0.34f, 0), (-22 - 4 * i, 137 * i, 0), leaf => leaf
             .Ellipsoid((0.15f, 0.025f, 0.28f), (0, 0, 0.16f), (i % 3 == 0 ? Leaf : DarkLeaf).Satin(), segments: 6)))
         .Build();
 
-    public static Model TyrePlanter() => new ModelBuilder()
+    private static Model TyrePlanter() => new ModelBuilder()
         .Repeat(3, (0, 0.125f, 0), (stack, i) => stack
             .Torus(0.17f, 0.072f, (0, 0.068f, 0), (i == 1 ? White : Red).Satin(), segments: 12))
         .At((0, 0.38f, 0), b => Posy(b, 0.22f, 1))
         .Build();
 
-    public static Model LemonTree() => new ModelBuilder()
+    private static Model LemonTree() => new ModelBuilder()
         .Lathe(
             [(0.18f, 0), (0.195f, 0.06f), (0.203f, 0.09f), (0.222f, 0.2f), (0.226f, 0.23f), (0.23f, 0.28f), (0.2f, 0.28f), (0, 0.25f)],
             default, (band, stave) => band is 1 or 3 ? Gunmetal : band == 6 ? Soil : stave % 2 == 0 ? Oak : Teak)

@@ -1,4 +1,5 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -10,8 +11,13 @@ internal static class CornerWallArt
         [(-0.5f, 0.05f), (0.5f, 0.05f), (0.48f, 0.23f), (0.25f, 0.27f), (0.12f, 0.44f), (-0.24f, 0.44f), (-0.36f, 0.27f), (-0.5f, 0.24f)],
         0.06f);
 
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Picture1, Posters) { Shadow = Shadow.None, Height = 1.9f },
+    ];
+
     /// <summary>Three travel posters in a row, at eye level.</summary>
-    public static Model Posters() => new ModelBuilder()
+    private static Model Posters() => new ModelBuilder()
         .At((-0.78f, 1.45f, 0), b => Poster(b, Amber, Terracotta, Teal))
         .At((0, 1.45f, 0), b => Poster(b, Sky, Grass, Red))
         .At((0.78f, 1.45f, 0), b => Poster(b, Navy, Violet, Yellow))

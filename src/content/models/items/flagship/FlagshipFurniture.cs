@@ -1,5 +1,6 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -8,7 +9,18 @@ internal static class FlagshipFurniture
 {
     private const float Pile = 0.028f;
 
-    public static Model Counter() => new ModelBuilder()
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Carpet5, Counter, Solid.Block((2.3f, 0.44f, 0.56f))) { Height = 0.8f },
+        new(Carpet6, Lounge, Solid.Block((2.45f, 0.48f, 1.35f), (0, -0.17f))),
+        new(Carpet7, Office, Solid.Block((1.2f, 0.6f, 1.15f), (0, 0.32f))),
+        new(Carpet8, Piano, Solid.Block((0.85f, 0.95f, 1.7f), (0, 0.08f))),
+        new(Carpet9, Bar, Solid.Block((2, 1.5f, 1.45f), (0, -0.12f))) { IsWall = true },
+        new(Carpet10, Settee, Solid.Column(0.5f, 0.95f)),
+        new(TechChair2, DeskChair, Solid.Column(0.22f, 0.78f)),
+    ];
+
+    private static Model Counter() => new ModelBuilder()
         .With(b => Rug(b, (2.9f, 0.9f)))
         .Slab(Outlines.RoundedRectangle((2.1f, 0.42f), 0.2f), 0.06f, (0, 0.05f, 0), WarmLight)
         .Slab(Outlines.RoundedRectangle((2.2f, 0.5f), 0.24f), 0.3f, (0, 0.23f, 0), Onyx)
@@ -22,7 +34,7 @@ internal static class FlagshipFurniture
         .Build();
 
     /// <summary>A sofa and two armchairs round a low table.</summary>
-    public static Model Lounge() => new ModelBuilder()
+    private static Model Lounge() => new ModelBuilder()
         .With(b => Rug(b, (2.9f, 1.9f)))
         .At((0, 0, -0.6f), sofa => Seat(sofa, 1.3f, Emerald))
         .Mirrored(side => side.At((1, 0, 0.1f), (0, -90, 0), chair => Seat(chair, 0.36f, Cream.Glowing(0.3f))))
@@ -32,7 +44,7 @@ internal static class FlagshipFurniture
         .Build();
 
     /// <summary>A desk whose owner sits 0.41 behind its middle, and a seat for the client.</summary>
-    public static Model Office() => new ModelBuilder()
+    private static Model Office() => new ModelBuilder()
         .With(b => Rug(b, (1.8f, 1.9f)))
         .RoundedBox((1.2f, 0.04f, 0.5f), (0, Seating.DeskHeight - 0.02f, 0), Stone)
         .Mirrored(side => side.Box((0.26f, 0.34f, 0.44f), (0.43f, 0.17f, 0), Onyx).Quad((0.16f, 0.2f), (0.43f, 0.19f, 0.225f), Gilt))
@@ -44,7 +56,7 @@ internal static class FlagshipFurniture
         .At((-0.2f, 0, 0.65f), (0, 170, 0), chair => Seat(chair, 0.3f, Emerald))
         .Build();
 
-    public static Model DeskChair() => new ModelBuilder()
+    private static Model DeskChair() => new ModelBuilder()
         .Lathe([(0.15f, 0.02f), (0.02f, 0.06f), (0.02f, 0.16f)], default, Gilt, segments: 6)
         .RoundedBox((0.32f, 0.05f, 0.22f), (0, Seating.SeatHeight - 0.025f, -0.01f), Emerald)
         .Extrusion(Outlines.Rounded([(-0.14f, 0.16f), (0.14f, 0.16f), (0.21f, 0.66f), (0, 0.74f), (-0.21f, 0.66f)],
@@ -53,7 +65,7 @@ internal static class FlagshipFurniture
         .Build();
 
     /// <summary>A grand piano, whose player sits at z = 0.75.</summary>
-    public static Model Piano()
+    private static Model Piano()
     {
         Xy[] body = Outlines.Rounded(
             [(-0.4f, 0.4f), (0.4f, 0.4f), (0.4f, 0), (0.1f, -0.25f), (0.02f, -0.75f), (-0.4f, -0.75f)], 0.12f);
@@ -73,7 +85,7 @@ internal static class FlagshipFurniture
             .Build();
     }
 
-    public static Model Bar() => new ModelBuilder().Using(new Material { SeeThrough = true }, bar => bar
+    private static Model Bar() => new ModelBuilder().Using(new Material { SeeThrough = true }, bar => bar
         .With(b => Rug(b, (2.5f, 1.7f)))
         .Slab(Outlines.RoundedRectangle((1.9f, 0.36f), 0.17f, 2), 0.42f, (0, 0.21f, 0), Amethyst)
         .Slab(Outlines.RoundedRectangle((2, 0.46f), 0.22f, 2), 0.04f, (0, 0.44f, 0), Stone)
@@ -94,7 +106,7 @@ internal static class FlagshipFurniture
         .Build();
 
     /// <summary>A round settee about a vase of flowers.</summary>
-    public static Model Settee() => new ModelBuilder()
+    private static Model Settee() => new ModelBuilder()
         .Inlay(0, 0.62f, (0, Pile, 0), Gilt with { Gloss = 0 }, segments: 16)
         .Lathe(
             [(0.46f, 0), (0.46f, 0.08f), (0.48f, 0.16f), (0.42f, 0.2f), (0.26f, 0.2f), (0.17f, 0.48f), (0, 0.48f)],

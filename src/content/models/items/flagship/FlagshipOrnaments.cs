@@ -1,13 +1,23 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
 /// <summary>What the gallery has only to be looked at.</summary>
 internal static class FlagshipOrnaments
 {
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Carpet11, Sculpture, Solid.Column(0.36f, 1)),
+        new(Wadrobe3, TrophyCabinet, Solid.Block((1.4f, 1.9f, 0.34f))) { IsWall = true },
+        new(Shr4WallDecor, Poster) { Height = 1.6f, Shadow = Shadow.None },
+        new(PlatonicTree, CrystalTree, Solid.Column(0.4f, 2.3f)),
+        new(DecorTree13, Topiary, Solid.Column(0.22f, 1.45f)),
+    ];
+
     /// <summary>A golden tree that bears cut stones.</summary>
-    public static Model CrystalTree() => new ModelBuilder()
+    private static Model CrystalTree() => new ModelBuilder()
         .Lathe([(0.36f, 0), (0.4f, 0.24f), (0.4f, 0.29f), (0, 0.29f)],
             default, (band, _) => band == 1 ? Gilt : Onyx, segments: 6, crease: 20)
         .Tube([(0, 0.29f, 0), (0.05f, 0.8f, 0), (-0.03f, 1.3f, 0), (0, 1.8f, 0)], 0.07f, Gilt, sides: 5, endRadius: 0.03f)
@@ -19,7 +29,7 @@ internal static class FlagshipOrnaments
             .With(b => Crystal(b, 0.22f, new(0.22f, 1.72f, 0.38f), Amethyst.Lighter)))
         .Build();
 
-    public static Model Topiary() => new ModelBuilder()
+    private static Model Topiary() => new ModelBuilder()
         .Urn(default, 1.3f, Stone)
         .Rod(0.02f, (0, 0.35f, 0), (0, 1.1f, 0), Bark, sides: 3)
         .Sphere(0.25f, (0, 0.66f, 0), DarkLeaf.Glowing(0.2f), segments: 8)
@@ -28,14 +38,14 @@ internal static class FlagshipOrnaments
         .Build();
 
     /// <summary>Hangs with its lower edge at y = 0. Like its wall, it has no back.</summary>
-    public static Model Poster() => new ModelBuilder()
+    private static Model Poster() => new ModelBuilder()
         .Quad((1.14f, 1.46f), (0, 0.72f, 0.012f), Gilt)
         .Quad((1.04f, 1.36f), (0, 0.72f, 0.024f), Onyx)
         .Using(Printed(Sprites.TourPoster), print => print.Quad((0.98f, 1.3f), (0, 0.72f, 0.036f), Colour.White.Glowing(0.85f)))
         .Box((0.5f, 0.04f, 0.14f), (0, 1.5f, 0.05f), WarmLight)
         .Build();
 
-    public static Model TrophyCabinet() => new ModelBuilder().Using(new Material { SeeThrough = true }, cabinet => cabinet
+    private static Model TrophyCabinet() => new ModelBuilder().Using(new Material { SeeThrough = true }, cabinet => cabinet
         .Box((1.4f, 0.36f, 0.34f), (0, 0.18f, 0), Onyx)
         .Extrusion([(-0.7f, 0.36f), (0.7f, 0.36f), .. Outlines.Arc((0, 1.2f), 0.7f, 0, 180, 8)], 0.06f, (0, 0, -0.14f), Gilt)
         .Extrusion([(-0.63f, 0.36f), (0.63f, 0.36f), .. Outlines.Arc((0, 1.2f), 0.63f, 0, 180, 8)], 0.02f, (0, 0, -0.11f), Onyx)
@@ -46,7 +56,7 @@ internal static class FlagshipOrnaments
         .Build();
 
     /// <summary>A streamliner cast in gold, on a plinth and a round carpet.</summary>
-    public static Model Sculpture() => new ModelBuilder()
+    private static Model Sculpture() => new ModelBuilder()
         .Using(Printed(Sprites.Rosette), rug => rug.Disc(0.7f, (0, 0.028f, 0), Colour.White.Glowing(0.2f), segments: 20))
         .Lathe([(0.3f, 0), (0.3f, 0.08f), (0.22f, 0.1f), (0.22f, 0.5f), (0.3f, 0.55f), (0, 0.55f)], default,
             (band, _) => band switch { 0 or 4 => Onyx, 2 => Stone, _ => Gilt }, segments: 8, crease: 20)

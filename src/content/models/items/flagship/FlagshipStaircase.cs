@@ -1,5 +1,6 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -19,7 +20,7 @@ internal static class FlagshipStaircase
     private const float BalconyDepth = 2.3f;
     private const float Rail = 0.45f;
 
-    public static Solid[] Solids =>
+    private static Solid[] Solids =>
     [
         Solid.Block((2 * FootHalfWidth + 0.3f, Landing + Rail, Foot + 0.1f), (0, Foot / 2 + 0.05f)),
         Solid.Block((2 * Head, Balcony + Rail, FlightWidth), (0, FlightWidth / 2)),
@@ -30,7 +31,12 @@ internal static class FlagshipStaircase
         Solid.Box((2 * End, 0.14f + Rail, BalconyDepth), (0, Balcony + Rail / 2 - 0.07f, BalconyDepth / 2)),
     ];
 
-    public static Model Build()
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Shr4Staircase, Build, Solids) { IsWall = true },
+    ];
+
+    private static Model Build()
     {
         var filigree = Filigree(seeThrough: true);
         return new ModelBuilder().Using(new Material { SeeThrough = true }, stairs => stairs

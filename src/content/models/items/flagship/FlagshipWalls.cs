@@ -1,5 +1,6 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -7,7 +8,6 @@ namespace Forecourt.Content;
 internal sealed class FlagshipWalls
 {
     public const float Bay = 2.1f;
-    public const float SideBay = 2.3f;
     public const float West = -4 * Bay;
     public const float East = 7 * Bay;
     public const float Depth = 6 * SideBay;
@@ -15,6 +15,7 @@ internal sealed class FlagshipWalls
     public const float Width = East - West;
     public const float Middle = (East + West) / 2;
 
+    private const float SideBay = 2.3f;
     private const float Thickness = 0.2f;
     private const float Face = Thickness / 2;
     private const float DoorHalfWidth = 1.75f;
@@ -29,7 +30,7 @@ internal sealed class FlagshipWalls
     private readonly Material silk = Printed(Sprites.SilkFans, seeThrough: true);
     private readonly Material stainedGlass = Printed(Sprites.Rosette, seeThrough: true);
 
-    public static Solid[] Solids =>
+    private static Solid[] Solids =>
     [
         Solid.Block((-DoorHalfWidth - West, Height, 0.4f), ((West - DoorHalfWidth) / 2, 0)),
         Solid.Block((East - DoorHalfWidth, Height, 0.4f), ((East + DoorHalfWidth) / 2, 0)),
@@ -37,6 +38,11 @@ internal sealed class FlagshipWalls
         Solid.Block((0.4f, Height, Depth), (West, -Depth / 2)),
         Solid.Block((0.4f, Height, Depth), (East, -Depth / 2)),
         .. FlagshipPortico.Solids,
+    ];
+
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Shr4Wall, Build, Solids) { IsWall = true, Height = Height + 0.5f },
     ];
 
     public static Model Build() => new FlagshipWalls().Raise();

@@ -1,13 +1,13 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
 /// <summary>The court before the gallery, measured from the middle of the entrance, and its gate on the street.</summary>
 internal static class FlagshipYard
 {
-    public const float RunnerLength = 3;
-
+    private const float RunnerLength = 3;
     private const float West = -9;
     private const float East = 11.2f;
     private const float Depth = 9.5f;
@@ -17,17 +17,24 @@ internal static class FlagshipYard
 
     private static readonly Vector3 FountainAt = new(-7.3f, 0, 1.9f);
 
-    public static Solid[] Solids =>
+    private static Solid[] Solids =>
     [
         Solid.Column(FountainRadius, 1.3f, (FountainAt.X, FountainAt.Z)),
         Solid.Block((5.4f, HedgeHeight, 0.3f), (-5.7f, 0.35f)),
         Solid.Block((11.7f, HedgeHeight, 0.3f), (8.85f, 0.35f)),
     ];
 
-    public static Solid[] GateSolids =>
+    private static Solid[] GateSolids =>
         [Solid.Block((0.6f, 2.7f, 0.6f), (-Pier, 0)), Solid.Block((0.6f, 2.7f, 0.6f), (Pier, 0))];
 
-    public static Model Court() => new ModelBuilder()
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Shr4Yard, Court, Solids),
+        new(Shr4Gate, Gate, GateSolids) { IsWall = true, Height = 3.6f },
+        new(PurpleCarpet, Runner) { Shadow = Shadow.None },
+    ];
+
+    private static Model Court() => new ModelBuilder()
         .Using(Printed(Sprites.YardPaving), paving => paving
             .Floor((East - West, Depth), ((East + West) / 2, -0.008f, Depth / 2), Colour.White,
                 tiles: ((East - West) / 1.5f, Depth / 1.5f)))
@@ -38,7 +45,7 @@ internal static class FlagshipYard
         .Build();
 
     /// <summary>Its piers are built round those of the lot's own gate.</summary>
-    public static Model Gate()
+    private static Model Gate()
     {
         var filigree = Filigree(seeThrough: true);
         Xyz[] overthrow = [.. Outlines.Arc(default, Pier, 0, 180, 10).Select(p => new Xyz(p.X, 2.3f + 0.45f * p.Y, 0))];
@@ -58,7 +65,7 @@ internal static class FlagshipYard
             .At((0, 3.35f, 0), default, 0.85f, FlagshipPortico.WingedWheel)).Build();
     }
 
-    public static Model Runner() => new ModelBuilder()
+    private static Model Runner() => new ModelBuilder()
         .Box((1.7f, 0.016f, RunnerLength), (0, 0.008f, 0), Royal)
         .Floor((1.3f, RunnerLength), (0, 0.021f, 0), Plush)
         .Mirrored(side => side.Floor((0.06f, RunnerLength), (0.72f, 0.021f, 0), Gilt with { Gloss = 0 }))

@@ -1,5 +1,6 @@
 using static Forecourt.Content.Palette;
 using static Forecourt.Content.PavilionFoliage;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -28,7 +29,7 @@ internal static class PavilionBuilding
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.Showroom2, Shell,
+        new(Showroom2, Shell,
             Solid.Block((2 * HalfWidth, Ceiling, 0.4f), (0, Back - 0.15f)),
             Solid.Block((0.66f, Ceiling, 0.7f), (DoorX - 1.83f, Front + 0.25f)),
             Solid.Block((0.66f, Ceiling, 0.7f), (DoorX + 1.83f, Front + 0.25f)),
@@ -36,7 +37,7 @@ internal static class PavilionBuilding
         {
             IsWall = true, Shadow = Shadow.None, Height = 4.4f,
         },
-        new(ShowroomItemType.Showroom2_GlassWall, Glazing,
+        new(Showroom2_GlassWall, Glazing,
             Solid.Block((6, GlassTop, 0.2f), (-6, Front)),
             Solid.Block((9, GlassTop, 0.2f), (4.5f, Front)),
             Solid.Block((0.2f, GlassTop, 2 * HalfDepth), (-HalfWidth, 0)),

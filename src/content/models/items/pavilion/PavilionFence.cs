@@ -7,9 +7,6 @@ internal static class PavilionFence
 {
     private const float Line = -28.75f;
 
-    // Far higher than it looks, so that nobody jumps it.
-    private const float SolidHeight = 4;
-
     private static readonly Lazy<Model> Fence = new(Draw);
 
     private static (float Middle, float Length)[] Runs => [RunTo(Lot.Ground.Min.X), RunTo(Lot.Ground.Max.X)];
@@ -18,7 +15,7 @@ internal static class PavilionFence
     {
         var fence = Fence.Value.AddTo(parent, "Fence1");
         foreach (var (middle, length) in Runs)
-            fence.Add(Solid.Block((length, SolidHeight, 0.2f), (middle, Line)).NewCollider(blocksPaths: false));
+            fence.Add(Lot.Barrier(length, at: (middle, Line)));
 
         return fence;
     }

@@ -5,9 +5,6 @@ namespace Forecourt.Content;
 /// <summary>The leaves, bushes and pots from which everything green in the glass pavilion is put together.</summary>
 internal static class PavilionFoliage
 {
-    /// <summary>Leaves set this far apart round a stem never line up.</summary>
-    public const float GoldenAngle = 137.5f;
-
     private static readonly Colour[] Greens = [Leaf, LightLeaf, DarkLeaf, Grass, Leaf.Darker];
     private static readonly Colour[] Petals = [Coral, Yellow, Pink, White, Lilac];
 
@@ -23,13 +20,13 @@ internal static class PavilionFoliage
     /// <summary>Leaves that spring from one point, each steeper than the last.</summary>
     public static ModelBuilder Rosette(this ModelBuilder builder, int leaves, Xy size, Xyz at, float lowest, float steepest) =>
         builder.Repeat(leaves, default, (b, i) =>
-            b.Blade(size, at, i * GoldenAngle, float.Lerp(lowest, steepest, i / (leaves - 1f)), Shade(i)));
+            b.Blade(size, at, i * Outlines.GoldenAngle, float.Lerp(lowest, steepest, i / (leaves - 1f)), Shade(i)));
 
     /// <summary>A big ball of leaves with smaller ones bulging from it.</summary>
     public static ModelBuilder Crown(this ModelBuilder builder, float radius, Xyz at, Colour colour, int bulges = 5) => builder
         .At(at, default, radius, crown => crown
             .Ellipsoid((1.7f, 1.6f, 1.7f), (0, 0.1f, 0), colour)
-            .Repeat(bulges, default, (b, i) => b.At(default, (0, i * GoldenAngle, 0), side => side
+            .Repeat(bulges, default, (b, i) => b.At(default, (0, i * Outlines.GoldenAngle, 0), side => side
                 .Sphere(0.52f, (0, i % 3 * 0.3f - 0.3f, 0.58f), i % 2 == 0 ? colour.Lighter : colour, segments: 8))));
 
     /// <summary>A row of low bushes in flower, along x and centred on <paramref name="at"/>.</summary>
@@ -38,7 +35,7 @@ internal static class PavilionFoliage
         var bushes = (int)MathF.Round(length / depth);
         var step = length / bushes;
         return builder.At((at.X - (length - step) / 2, at.Y, at.Z), row => row.Repeat(bushes, (step, 0, 0), (b, i) =>
-            b.At(default, (0, i * GoldenAngle, 0), depth, bush => bush
+            b.At(default, (0, i * Outlines.GoldenAngle, 0), depth, bush => bush
                 .Dome((1.25f, 0.6f + i % 2 * 0.2f, 1.25f), default, Shade(i), segments: 7)
                 .Around(3, side => side
                     .Dome((0.24f, 0.13f, 0.24f), (0, 0.44f + i % 2 * 0.14f, 0.34f), Petal(i), (38, 0, 0), segments: 4)))));

@@ -1,4 +1,5 @@
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -29,13 +30,13 @@ internal static class PavilionLift
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.Elevator, Shaft, Solid.Column(Radius + 0.05f, Top))
+        new(Elevator, Shaft, Solid.Column(Radius + 0.05f, Top))
         {
             IsWall = true,
             Shadow = Shadow.None,
             Finish = shaft => shaft.Add(new Animator([Cabin.Value.AddTo(shaft, "Cabin", shadow: Shadow.None)], RoundTrip)),
         },
-        new(ShowroomItemType.DoorElevator, Door, Solid.Block((0.96f, 1.4f, 0.2f))),
+        new(DoorElevator, Door, Solid.Block((0.96f, 1.4f, 0.2f))),
     ];
 
     private static Model Shaft() => new ModelBuilder()

@@ -25,7 +25,7 @@ internal static class PavilionPlants
 
     private static Model CheesePlant() => new ModelBuilder()
         .Planter(0.22f, 0.3f, Coral, White)
-        .Repeat(11, default, (b, i) => b.At(default, (0, i * GoldenAngle, 0), stem =>
+        .Repeat(11, default, (b, i) => b.At(default, (0, i * Outlines.GoldenAngle, 0), stem =>
         {
             Xyz tip = (0, 0.42f + i * 0.04f, 0.14f - i * 0.01f);
             stem.Rod(0.008f, (0, 0.26f, 0.02f), tip, Moss, sides: 3).Blade((0.27f, 0.33f), tip, 0, i * 6 - 22, Shade(i));
@@ -35,7 +35,7 @@ internal static class PavilionPlants
     private static Model Palm() => new ModelBuilder()
         .Planter(0.26f, 0.38f, White, Oak)
         .Repeat(5, (0.012f, 0.21f, 0), b => b.Cone(0.038f, 0.22f, (0, 0.44f, 0), Tan, topRadius: 0.056f, segments: 6))
-        .Repeat(13, default, (b, i) => b.At((0.05f, 1.37f, 0), (-12 - i * 4.5f, i * GoldenAngle, 0), frond => frond
+        .Repeat(13, default, (b, i) => b.At((0.05f, 1.37f, 0), (-12 - i * 4.5f, i * Outlines.GoldenAngle, 0), frond => frond
             .Blade((0.17f, 0.42f), default, 0, 0, Shade(i))
             .Blade((0.2f, 0.42f), (0, 0.01f, 0.26f), 0, -32, Shade(i))))
         .Build();
@@ -74,7 +74,7 @@ internal static class PavilionPlants
 
     private static Model Tulips() => new ModelBuilder()
         .Lathe([(0.025f, 0), (0.048f, 0.045f), (0.02f, 0.105f), (0.028f, 0.125f)], default, Sky.Glossy(), segments: 8)
-        .Repeat(5, default, (b, i) => b.At((0, 0.1f, 0), (8 + i * 4, i * GoldenAngle, 0), stem => stem
+        .Repeat(5, default, (b, i) => b.At((0, 0.1f, 0), (8 + i * 4, i * Outlines.GoldenAngle, 0), stem => stem
             .Rod(0.004f, default, (0, 0.13f, 0), Leaf, sides: 3)
             .Ellipsoid((0.042f, 0.055f, 0.042f), (0, 0.145f, 0), Petal(i % 3), segments: 5)))
         .Rosette(3, (0.035f, 0.12f), (0, 0.11f, 0), 35, 50)

@@ -1,4 +1,5 @@
-using static Forecourt.Content.Neon;
+using static Forecourt.Content.TechStyle;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -28,7 +29,7 @@ internal static class TechBuilding
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.Showroom3, Walls,
+        new(Showroom3, Walls,
             Solid.Block((Width, Height, 0.4f), (Middle, -Depth)),
             Solid.Block((0.4f, Height, Depth), (West, -Depth / 2)),
             Solid.Block((0.4f, Height, Depth), (East, -Depth / 2)),
@@ -39,7 +40,7 @@ internal static class TechBuilding
             IsWall = true,
             Finish = hall => TechDecks.Both.Value.AddTo(hall, "Decks", shadow: Shadow.None),
         },
-        new(ShowroomItemType.Shr3Door1, Portal,
+        new(Shr3Door1, Portal,
             Solid.Block((0.4f, 2.4f, 0.6f), (-2.08f, 0.2f)),
             Solid.Block((0.4f, 2.4f, 0.6f), (2.08f, 0.2f)),
             Solid.Box((5.6f, 2.1f, 0.6f), (0, 3.4f, 0.2f)))

@@ -1,4 +1,5 @@
-using static Forecourt.Content.Neon;
+using static Forecourt.Content.TechStyle;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -15,12 +16,12 @@ internal static class TechDesks
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.ReceptionDesk3, Counter, Solid.Block((2.5f, 0.5f, 0.56f))),
-        new(ShowroomItemType.TechDesk1, Workstation, Solid.Block((1.3f, 0.8f, 2 * HalfDepth))),
-        new(ShowroomItemType.TechChair, Chair, Solid.Column(0.17f, 0.6f)),
-        new(ShowroomItemType.Laptop1, Laptop),
-        new(ShowroomItemType.Notebook1, Notebook),
-        new(ShowroomItemType.PencilCase, PenPot),
+        new(ReceptionDesk3, Counter, Solid.Block((2.5f, 0.5f, 0.56f))),
+        new(TechDesk1, Workstation, Solid.Block((1.3f, 0.8f, 2 * HalfDepth))),
+        new(TechChair, Chair, Solid.Column(0.17f, 0.6f)),
+        new(Laptop1, Laptop),
+        new(Notebook1, Notebook),
+        new(PencilCase, PenPot),
     ];
 
     private static Model Counter() => new ModelBuilder()

@@ -1,4 +1,5 @@
-using static Forecourt.Content.Neon;
+using static Forecourt.Content.TechStyle;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -12,15 +13,15 @@ internal static class TechDisplays
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.Platform4, ChargingPad, Solid.Column(1.28f, 0.4f)),
-        new(ShowroomItemType.Platform5, Turntable, Solid.Column(1.4f, 0.4f)) { Height = 1.8f },
-        new(ShowroomItemType.CarLabel3, Charger, Solid.Column(0.19f, 0.9f)),
-        new(ShowroomItemType.Barrel2, LightBarrier, Solid.Block((1.4f, 0.45f, 0.16f))),
-        new(ShowroomItemType.BlueCarpet, Runner) { Shadow = Shadow.None },
-        new(ShowroomItemType.Tv3, VideoWall, Solid.Block((5.9f, 3.1f, 0.3f))),
-        new(ShowroomItemType.Sh3Light1, HexagonLamp) { Shadow = Shadow.None, Height = TechBuilding.Height },
-        new(ShowroomItemType.Sh3Light2, LightColumn, Solid.Column(0.2f, 1.9f)),
-        new(ShowroomItemType.Sh3Light3, RingChandelier) { Shadow = Shadow.None, Height = TechBuilding.Height },
+        new(Platform4, ChargingPad, Solid.Column(1.28f, 0.4f)),
+        new(Platform5, Turntable, Solid.Column(1.4f, 0.4f)) { Height = 1.8f },
+        new(CarLabel3, Charger, Solid.Column(0.19f, 0.9f)),
+        new(Barrel2, LightBarrier, Solid.Block((1.4f, 0.45f, 0.16f))),
+        new(BlueCarpet, Runner) { Shadow = Shadow.None },
+        new(Tv3, VideoWall, Solid.Block((5.9f, 3.1f, 0.3f))),
+        new(Sh3Light1, HexagonLamp) { Shadow = Shadow.None, Height = TechBuilding.Height },
+        new(Sh3Light2, LightColumn, Solid.Column(0.2f, 1.9f)),
+        new(Sh3Light3, RingChandelier) { Shadow = Shadow.None, Height = TechBuilding.Height },
     ];
 
     private static void Underglow(ModelBuilder builder, Colour light, int sides) => builder.Using(ModelBuilder.Transparent, b => b

@@ -1,4 +1,5 @@
-using static Forecourt.Content.Neon;
+using static Forecourt.Content.TechStyle;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -14,10 +15,10 @@ internal static class TechLab
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.TechDesk2, () => SeeThrough(Bench()), Solid.Block((1.6f, 1.3f, 0.48f))) { IsWall = true },
-        new(ShowroomItemType.TechDesk3, HologramTable, Solid.Column(0.72f, 1.2f)) { Finish = table => Float(table, Hologram, 0.62f) },
-        new(ShowroomItemType.ChemistryDecor, Reactor, Solid.Column(0.6f, 1.8f)) { Finish = tank => Float(tank, Molecule, 1.65f) },
-        new(ShowroomItemType.Shr3Door2, Enclosure,
+        new(TechDesk2, () => Bench().SeeThrough(), Solid.Block((1.6f, 1.3f, 0.48f))) { IsWall = true },
+        new(TechDesk3, HologramTable, Solid.Column(0.72f, 1.2f)) { Finish = table => Float(table, Hologram, 0.62f) },
+        new(ChemistryDecor, Reactor, Solid.Column(0.6f, 1.8f)) { Finish = tank => Float(tank, Molecule, 1.65f) },
+        new(Shr3Door2, Enclosure,
             Solid.Block((PaneWidth + 0.1f, 1, 0.2f), (-GateHalf - PaneWidth / 2, 0)),
             Solid.Block((PaneWidth + 0.1f, 1, 0.2f), (GateHalf + PaneWidth / 2, 0)))
         {

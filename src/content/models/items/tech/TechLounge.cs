@@ -1,4 +1,5 @@
-using static Forecourt.Content.Neon;
+using static Forecourt.Content.TechStyle;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
@@ -9,13 +10,13 @@ internal static class TechLounge
 
     public static ItemDesign[] Items { get; } =
     [
-        new(ShowroomItemType.SoftChair3, PodChair, Solid.Column(0.32f, 0.9f, (0, -0.1f))),
-        new(ShowroomItemType.SoftChair4, Sofa, Solid.Block((1.7f, 0.5f, 0.4f), (0, -0.08f)), Solid.Column(0.36f, 0.4f, (0, 0.85f))),
-        new(ShowroomItemType.Carpet4, Rug) { Shadow = Shadow.None },
-        new(ShowroomItemType.DecorTree12, Palm, Solid.Column(0.26f, 1.5f)),
-        new(ShowroomItemType.Grass4, Planter, Solid.Block((2, 0.6f, 0.5f))),
-        new(ShowroomItemType.Grass5, () => SeeThrough(GrowRack()), Solid.Block((1.3f, 1.5f, 0.4f))) { IsWall = true },
-        new(ShowroomItemType.Grass6, LivingWall, Solid.Block((1.7f, 2.6f, 0.24f))),
+        new(SoftChair3, PodChair, Solid.Column(0.32f, 0.9f, (0, -0.1f))),
+        new(SoftChair4, Sofa, Solid.Block((1.7f, 0.5f, 0.4f), (0, -0.08f)), Solid.Column(0.36f, 0.4f, (0, 0.85f))),
+        new(Carpet4, Rug) { Shadow = Shadow.None },
+        new(DecorTree12, Palm, Solid.Column(0.26f, 1.5f)),
+        new(Grass4, Planter, Solid.Block((2, 0.6f, 0.5f))),
+        new(Grass5, () => GrowRack().SeeThrough(), Solid.Block((1.3f, 1.5f, 0.4f))) { IsWall = true },
+        new(Grass6, LivingWall, Solid.Block((1.7f, 2.6f, 0.24f))),
     ];
 
     private static Model PodChair() => new ModelBuilder()

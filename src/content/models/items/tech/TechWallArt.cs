@@ -1,4 +1,4 @@
-using static Forecourt.Content.Neon;
+using static Forecourt.Content.TechStyle;
 
 namespace Forecourt.Content;
 

@@ -1,7 +1,7 @@
 namespace Forecourt.Content;
 
 /// <summary>The technology hall's finishes, and its shapes of light.</summary>
-internal static class Neon
+internal static class TechStyle
 {
     // The dark finishes glow a little, which keeps them blue in the shade.
     public static readonly Surface Cladding = Colour.Hex(0x22346B).Glowing(0.45f);
@@ -31,10 +31,6 @@ internal static class Neon
         ['T'] = "06 46,26 20",
         ['U'] = "06 01 10 30 41 46",
     };
-
-    /// <summary>The same model, able to open a hole when it hides the player.</summary>
-    public static Model SeeThrough(Model model) =>
-        new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(model)).Build();
 
     public static Xy[] Hexagon(float radius) => Outlines.Circle(radius, 6);
 

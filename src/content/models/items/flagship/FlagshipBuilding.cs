@@ -1,15 +1,15 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.FlagshipWalls;
 using static Forecourt.Content.Palette;
+using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;
 
 /// <summary>What lies under and over the gallery's walls, and the salon within them.</summary>
-internal static class FlagshipHall
+internal static class FlagshipBuilding
 {
-    public const float SalonWidth = 6;
-    public const float SalonDepth = 4.6f;
-
+    private const float SalonWidth = 6;
+    private const float SalonDepth = 4.6f;
     private const float Rotunda = -7.4f;
     private const float ScreenHeight = 2.6f;
     private const float Parapet = 0.34f;
@@ -18,7 +18,7 @@ internal static class FlagshipHall
     /// <summary>The lines of podiums, over which the lamps hang.</summary>
     private static readonly float[] Rafters = [-6.7f, -3.7f, 3.7f, 6.7f, 9.9f, 13];
 
-    public static Solid[] SalonSolids =>
+    private static Solid[] SalonSolids =>
     [
         Solid.Block((ScreenLength, ScreenHeight, 0.24f), ((ScreenLength - SalonWidth) / 2, SalonDepth / 2)),
         Solid.Block((ScreenLength, ScreenHeight, 0.24f), ((SalonWidth - ScreenLength) / 2, SalonDepth / 2)),
@@ -26,7 +26,15 @@ internal static class FlagshipHall
         Solid.Box((SalonWidth, 1, 0.24f), (0, ScreenHeight - 0.15f, SalonDepth / 2)),
     ];
 
-    public static Model Floor() => new ModelBuilder()
+    public static ItemDesign[] Items { get; } =
+    [
+        new(Shr4Roof, Roof) { Height = FlagshipWalls.Height + 2.5f, Shadow = Shadow.None },
+        new(Shr4Floor, Floor) { Shadow = Shadow.None },
+        new(Shr4RoomWall, SalonScreen, SalonSolids) { IsWall = true, Height = 3 },
+        new(WoodFloor, Parquet) { Shadow = Shadow.None },
+    ];
+
+    private static Model Floor() => new ModelBuilder()
         .Using(Printed(Sprites.MarbleTiles), marble => marble
             .Floor((Width, Depth), (Middle, 0, -Depth / 2), new Surface(Colour.White, 0.3f, 0.15f), tiles: (11, Depth / Bay)))
         .Inlay(0, 2.3f, (0, 0.005f, Rotunda), Onyx, segments: 36)
@@ -36,7 +44,7 @@ internal static class FlagshipHall
         .Build();
 
     /// <summary>The ceiling is seen only from below; from above, the hall lies open under a gilded lantern.</summary>
-    public static Model Roof() => new ModelBuilder()
+    private static Model Roof() => new ModelBuilder()
         .Using(Printed(Sprites.Coffer), ceiling => ceiling
             .Floor((Width, Depth), (Middle, Height - 0.02f, -Depth / 2), Colour.White.Glowing(), (180, 0, 0), tiles: (11, 6)))
         .With(roof => Array.ForEach(Rafters, x => roof.Box((0.07f, 0.05f, Depth), (x, Height + 0.02f, -Depth / 2), Gilt)))
@@ -50,14 +58,14 @@ internal static class FlagshipHall
             .Repeat(2, (0, 0, -Depth), corner => corner.Urn((West, Height + 0.05f, 0), 1.8f, Gilt)))
         .Build();
 
-    public static Model Parquet() => new ModelBuilder()
+    private static Model Parquet() => new ModelBuilder()
         .Box((SalonWidth, 0.012f, SalonDepth), (0, 0.006f, 0), Gilt)
         .Using(Printed(Sprites.Parquet), boards => boards
             .Floor((SalonWidth - 0.16f, SalonDepth - 0.16f), (0, 0.017f, 0), new Surface(Colour.White, 0.3f, 0.2f), tiles: (7, 6)))
         .Build();
 
     /// <summary>A colonnade over low railings, which marks the salon off and hides nobody in it.</summary>
-    public static Model SalonScreen()
+    private static Model SalonScreen()
     {
         var filigree = Filigree(seeThrough: true);
         const float x = SalonWidth / 2, z = SalonDepth / 2;
