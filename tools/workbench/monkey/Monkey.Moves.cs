@@ -9,8 +9,8 @@ public sealed partial class Monkey
 
     private (int Weight, Action Make)[] Moves() =>
     [
-        (300, TapButton),
-        (100, TapTwice),
+        (220, TapButton),
+        (200, TapTwice),
         (50, TapAnywhere),
         (80, RunErrand),
         (30, WalkIntoZone),
@@ -74,8 +74,8 @@ public sealed partial class Monkey
             return;
 
         var first = Choose(buttons);
-        var second = dice.Chance(0.4) ? first : Choose(buttons);
-        var (here, there, frames) = (first.WorldRect.Centre, second.WorldRect.Centre, dice.Pick([0, 0, 1, 4]));
+        var second = dice.Chance(0.2) ? first : Choose(buttons);
+        var (here, there, frames) = (first.WorldRect.Centre, second.WorldRect.Centre, dice.Pick([0, 0, 0, 1, 4]));
         Say($"tap {first.Path} and, {frames} frames later, {second.Path}");
         if (frames == 0)
         {

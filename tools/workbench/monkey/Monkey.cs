@@ -12,6 +12,7 @@ public sealed partial class Monkey : IDisposable
     private readonly HashSet<string> shown = [];
     private Belongings? beforeRestart;
     private double seconds;
+    private int balance;
 
     public Monkey(int seed, Tally reached)
     {
@@ -64,8 +65,11 @@ public sealed partial class Monkey : IDisposable
     /// <summary>Looks for faults that the next few moves would cover up.</summary>
     private void SeizeTheMoment()
     {
+        var wasPaid = Game.Save.currentMoney > balance;
+        balance = Game.Save.currentMoney;
+
         // A new showroom's free group goes unsaved, as every launch grants it.
-        if (!MapManager.ins.IsChangingShowroom && Belongings.AreUnsaved)
+        if ((!MapManager.ins.IsChangingShowroom && Belongings.AreUnsaved) || (wasPaid && dice.Chance(0.05)))
             Restart(isKilled: true);
         else if (dice.Chance(0.02) && Game.Save.currentTutStep != TutorialPhase.Finished)
             Restart();

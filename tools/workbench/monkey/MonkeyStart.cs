@@ -86,8 +86,24 @@ public sealed class MonkeyStart
         save.currentMoney = dice.Pick(Balances);
         save.finishCarCount = dice.Next(1, 6);
         save.ratePopupTime = save.finishCarCount + dice.Next(3);
+        if (dice.Chance(0.3))
+            CollectNearlyAll(save, dice);
+
         traits.Add($"showroom {showroom + 1}, {save.listCurGroupOwned.Count} groups, ${save.currentMoney}");
         return save;
+    }
+
+    /// <summary>Brings the last rewards, and the limited cars, within reach.</summary>
+    private void CollectNearlyAll(PlayerData save, Random dice)
+    {
+        traits.Add("a collector");
+        save.onlineRwCount = CanvasOnlineRw.Rewards.Count - dice.Next(2);
+        save.dailyRwCount = CanvasDailyRw.Rewards.Count - dice.Next(3);
+        save.listDailyReceived = [.. Enumerable.Range(0, save.dailyRwCount)];
+        var cars = Catalogues.NewGameConfigData().scriptableCarDecor.carDecorList.FindAll(car => car.currency == Currency.LIMITED);
+        save.limitedVoxOwned = [.. cars.Select(car => car.voXeType).Distinct()];
+        save.limitedWheelOwned = [.. cars.Select(car => car.banhXeType).Distinct()];
+        save.limitedTailOwned = [.. cars.Select(car => car.duoiXeType).Distinct().Skip(1)];
     }
 
     private PlayerData? InTutorial(PlayerData save, int phase)
