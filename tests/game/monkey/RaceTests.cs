@@ -22,4 +22,19 @@ public sealed class RaceTests
         Assert.Equal([CarType.Car2, CarType.Car1], game.Save.carHolderMapList.Select(stand => stand.carType));
         Assert.Equal(income, game.Save.currentMPM);
     }
+
+    [Fact]
+    public void Closing_the_window_on_the_ad_after_an_order_keeps_its_pay()
+    {
+        using var game = Playtest.AtHome();
+        game.BuildOrder();
+        var paid = game.Save.currentMoney + 4000;
+
+        game.Tap("NoThanks");
+        game.WaitUntil(() => game.FullScreenAd is not null, timeout: 0.5f);
+        game.Restart();
+        game.WaitForHome();
+
+        Assert.Equal(paid + game.Save.currentMPM, game.Save.currentMoney);
+    }
 }

@@ -136,8 +136,8 @@ public sealed class CanvasResult : UICanvas
             if (isSettled)
                 return;
 
-            Settle();
-            PayAndLeave(RolledReward);
+            Settle(RolledReward);
+            Leave();
         });
     }
 
@@ -147,9 +147,9 @@ public sealed class CanvasResult : UICanvas
             return;
 
         Feedback.Click();
-        Settle();
+        Settle(PlainReward);
         Feedback.Interstitial(TrackingTag.INTER_NOTKS);
-        Tween.After(DeclineDelay, Clock.Real, () => PayAndLeave(PlainReward), this);
+        Tween.After(DeclineDelay, Clock.Real, Leave, this);
     }
 
     /// <summary>Runs on the screen manager: this screen is hidden by then.</summary>
@@ -212,9 +212,11 @@ public sealed class CanvasResult : UICanvas
         popupWin.TweenScale(1, 0.5f);
     }
 
-    private void Settle()
+    /// <summary>Pays at once: the window may be closed on the ad that follows.</summary>
+    private void Settle(int amount)
     {
         isSettled = isStop = true;
+        Progress.AddMoney(amount);
         if (Progress.Data.currentTutStep != TutorialPhase.FirstCar)
             return;
 
@@ -222,9 +224,8 @@ public sealed class CanvasResult : UICanvas
         Progress.CheckpointOnce(FirstPaymentCheckpoint);
     }
 
-    private void PayAndLeave(int amount)
+    private void Leave()
     {
-        Progress.AddMoney(amount);
         OnClose();
         UIManager.ins.ScreenCut();
         UIManager.ins.StartRoutine(ie_MoveBack());
