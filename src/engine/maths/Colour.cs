@@ -34,4 +34,7 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
 
     public Colour Mix(Colour other, float share) => new(
         float.Lerp(R, other.R, share), float.Lerp(G, other.G, share), float.Lerp(B, other.B, share), float.Lerp(A, other.A, share));
+
+    // A record's own would print Darker, and that colour's Darker, until the stack overflows.
+    public override string ToString() => $"Colour({R}, {G}, {B}, {A})";
 }

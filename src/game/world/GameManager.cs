@@ -7,7 +7,6 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     private const string NotificationPermission = "android.permission.POST_NOTIFICATIONS";
     private const float OfflineRewardDelay = 0.5f;
     private const float IncomeSeconds = 60;
-    private const int FirstLaunchCheckpoint = 1;
 
     public DataManager data = null!;
     public Factory factory = null!;
@@ -65,7 +64,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         Tween.After(OfflineRewardDelay, Clock.Real, OfferOfflineReward, this);
         FeelingManager.ins.PlayBackgroundSound(FeelingManager.ins.bgSound, loop: true);
         if (data.playerData.playCount == 0)
-            GAManager.Checkpoint(FirstLaunchCheckpoint);
+            GAManager.Checkpoint(Checkpoints.FirstLaunch);
 
         data.playerData.playCount++;
         StartRoutine(ie_GetMoney());

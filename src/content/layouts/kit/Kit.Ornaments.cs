@@ -70,4 +70,8 @@ public static partial class Kit
     /// <summary>Darkens a card that is out of reach.</summary>
     public static UiRect Veil(this UiRect card, string name = "Veil") =>
         card.Cover(name, Sprites.Rounded, tint: Shade).Rect;
+
+    /// <summary>The soft shadow under a car or a person.</summary>
+    public static void FloorShadow(this UiRect parent, Xy size, Xy at) =>
+        parent.Surface("Shadow", Sprites.Glow, size, at, Ink.WithAlpha(0.6f));
 }

@@ -53,6 +53,9 @@ public sealed class Pulse : Swing
 {
     public float Swell { get; init; } = 0.04f;
 
+    /// <summary>For the button that the player should press next.</summary>
+    public static Pulse Beckoning() => new() { Swell = 0.025f };
+
     protected override void Show(float seconds) => Object.LocalScale = new Vector3(1 + Swell * WaveAt(seconds));
 }
 
@@ -62,6 +65,9 @@ public sealed class Bob : Swing
     private float lift;
 
     public float Height { get; init; } = 10;
+
+    /// <summary>For a prize on its stage.</summary>
+    public static Bob Prize() => new() { Height = 6, Seconds = 2.2f };
 
     protected override void Show(float seconds)
     {

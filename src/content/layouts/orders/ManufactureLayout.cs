@@ -49,7 +49,7 @@ public static class ManufactureLayout
             var frame = markers.Surface("Frame", Sprites.Rounded, (SampleSize.X + 22, SampleSize.Y + 22), card.AnchoredPosition,
                 Kit.Gold);
             wanted.Tag("Tag", "WANTED", Tone.Gold, at: (0, -SampleSize.Y / 2 - 16), width: 170, height: 46)
-                .Rect.Parent!.Add(new Pulse());
+                .Plate.Add(new Pulse());
             var veil = card.Veil();
             veil.Require<Image>().Alpha = 0.3f;
             ticket.Add(new ShownWhile(wanted, () => panel.Active));

@@ -43,10 +43,10 @@ internal static class OptionTray
         for (var i = 0; i < CanvasManufacture.OptionCount; i++)
         {
             var cell = new TCell();
-            var face = AddCell(panel, cell, PartCell, OrderPictures.GridPlace(i, 2, 2, PartCell, Gap), marker, applyWidth: 220);
+            var face = AddCell(panel, cell, PartCell, Placing.InGrid(i, 2, 2, PartCell, Gap), marker, applyWidth: 220);
             cell.limitedBg = face.LimitedFrame().Hidden();
             cell.icon = face.Picture("Part", null, (PartCell.X - 30, 186), at: (0, 10));
-            cell.bonusBg = face.Tag("Bonus", "+100%", Tone.Gold, at: (-78, 96), width: 140, height: 48).Rect.Parent!;
+            cell.bonusBg = face.Tag("Bonus", "+100%", Tone.Gold, at: (-78, 96), width: 140, height: 48).Plate;
             cell.adBtn = face.Icon(Sprites.Video, 80, at: (108, -74)).Rect.With(new Pulse { Swell = 0.08f });
             cells.Add(cell);
         }
@@ -61,7 +61,7 @@ internal static class OptionTray
         foreach (var paint in CarPaints.Types)
         {
             var cell = new ManuColorItem();
-            var place = OrderPictures.GridPlace(cells.Count, ColourColumns, rows, ColourCell, Gap);
+            var place = Placing.InGrid(cells.Count, ColourColumns, rows, ColourCell, Gap);
             var face = AddCell(panel, cell, ColourCell, place, marker, applyWidth: ColourCell.X);
             OrderPictures.Swatch(face, 116, at: (0, 4)).Colour = CarPaints.Material(paint).Colour;
             cells.Add(cell);

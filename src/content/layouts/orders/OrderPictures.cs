@@ -5,7 +5,7 @@ public sealed record OrderPictures(Image Body, Image Colour, Image Wheel, Image 
 {
     private const float Gap = 14;
 
-    public IEnumerable<UiRect> Cards => new[] { Body, Colour, Wheel, Tail }.Select(picture => (UiRect)picture.Object.Parent!);
+    public IEnumerable<UiRect> Cards => new[] { Body, Colour, Wheel, Tail }.Select(picture => picture.Plate);
 
     /// <summary>Lays the cards out about a point, in a row of four or in two rows of two.</summary>
     public static OrderPictures AddTo(UiRect parent, Xy cardSize, Xy at, int columns = 4)
@@ -19,7 +19,7 @@ public sealed record OrderPictures(Image Body, Image Colour, Image Wheel, Image 
             Card(3, "Tail").Picture("Picture", null, inside, lift));
 
         UiRect Card(int index, string part) =>
-            parent.Card($"Ordered{part}", cardSize, (Vector2)at + GridPlace(index, columns, 4 / columns, cardSize, Gap));
+            parent.Card($"Ordered{part}", cardSize, (Vector2)at + Placing.InGrid(index, columns, 4 / columns, cardSize, Gap));
     }
 
     /// <summary>A glossy drop of paint, which takes the colour of the image returned.</summary>
@@ -29,8 +29,4 @@ public sealed record OrderPictures(Image Body, Image Colour, Image Wheel, Image 
         paint.Rect.Cover("Gloss", Sprites.PaintGloss, beyond: 2);
         return paint;
     }
-
-    /// <summary>Where a cell lies in a grid about the origin that is filled row by row from the top left.</summary>
-    internal static Vector2 GridPlace(int index, int columns, int rows, Xy cell, float gap) =>
-        new Vector2(index % columns - (columns - 1) / 2f, (rows - 1) / 2f - index / columns) * ((Vector2)cell + new Vector2(gap));
 }

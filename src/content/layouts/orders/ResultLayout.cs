@@ -30,7 +30,7 @@ public static class ResultLayout
         (screen.voxeIcon, screen.colorIcon, screen.wheelIcon, screen.dxIcon) = order;
         foreach (var picture in new[] { order.Body, order.Wheel, order.Colour, order.Tail })
         {
-            var card = (UiRect)picture.Object.Parent!;
+            var card = picture.Plate;
             screen.correctList.Add(card.Icon(Sprites.TickBadge, 64, at: (54, -54)).Rect.Hidden());
             screen.falseList.Add(card.Icon(Sprites.CrossBadge, 64, at: (54, -54)).Rect.Hidden());
         }

@@ -84,7 +84,7 @@ public static class TutorialLayout
 
         static UiRect Framed(KitButton button)
         {
-            var frame = button.Face.Cover("Frame", Sprites.Selection, beyond: 18).Rect.With(new Pulse { Swell = 0.025f });
+            var frame = button.Face.Cover("Frame", Sprites.Selection, beyond: 18).Rect.With(Pulse.Beckoning());
             frame.SiblingIndex = 0;
             return button.Hidden();
         }

@@ -11,7 +11,7 @@ public static class OfflineLayout
         var stage = popup.Stage(Tone.Blue, size: (860, 420), at: (0, 88));
         stage.Label("While you were away, your cars earned", at: (0, 168), fontSize: 38, width: 800);
         stage.Sparkles((560, 220), at: (0, 10));
-        stage.Icon(Sprites.MoneyLarge, 250, at: (0, 14)).Rect.Add(new Bob { Height = 6, Seconds = 2.2f });
+        stage.Icon(Sprites.MoneyLarge, 250, at: (0, 14)).Rect.Add(Bob.Prize());
         screen.moneyTxt = stage.MoneyLabel(at: (0, -150), width: 420);
 
         screen.timeFilled = popup.ProgressBar("Time", size: (610, 58), at: (-84, -186), Tone.Gold);
@@ -21,7 +21,7 @@ public static class OfflineLayout
 
         popup.PushButton("NoThanks", "Collect", at: (-260, -310), screen.OnClickNoTks, Tone.Blue, width: 330, height: 124);
         popup.VideoButton("Reward", at: (178, -310), screen.OnClickReward, "Collect x2", width: 490)
-            .Add(new Pulse { Swell = 0.025f });
+            .Add(Pulse.Beckoning());
         popup.CloseButton(screen.OnClickClose);
         return screen;
     }

@@ -31,7 +31,7 @@ public static class UnlockLayouts
         stage.Sparkles((800, 380), count: 9);
 
         screen.nameTxt = popup.Tag("Name", "", Tone.Blue, at: (0, -146), width: 520, height: 88);
-        screen.nameBg = screen.nameTxt.Rect.Parent!.Require<Image>();
+        screen.nameBg = screen.nameTxt.Plate.Require<Image>();
         screen.npcTxt = AddPerk(popup, "Customers", Sprites.Customer, x: -160, width: 590);
         screen.mpmTxt = popup.Income(at: (304, -232));
         popup.PushButton("Close", "Great!", at: (0, -328), screen.OnClickClose, height: 104);
@@ -51,7 +51,7 @@ public static class UnlockLayouts
         screen.unlockPlatformTxt = AddPerk(popup, "Platforms", Sprites.Showroom, x: -232, width: 450);
         screen.unlockCarLvTxt = AddPerk(popup, "Cars", Sprites.Car, x: 232, width: 450);
         var finale = AddPerk(popup, "AllBuilt", Sprites.Crown, x: 0, width: 700);
-        (finale.Value, screen.allBuilt) = ("You have built every showroom!", finale.Object.Parent!);
+        (finale.Value, screen.allBuilt) = ("You have built every showroom!", finale.Plate);
         popup.PushButton("Close", "Let's go!", at: (0, -328), screen.OnClose, height: 104);
         return screen;
     }

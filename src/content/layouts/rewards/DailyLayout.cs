@@ -38,7 +38,7 @@ public static class DailyLayout
         var isLast = day == CanvasDailyRw.Rewards.Count - 1;
         var extra = isLast ? DaySize.X + Gap : 0;
         Xy size = (DaySize.X + extra, DaySize.Y);
-        var place = GridCentre + OrderPictures.GridPlace(day, Columns, rows: 2, DaySize, Gap) + new Vector2(extra / 2, 0);
+        var place = GridCentre + Placing.InGrid(day, Columns, rows: 2, DaySize, Gap) + new Vector2(extra / 2, 0);
 
         var card = popup.Card($"Day{day + 1}", size, place);
         card.BareButton("Detail", size, at: default, () => screen.OnClickDetail(day));
@@ -66,9 +66,9 @@ public static class DailyLayout
     {
         var card = item.Rect;
         item.check = card.Icon(Sprites.TickBadge, 72, at: (card.SizeDelta.X / 2 - 50, 14)).Rect;
-        item.received = card.Tag("Received", "Received", Tone.Grey, at: (0, FootY), width: 200, height: 56).Rect.Parent!;
+        item.received = card.Tag("Received", "Received", Tone.Grey, at: (0, FootY), width: 200, height: 56).Plate;
         item.claimBtn = card.PushButton("Claim", "Claim", (0, FootY), () => screen.OnClickClaim(day), width: FootWidth, height: 84)
-            .With(new Pulse { Swell = 0.025f });
+            .With(Pulse.Beckoning());
 
         // The cell never shows this one; the button that claims early comes with the countdown.
         item.rwBtn = card.AddRect("Reward", size: default);

@@ -22,7 +22,7 @@ public static class OfferLayout
         (screen.popupRw1, screen.adjPopup) = (popup.Frame.Hidden(), popup.Fit);
 
         var (money, vault) = Gift("Money", Tone.Gold, "Get double", "x2");
-        vault.Icon(Sprites.MoneyLarge, 320, at: (0, 50)).Rect.Add(new Bob { Height = 6, Seconds = 2.2f });
+        vault.Icon(Sprites.MoneyLarge, 320, at: (0, 50)).Rect.Add(Bob.Prize());
         (screen.moneyObject, screen.moneyTxt) = (money, vault.MoneyLabel(at: (0, -164), width: 400));
 
         var (skin, catwalk) = Gift("Skin", Tone.Purple, "Get it free", "FREE");
@@ -73,7 +73,7 @@ public static class OfferLayout
     }
 
     private static void Accept(UiRect parent, string label, Action onClick) =>
-        parent.VideoButton("Accept", at: (0, AcceptY), onClick, label, width: 540).Add(new Pulse { Swell = 0.025f });
+        parent.VideoButton("Accept", at: (0, AcceptY), onClick, label, width: 540).Add(Pulse.Beckoning());
 
     private static KitButton Decline(UiRect popup, CanvasSale screen) =>
         popup.TextButton("NoThanks", "No thanks", at: (0, DeclineY), screen.OnClickNoTks).Hidden();

@@ -46,7 +46,7 @@ internal static class RewardPictures
     public static (Image Picture, Text Caption) AddPrize(UiRect parent)
     {
         var prize = parent.Picture("Prize", null, (440, 280), at: (0, 62));
-        prize.Rect.With(new Bob { Height = 6, Seconds = 2.2f }).Add(new PopIn { From = 0.5f, Seconds = 0.3f });
+        prize.Rect.With(Bob.Prize()).Add(new PopIn { From = 0.5f, Seconds = 0.3f });
         return (prize, parent.Label("", at: (0, -104), fontSize: 46, width: Size.X));
     }
 

@@ -93,7 +93,7 @@ internal static class CarCards
     }
 
     private static UiRect OnDisplay(UiRect card, Xy at) =>
-        (UiRect)card.Tag("OnDisplay", "On display", Tone.Green, at, width: 190, height: 42).Rect.Parent!;
+        card.Tag("OnDisplay", "On display", Tone.Green, at, width: 190, height: 42).Plate;
 
     private static KitButton ChooseButton(UiRect card, float y, float width, Action onClick) =>
         card.PushButton("Choose", "Choose", (0, y), onClick, Tone.Gold, width, ShopParts.FootHeight);

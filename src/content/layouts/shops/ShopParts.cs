@@ -13,10 +13,6 @@ internal static class ShopParts
         figure.Object.Add(new BalanceLabel(figure));
     }
 
-    /// <summary>The soft shadow under a car or a person.</summary>
-    public static void FloorShadow(this UiRect parent, Xy size, Xy at) =>
-        parent.Surface("Shadow", Sprites.Glow, size, at, Kit.Ink.WithAlpha(0.6f));
-
     /// <summary>An hourly income, about 260 wide. Returns the figure.</summary>
     public static Text Income(this UiRect parent, Xy at)
     {

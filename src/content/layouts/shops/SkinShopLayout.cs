@@ -26,7 +26,7 @@ public static class SkinShopLayout
 
         // The shop moves these two onto a card as soon as it opens.
         shop.chosenBg = popup.SelectionMarker((CardSize.X - 12, CardSize.Y - 12));
-        shop.equipped = (UiRect)popup.Tag("Equipped", "Equipped", Tone.Green, at: default, width: 250, height: 64).Rect.Parent!;
+        shop.equipped = popup.Tag("Equipped", "Equipped", Tone.Green, at: default, width: 250, height: 64).Plate;
         popup.CloseButton(shop.OnClickClose);
         return shop;
     }

@@ -10,9 +10,6 @@ public sealed partial class CanvasManufacture : UICanvas
 
     private const float FirstWindowAt = 5.25f;
     private const float BetweenWindows = 3.75f;
-    private const int ColourCheckpoint = 8;
-    private const int WheelCheckpoint = 9;
-    private const int TailCheckpoint = 10;
 
     /// <summary>Holds the four part panels and slides in with each.</summary>
     public UiRect choosePanel = null!;
@@ -144,7 +141,7 @@ public sealed partial class CanvasManufacture : UICanvas
             PlayEmoEff(Reaction.NothingChosen);
 
         ShowVerdict(Verdicts.OnColour(Car), icon: null);
-        Progress.CheckpointOnce(ColourCheckpoint);
+        Progress.CheckpointOnce(Checkpoints.ChoseColour);
     }
 
     public void CancelWheel()
@@ -159,7 +156,7 @@ public sealed partial class CanvasManufacture : UICanvas
         }
 
         ShowVerdict(Verdicts.OnWheels(Car), Verdicts.WheelOf(Car)?.icon);
-        Progress.CheckpointOnce(WheelCheckpoint);
+        Progress.CheckpointOnce(Checkpoints.ChoseWheels);
     }
 
     public void CancelTail()
@@ -171,7 +168,7 @@ public sealed partial class CanvasManufacture : UICanvas
             PlayEmoEff(Reaction.NothingChosen);
 
         ShowVerdict(Verdicts.OnTail(Car), Verdicts.TailOf(Car)?.icon);
-        Progress.CheckpointOnce(TailCheckpoint);
+        Progress.CheckpointOnce(Checkpoints.ChoseTail);
     }
 
     /// <summary>The ordered part, a limited one if any is left to win, and ordinary ones for the rest, in random order.</summary>

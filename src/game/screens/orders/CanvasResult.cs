@@ -10,8 +10,6 @@ public sealed class CanvasResult : UICanvas
     private const float StarSeconds = 0.5f;
     private const float DeclineDelay = 1;
     private const float DisplayDelay = 0.5f;
-    private const int FirstResultCheckpoint = 101;
-    private const int FirstPaymentCheckpoint = 11;
 
     private static readonly Colour BonusColour = new(0.407f, 0.99f, 0.917f);
     private static readonly Colour LossColour = new(1, 0, 0);
@@ -99,7 +97,7 @@ public sealed class CanvasResult : UICanvas
 
     public IEnumerator<Wait> SetupUI()
     {
-        if (Progress.MarkCheckpoint(FirstResultCheckpoint))
+        if (Progress.MarkCheckpoint(Checkpoints.FirstResult))
             GAManager.LogEvent("checkpoint_01_01");
 
         (isStop, multiRollTime) = (false, 0);
@@ -221,7 +219,7 @@ public sealed class CanvasResult : UICanvas
             return;
 
         Progress.Data.currentTutStep = TutorialPhase.BuyGroup;
-        Progress.CheckpointOnce(FirstPaymentCheckpoint);
+        Progress.CheckpointOnce(Checkpoints.FirstPayment);
     }
 
     private void Leave()

@@ -54,8 +54,6 @@ public sealed class CanvasUnlockCar : UnlockPopup
 /// <summary>Announces the next showroom; closing it starts the upgrade. After the last showroom it just congratulates.</summary>
 public sealed class CanvasUnlockShowroom : UnlockPopup
 {
-    private const int FirstCheckpoint = 30;
-
     public Text shrLevelTxt = null!;
 
     // Their parents are their plates.
@@ -97,6 +95,6 @@ public sealed class CanvasUnlockShowroom : UnlockPopup
             1 => ("Unlock platform 7 - 9", "Unlock cars level 7 - 9", sh3Icon),
             _ => ("Unlock platform 10 - 12", "Unlock cars level 10", sh4Icon),
         };
-        GAManager.Checkpoint(FirstCheckpoint + completed);
+        GAManager.Checkpoint(Checkpoints.ShowroomFinished + completed);
     }
 }

@@ -8,7 +8,6 @@ public sealed class Garage : Component
 
     private const float SlowMotion = 1f / 6;
     private const float FlashSeconds = 0.8f;
-    private const int CarCheckpointBase = 18;
 
     public static readonly Vector3 StagePlace = new(4.465f, 0.0175f, -24.75f);
     public static readonly Vector3 StageEuler = new(0, 160, 0);
@@ -76,7 +75,7 @@ public sealed class Garage : Component
         currentCar = null;
         carShowCount = (carShowCount + 1) % listShowPos.Count;
         if (++Progress.Data.finishCarCount is >= 2 and <= 5 and var finished)
-            GAManager.Checkpoint(CarCheckpointBase + finished);
+            GAManager.Checkpoint(Checkpoints.CarFinished + finished);
     }
 
     public void DestroyGx()
