@@ -14,24 +14,25 @@ public sealed partial class AdsManager
     public volatile bool skipAppOpenAdOnNextShowRequest;
 
     private Action? rewardAdsAction;
+    private Action? earnedReward;
 
     public AdsManager()
     {
-        AppOpen = new("AppOpenAd", GetAppOpenAdUnitInfo, IsAppOpenAdsRemoved)
+        AppOpen = new(GetAppOpenAdUnitInfo, IsAppOpenAdsRemoved, LoadAppOpenAd)
         {
             AdapterHoldsAd = (adapter, id) => adapter.IsAppOpenAdReady(id),
             AdapterLoad = (adapter, id) => adapter.LoadAppOpenAd(id),
             AdapterShow = (adapter, id) => adapter.ShowAppOpenAd(id),
             LogsStart = false,
         };
-        Inter = new("InterAd", GetInterAdUnitInfo, IsInterAdsRemoved)
+        Inter = new(GetInterAdUnitInfo, IsInterAdsRemoved, LoadInterAd)
         {
             AdapterHoldsAd = (adapter, id) => adapter.IsInterAdReady(id),
             AdapterLoad = (adapter, id) => adapter.LoadInterAd(id),
             AdapterShow = (adapter, id) => adapter.ShowInterAd(id),
             LoadingLine = "loading $",
         };
-        Rewarded = new("RewardedAd", GetRewardedAdUnitInfo, IsRewardedAdsRemoved)
+        Rewarded = new(GetRewardedAdUnitInfo, IsRewardedAdsRemoved, LoadRewardedAd)
         {
             AdapterHoldsAd = (adapter, id) => adapter.IsRewardedAdReady(id),
             AdapterLoad = (adapter, id) => adapter.LoadRewardedAd(id),
@@ -58,9 +59,9 @@ public sealed partial class AdsManager
     public static void SkipAppOpenAdOnNextShowRequest() => Instance.skipAppOpenAdOnNextShowRequest = true;
     public static void DontSkipAppOpenAdOnNextShowRequest() => Instance.skipAppOpenAdOnNextShowRequest = false;
 
-    public static void LoadAppOpenAd(string adUnitId) => Instance.AppOpen.Load(adUnitId);
-    public static void LoadInterAd(string adUnitId) => Instance.Inter.Load(adUnitId);
-    public static void LoadRewardedAd(string adUnitId) => Instance.Rewarded.Load(adUnitId);
+    public static void LoadAppOpenAd(string adUnitId) => Instance.StartRoutine(Instance.Internal_LoadAppOpenAd(adUnitId));
+    public static void LoadInterAd(string adUnitId) => Instance.StartRoutine(Instance.Internal_LoadInterAd(adUnitId));
+    public static void LoadRewardedAd(string adUnitId) => Instance.StartRoutine(Instance.Internal_LoadRewardedAd(adUnitId));
 
     public static bool CheckInterPassedCappingTime() => !Instance.IsInterAdsRemoved() && Time.FixedNow > GetTimeToUnlockInterAd();
 
@@ -143,6 +144,9 @@ public sealed partial class AdsManager
         return true;
     }
 
+    // The game is paused behind a video's end card, so the dispatcher has not come to the reward yet.
+    protected override void OnQuit() => PayEarnedReward();
+
     private static bool IsGiven(string adUnitId, [CallerMemberName] string operation = "")
     {
         if (string.IsNullOrEmpty(adUnitId))
@@ -151,10 +155,21 @@ public sealed partial class AdsManager
         return !string.IsNullOrEmpty(adUnitId);
     }
 
+    private IEnumerator<Wait> Internal_LoadAppOpenAd(string adUnitId) => AppOpen.Loading(adUnitId);
+
+    private IEnumerator<Wait> Internal_LoadInterAd(string adUnitId) => Inter.Loading(adUnitId);
+
+    private IEnumerator<Wait> Internal_LoadRewardedAd(string adUnitId) => Rewarded.Loading(adUnitId);
+
     private void GrantReward()
     {
         // Taken, not read: one video grants one reward, however often a network reports it.
-        if (Interlocked.Exchange(ref rewardAdsAction, null) is { } grant)
-            OnMainThread(grant);
+        if (Interlocked.Exchange(ref rewardAdsAction, null) is not { } grant)
+            return;
+
+        Volatile.Write(ref earnedReward, grant);
+        OnMainThread(PayEarnedReward);
     }
+
+    private void PayEarnedReward() => Interlocked.Exchange(ref earnedReward, null)?.Invoke();
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Norra.AdsManager;
@@ -6,111 +7,121 @@ namespace Norra.AdsManager;
 // They may run on a network's thread: whatever touches the scene goes through the dispatcher.
 public sealed partial class AdsManager
 {
-    private void WireAdapters()
-    {
-        Wire("SetupAppOpenAdsEvents", mediation => mediation.AppOpenCallbacks, WireAppOpen);
-        Wire("SetupBannerAdsEvents", mediation => mediation.BannerCallbacks, WireBanner);
-        Wire("SetupInterAdEvents", mediation => mediation.InterCallbacks, WireInter);
-        Wire("SetupMRecAdsEvents", mediation => mediation.MRecCallbacks, WireMRec);
-        Wire("SetupNativeAdEvents", mediation => mediation.NativeCallbacks, WireNative);
-        Wire("SetupRewardedAdEvents", mediation => mediation.RewardedAdCallbacks, WireRewarded);
-    }
+    private void OnAppOpenAdLoadFailedEvent(string id, AdErrorInfo error) =>
+        Failure(id, error, onAppOpenAdLoadFailed, AppOpen.Retry);
 
-    private void Wire(string line, Func<AdsMediation, AdEventCallbacks> callbacksOf, Action<AdEventCallbacks> wire)
-    {
-        Log.Info($"AdsManager:{line}");
-        foreach (var mediation in adsMediations)
-            wire(callbacksOf(mediation));
-    }
+    private void OnAppOpenAdLoadSuccessEvent(string id) => Notice(id, onAppOpenAdLoadSuccess, AppOpen.CountSuccess);
 
-    private void WireAppOpen(AdEventCallbacks slots)
-    {
-        slots._onAdLoadFailedEvent += Failure("OnAppOpenAdLoadFailedEvent: ", onAppOpenAdLoadFailed, AppOpen.Retry);
-        slots._onAdLoadedEvent += Notice("OnAppOpenAdLoadSuccessEvent: ", onAppOpenAdLoadSuccess, AppOpen.CountSuccess);
-        slots._onAdFailedToDisplayEvent += Failure("OnAppOpenAdShowFailedEvent: ", onAppOpenAdShowFailed);
-        slots._onAdDisplayedEvent += Notice("OnAppOpenAdShowSuccessEvent: ", onAppOpenAdShowSuccess);
-        slots._onAdClickedEvent += Notice("OnAppOpenAdClickedEvent: ", onAppOpenAdClicked);
-        slots._onAdImpressionEvent += Impression("OnAppOpenAdImpressionEvent: ", onAppOpenAdImpression);
-        slots._onAdClosedEvent += Notice("OnAppOpenAdCloseEvent: ", onAppOpenAdClose, AppOpen.Reload);
-    }
+    private void OnAppOpenAdShowFailedEvent(string id, AdErrorInfo error) => Failure(id, error, onAppOpenAdShowFailed);
 
-    private void WireBanner(AdEventCallbacks slots)
-    {
-        slots._onAdLoadFailedEvent += Failure("OnBannerAdLoadFailedEvent: ", onBannerAdLoadFailed);
-        slots._onAdLoadedEvent += Notice("OnBannerAdLoadSuccessEvent: ", onBannerAdLoadSuccess);
-        slots._onAdClickedEvent += Notice("OnBannerAdClickedEvent: ", onBannerAdClicked, SkipAppOpenOnReturn);
-        slots._onAdExpandedEvent += Notice("OnBannerAdExpandedEvent: ", onBannerAdExpanded);
-        slots._onAdCollapsedEvent += Notice("OnBannerAdCollapsedEvent: ", onBannerAdCollapsed);
-        slots._onAdImpressionEvent += Impression("OnBannerAdImpressionEvent: ", onBannerAdImpression);
-    }
+    private void OnAppOpenAdShowSuccessEvent(string id) => Notice(id, onAppOpenAdShowSuccess);
 
-    private void WireInter(AdEventCallbacks slots)
-    {
-        slots._onAdLoadedEvent += Notice("OnInterAdLoadSuccessEvent: ", onInterAdLoadSuccess, Inter.CountSuccess);
-        slots._onAdLoadFailedEvent += Failure("OnInterAdLoadFailedEvent: ", onInterAdLoadFailed, Inter.Retry);
-        slots._onAdDisplayedEvent += Notice("OnInterShowSuccessEvent ", onInterAdShowSuccess);
-        slots._onAdClickedEvent += Notice("OnInterAdClicked: ", onInterAdClicked);
-        slots._onAdFailedToDisplayEvent += Failure("OnInterShowFailedEvent: ", onInterAdShowFailed, Inter.Reload);
-        slots._onAdClosedEvent += Notice("OnInterAdClosedEvent: ", onInterAdClose, Inter.Reload);
-        slots._onAdImpressionEvent += Impression("OnInterImpressionEvent: ", onInterAdImpression, logsRevenue: false);
-    }
+    private void OnAppOpenAdClickedEvent(string id) => Notice(id, onAppOpenAdClicked);
 
-    private void WireMRec(AdEventCallbacks slots)
-    {
-        slots._onAdLoadFailedEvent += Failure("OnMRecAdLoadFailedEvent: ", onMRecAdLoadFailed);
-        slots._onAdLoadedEvent += Notice("OnMRecAdLoadSuccessEvent: ", onMRecAdLoadSuccess);
-        slots._onAdClickedEvent += Notice("OnMRecAdClickEvent: ", onMRecAdClicked, SkipAppOpenOnReturn);
-        slots._onAdExpandedEvent += Notice("OnMRecAdExpandedEvent: ", onMRecAdExpanded);
-        slots._onAdCollapsedEvent += Notice("OnMRecAdCollapsedEvent: ", onMRecAdCollapsed);
-        slots._onAdImpressionEvent += Impression("OnMRecAdImpressionEvent: ", onMRecAdImpression);
-    }
+    private void OnAppOpenAdImpressionEvent(string id, AdRevenueInfo revenue) => Impression(id, revenue, onAppOpenAdImpression);
 
-    private void WireNative(AdEventCallbacks slots)
-    {
-        slots._onAdLoadedEvent += Notice("OnNativeAdLoadSuccessEvent: ", onNativeAdLoadSuccess);
-        slots._onAdLoadFailedEvent += Failure("HandleNativeAdFailedToLoad: ", onNativeAdLoadFailed);
-        slots._onAdClickedEvent += Notice("OnNativeAdClickedEvent: ", onNativeAdClicked, SkipAppOpenOnReturn);
-        slots._onAdImpressionEvent += Impression("OnNativeAdImpressionEvent: ", onNativeAdImpression);
-    }
+    private void OnAppOpenAdCloseEvent(string id) => Notice(id, onAppOpenAdClose, AppOpen.Reload);
 
-    private void WireRewarded(AdEventCallbacks slots)
-    {
-        var reward = Notice("OnRewardedAdReceivedRewardEvent: ", onRewardedAdReceivedReward, _ => GrantReward());
-        slots._onAdLoadedEvent += Notice("OnRewardedAdLoadSuccessEvent: ", onRewardedAdLoadSuccess, Rewarded.CountSuccess);
-        slots._onAdLoadFailedEvent += Failure("OnRewardedAdLoadFailedEvent: ", onRewardedAdLoadFailed, Rewarded.Retry);
-        slots._onAdDisplayedEvent += Notice("OnRewardedAdShowSuccessEvent: ", onRewardedAdShowSuccess);
-        slots._onAdClickedEvent += Notice("OnRewardedAdClickedEvent: ", onRewardedAdClicked);
-        slots._onAdFailedToDisplayEvent += Failure("OnRewardedAdShowFailedEvent: ", onRewardedAdShowFailed, Rewarded.Reload);
-        slots._onAdClosedEvent += Notice("OnRewardedAdClosedEvent: ", onRewardedAdClose, Rewarded.Reload);
-        slots._onAdReceivedRewardEvent += (id, _) => reward(id);
-        slots._onAdImpressionEvent += Impression("OnRewardedAdImpressionEvent: ", onRewardedAdImpression, logsRevenue: false);
-    }
+    private void OnBannerAdLoadFailedEvent(string id, AdErrorInfo error) => Failure(id, error, onBannerAdLoadFailed);
+
+    private void OnBannerAdLoadSuccessEvent(string id) => Notice(id, onBannerAdLoadSuccess);
+
+    private void OnBannerAdClickedEvent(string id) => Notice(id, onBannerAdClicked, SkipAppOpenOnReturn);
+
+    private void OnBannerAdExpandedEvent(string id) => Notice(id, onBannerAdExpanded);
+
+    private void OnBannerAdCollapsedEvent(string id) => Notice(id, onBannerAdCollapsed);
+
+    private void OnBannerAdImpressionEvent(string id, AdRevenueInfo revenue) => Impression(id, revenue, onBannerAdImpression);
+
+    private void OnInterAdLoadSuccessEvent(string id) => Notice(id, onInterAdLoadSuccess, Inter.CountSuccess);
+
+    private void OnInterAdLoadFailedEvent(string id, AdErrorInfo error) => Failure(id, error, onInterAdLoadFailed, Inter.Retry);
+
+    private void OnInterAdShowSuccessEvent(string id) => Notice(id, onInterAdShowSuccess, line: "OnInterShowSuccessEvent ");
+
+    private void OnInterAdClickedEvent(string id) => Notice(id, onInterAdClicked, line: "OnInterAdClicked: ");
+
+    private void OnInterAdShowFailedEvent(string id, AdErrorInfo error) =>
+        Failure(id, error, onInterAdShowFailed, Inter.Reload, line: "OnInterShowFailedEvent: ");
+
+    private void OnInterAdClosedEvent(string id) => Notice(id, onInterAdClose, Inter.Reload);
+
+    private void OnInterAdImpressionEvent(string id, AdRevenueInfo revenue) =>
+        Impression(id, revenue, onInterAdImpression, logsRevenue: false, line: "OnInterImpressionEvent: ");
+
+    private void OnMRecAdLoadFailedEvent(string id, AdErrorInfo error) => Failure(id, error, onMRecAdLoadFailed);
+
+    private void OnMRecAdLoadSuccessEvent(string id) => Notice(id, onMRecAdLoadSuccess);
+
+    private void OnMRecAdClickEvent(string id) => Notice(id, onMRecAdClicked, SkipAppOpenOnReturn);
+
+    private void OnMRecAdExpandedEvent(string id) => Notice(id, onMRecAdExpanded);
+
+    private void OnMRecAdCollapsedEvent(string id) => Notice(id, onMRecAdCollapsed);
+
+    private void OnMRecAdImpressionEvent(string id, AdRevenueInfo revenue) => Impression(id, revenue, onMRecAdImpression);
+
+    private void OnNativeAdLoadSuccessEvent(string id) => Notice(id, onNativeAdLoadSuccess);
+
+    private void OnNativeAdLoadFailedEvent(string id, AdErrorInfo error) =>
+        Failure(id, error, onNativeAdLoadFailed, line: "HandleNativeAdFailedToLoad: ");
+
+    private void OnNativeAdClickedEvent(string id) => Notice(id, onNativeAdClicked, SkipAppOpenOnReturn);
+
+    private void OnNativeAdImpressionEvent(string id, AdRevenueInfo revenue) => Impression(id, revenue, onNativeAdImpression);
+
+    private void OnRewardedAdLoadSuccessEvent(string id) => Notice(id, onRewardedAdLoadSuccess, Rewarded.CountSuccess);
+
+    private void OnRewardedAdLoadFailedEvent(string id, AdErrorInfo error) =>
+        Failure(id, error, onRewardedAdLoadFailed, Rewarded.Retry);
+
+    private void OnRewardedAdShowSuccessEvent(string id) => Notice(id, onRewardedAdShowSuccess);
+
+    private void OnRewardedAdClickedEvent(string id) => Notice(id, onRewardedAdClicked);
+
+    private void OnRewardedAdShowFailedEvent(string id, AdErrorInfo error) =>
+        Failure(id, error, onRewardedAdShowFailed, Rewarded.Reload);
+
+    private void OnRewardedAdClosedEvent(string id) => Notice(id, onRewardedAdClose, Rewarded.Reload);
+
+    private void OnRewardedAdReceivedRewardEvent(string id, AdReward reward) =>
+        Notice(id, onRewardedAdReceivedReward, _ => GrantReward());
+
+    private void OnRewardedAdImpressionEvent(string id, AdRevenueInfo revenue) =>
+        Impression(id, revenue, onRewardedAdImpression, logsRevenue: false);
 
     private void SkipAppOpenOnReturn(string _) => skipAppOpenAdOnNextShowRequest = true;
 
-    private static Action<string> Notice(string line, Listeners<AdReportInfo> raised, Action<string>? work = null) => id =>
+    private static void Notice(
+        string id, Listeners<AdReportInfo> raised, Action<string>? work = null, [CallerMemberName] string line = "")
     {
-        Log.Info($"AdsManager:{line}{id}");
+        Log.Info(Prefix(line) + id);
         work?.Invoke(id);
         raised.Invoke(new AdReportInfo(id));
-    };
+    }
 
-    private static Action<string, AdErrorInfo> Failure(string line, Listeners<AdReportInfo> raised, Action<string>? work = null) =>
-        (id, error) =>
-        {
-            Log.Warning($"AdsManager:{line}{id}");
-            Log.Warning($"AdsManager:{line}{JsonSerializer.Serialize(error)}");
-            work?.Invoke(id);
-            raised.Invoke(new AdReportInfo(id, error));
-        };
+    private static void Failure(
+        string id, AdErrorInfo error, Listeners<AdReportInfo> raised, Action<string>? work = null,
+        [CallerMemberName] string line = "")
+    {
+        Log.Warning(Prefix(line) + id);
+        Log.Warning(Prefix(line) + JsonSerializer.Serialize(error));
+        work?.Invoke(id);
+        raised.Invoke(new AdReportInfo(id, error));
+    }
 
-    private static Action<string, AdRevenueInfo> Impression(string line, Listeners<AdReportInfo> raised, bool logsRevenue = true) =>
-        (id, revenue) =>
-        {
-            Log.Info($"AdsManager:{line}{id}");
-            if (logsRevenue)
-                Log.Info($"AdsManager:{line}{JsonSerializer.Serialize(revenue)}");
+    private static void Impression(
+        string id, AdRevenueInfo revenue, Listeners<AdReportInfo> raised, bool logsRevenue = true,
+        [CallerMemberName] string line = "")
+    {
+        Log.Info(Prefix(line) + id);
+        if (logsRevenue)
+            Log.Info(Prefix(line) + JsonSerializer.Serialize(revenue));
 
-            raised.Invoke(new AdReportInfo(id, revenue));
-        };
+        raised.Invoke(new AdReportInfo(id, revenue));
+    }
+
+    /// <summary>A line begins with its handler's name, unless the handler spells it out up to the last space.</summary>
+    private static string Prefix(string line) => line.EndsWith(' ') ? $"AdsManager:{line}" : $"AdsManager:{line}: ";
 }

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Norra.AdsManager;
 
 /// <summary>How the units of a full-screen format are loaded, reloaded and shown.</summary>
-internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> unitOf, Func<bool> isRemoved)
+internal sealed class FullScreenFormat(Func<string, AdUnitInfo> unitOf, Func<bool> isRemoved, Action<string> load)
 {
     public required Func<AdsMediation, string, bool> AdapterHoldsAd { get; init; }
 
@@ -22,16 +24,14 @@ internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> uni
 
     public bool IsAvailable(string id) => HoldsAd(id) && !isRemoved();
 
-    public void Load(string id) => AdsManager.Instance.StartRoutine(Loading(id));
-
     public void LoadIfEmpty(string id)
     {
         if (!isRemoved() && !HoldsAd(id))
-            Load(id);
+            load(id);
     }
 
     /// <summary>A load asked for from any thread.</summary>
-    public void Reload(string id) => AdsManager.OnMainThread(() => Load(id));
+    public void Reload(string id) => AdsManager.OnMainThread(() => load(id));
 
     public void CountSuccess(string id) => unitOf(id).CountAdRetryAttempt(reset: true);
 
@@ -51,9 +51,9 @@ internal sealed class FullScreenFormat(string name, Func<string, AdUnitInfo> uni
         });
     }
 
-    private IEnumerator<Wait> Loading(string id)
+    public IEnumerator<Wait> Loading(string id, [CallerMemberName] string operation = "")
     {
-        var prefix = $"AdsManager:Internal_Load{name}: ";
+        var prefix = $"AdsManager:{operation}: ";
         var unit = unitOf(id);
         if (unit.isLoading)
         {

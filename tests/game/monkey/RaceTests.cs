@@ -37,4 +37,35 @@ public sealed class RaceTests
 
         Assert.Equal(paid + game.Save.currentMPM, game.Save.currentMoney);
     }
+
+    [Fact]
+    public void A_save_with_one_car_on_two_stands_keeps_both()
+    {
+        using var game = Playtest.AtHome(save => save.carHolderMapList.Add(new(CarHolderType.CarHolder2, CarType.Car1)));
+        game.Wait(5);
+
+        Assert.Equal([CarType.Car1, CarType.Car1], game.Stored.carHolderMapList.Select(stand => stand.carType));
+    }
+
+    [Theory]
+    [InlineData("NoThanks", AdKind.Interstitial, true)]
+    [InlineData("Reward", AdKind.Rewarded, false)]
+    public void An_order_is_paid_though_the_game_ends_before_its_ad_is_closed(string button, AdKind ad, bool isKilled)
+    {
+        using var game = ScreenPlay.WithoutIncome();
+        var result = game.BuildOrder();
+        var shown = ad == AdKind.Rewarded ? result.rewardTxt : result.moneyWinTxt;
+        var before = game.Save.currentMoney;
+
+        game.Tap(button);
+        game.Wait(FullScreenAdView.VideoSeconds + 1);
+        Assert.Equal(ad, game.FullScreenAd);
+        var due = int.Parse(shown.Value);
+        if (isKilled)
+            game.Kill();
+
+        game.Restart();
+        game.WaitForHome();
+        Assert.Equal(before + due, game.Save.currentMoney);
+    }
 }

@@ -232,7 +232,10 @@ public sealed partial class Monkey
     private void Restart(bool isKilled)
     {
         if (IsLoaded)
+        {
             beforeRestart = new Belongings();
+            Scenes.Kept.AddChild("Closing audit").Add(new LastToQuit(ledger.Audit));
+        }
 
         Say(isKilled ? "kill" : "quit");
         if (isKilled)
@@ -252,5 +255,11 @@ public sealed partial class Monkey
         Say("go home");
         new WayHome(Game, Say).Walk();
         reached.Note("ways home");
+    }
+
+    /// <summary>Sees what the game pays in its quit hooks, which no frame follows.</summary>
+    private sealed class LastToQuit(Action look) : Component
+    {
+        protected override void OnQuit() => look();
     }
 }

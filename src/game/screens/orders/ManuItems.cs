@@ -21,7 +21,9 @@ public sealed class ManuVoXeItem : ManuPartItem<VoXeData, VoXeType>
 
 public sealed class ManuColorItem : ManuItem<ColorData>
 {
-    public ColorType type => Record.colorType;
+    public ColorData clData => Record;
+
+    public ColorType type => clData.colorType;
 
     protected override Verdict Judge(Car car) => Verdicts.OnColour(car);
 

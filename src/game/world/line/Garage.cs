@@ -40,7 +40,7 @@ public sealed class Garage : Component
     public int carShowCount;
 
     /// <summary>The scrolling of each belt.</summary>
-    private readonly Routine?[] slideGround = new Routine?[Stations];
+    private Routine? slideGround1, slideGround2, slideGround3, slideGround4;
 
     public void StartManufactoring()
     {
@@ -146,8 +146,11 @@ public sealed class Garage : Component
     private void StartBelt(int belt)
     {
         StopBelt(belt);
-        slideGround[belt] = StartRoutine(ie_SlideGround(belt));
+        ScrollingOf(belt) = StartRoutine(ie_SlideGround(belt));
     }
 
-    private void StopBelt(int belt) => slideGround[belt]?.Stop();
+    private void StopBelt(int belt) => ScrollingOf(belt)?.Stop();
+
+    private ref Routine? ScrollingOf(int belt) =>
+        ref belt == 0 ? ref slideGround1 : ref belt == 1 ? ref slideGround2 : ref belt == 2 ? ref slideGround3 : ref slideGround4;
 }

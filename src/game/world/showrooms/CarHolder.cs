@@ -49,7 +49,9 @@ public sealed class CarHolder : ShowroomItem
         carModel.Require<Car>().CreateFullCar(data);
 
         // After an upgrade the car may belong to a stand that has not been bought again: swap, or it would earn on both.
-        Progress.Data.carHolderMapList.Find(stand => stand != Mapping && stand.carType == data.carType)?.carType = currentCar;
+        if (Mapping.carType != data.carType)
+            Progress.Data.carHolderMapList.Find(stand => stand.carType == data.carType)?.carType = currentCar;
+
         Mapping.carType = currentCar = data.carType;
         Progress.Save();
     }

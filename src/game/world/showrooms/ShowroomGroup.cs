@@ -17,6 +17,10 @@ public sealed class ShowroomGroup : Component
     public GroupTrigger? grpTrigger;
     public List<NPCHold> npcHoldList = [];
 
+    // For authors' own use: the game neither reads nor sets these two.
+    public bool isAppear;
+    public Action? onAppear;
+
     private static HashSet<ShowroomGroupType> Owned => Progress.Data.setCurGroupOwned;
 
     public void Setup()
