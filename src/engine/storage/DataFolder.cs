@@ -55,6 +55,8 @@ public sealed class DataFolder : IDisposable
             Disk.Replace(temporary, target, backup);
         else
             Disk.Move(temporary, target);
+
+        Disk.FlushFolder(path);
     }
 
     // The system lets go of the lock when the process ends, however it ends; the file itself means nothing.

@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using System.Text;
+using Microsoft.Win32.SafeHandles;
 
 namespace Forecourt.Engine;
 
@@ -17,6 +19,9 @@ public interface IDisk
 
     /// <summary>Like <see cref="Move"/>, but the replaced file lives on as <paramref name="backup"/>.</summary>
     void Replace(string from, string to, string backup);
+
+    /// <summary>Returns once the folder's names are on the medium itself. Until then a power cut may undo a move.</summary>
+    void FlushFolder(string path);
 }
 
 public sealed class RealDisk : IDisk
@@ -41,4 +46,21 @@ public sealed class RealDisk : IDisk
     }
 
     public void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
+
+    public void FlushFolder(string path)
+    {
+        // Windows offers no such step; its file system keeps a journal of names.
+        if (OperatingSystem.IsWindows())
+            return;
+
+        using var folder = new SafeFileHandle(Open(path, flags: 0), ownsHandle: true);
+        if (folder.IsInvalid)
+            throw new IOException($"{path} cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
+
+        RandomAccess.FlushToDisk(folder);
+    }
+
+    // .NET refuses to open a folder as a file.
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    private static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 }

@@ -35,6 +35,12 @@ internal sealed class FaultyDisk : IDisk
         Move(from, to);
     }
 
+    public void FlushFolder(string path)
+    {
+        Step();
+        real.FlushFolder(path);
+    }
+
     private void Step()
     {
         if (Fails(steps++))

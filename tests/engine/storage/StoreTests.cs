@@ -4,6 +4,9 @@ namespace Forecourt.Tests;
 
 public sealed class StoreTests : IDisposable
 {
+    // The step after those that put the new state in place.
+    private const int FolderFlush = 5;
+
     private readonly TempFolder folder = new();
 
     public static TheoryData<int> CommitSteps => [0, 1, 2, 3, 4];
@@ -72,11 +75,12 @@ public sealed class StoreTests : IDisposable
         }
 
         Assert.Equal(1000, OnDisk("money"));
-        Assert.InRange(stepsTaken, 1, 2 * CommitSteps.Count);
+        Assert.InRange(stepsTaken, 1, 2 * (FolderFlush + 1));
     }
 
     [Theory]
     [MemberData(nameof(CommitSteps))]
+    [InlineData(FolderFlush)]
     public void A_commit_that_fails_once_is_logged_and_tried_again_unasked(int step)
     {
         Save(1);
