@@ -8,9 +8,11 @@ public static class AdServices
     // In the left third, and high enough to clear the joystick.
     private static readonly Vector2 MRecPlace = new(40, 50);
 
+    /// <summary>Call after <see cref="PlatformServices.Provide"/>.</summary>
     public static void Provide(PlatformSettings settings)
     {
         var stage = new AdStage(new HouseAdLooks());
+        Services.Get<IConsent>().Answered.Add(stage.Allow);
         Services.Provide(stage);
         Services.Provide<IMaxNetwork>(new LocalMaxNetwork(settings.Max, stage));
         Services.Provide<IAdmobNetwork>(new LocalAdmobNetwork(settings.Admob, stage));

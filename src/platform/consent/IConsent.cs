@@ -30,6 +30,9 @@ public interface IConsent
 
     bool CanRequestAds { get; }
 
+    /// <summary>Raised with each answer that the player gives: whether ads are allowed.</summary>
+    Listeners<bool> Answered { get; }
+
     void Update(ConsentRequest request, Action<FormError?> done);
 
     void LoadAndShowFormIfRequired(Action<FormError?> dismissed);

@@ -29,6 +29,8 @@ public sealed class LocalConsent(KeyValueStore store, ConsentSettings settings, 
 
     public bool CanRequestAds => Status == ConsentStatus.Obtained;
 
+    public Listeners<bool> Answered { get; } = new();
+
     private bool? Answer => settings.Refuses ? false : store.HasKey(StoreKey) ? store.GetInt(StoreKey) == 1 : null;
 
     public void Update(ConsentRequest request, Action<FormError?> done) => BackgroundWork.Later(() =>
@@ -67,6 +69,7 @@ public sealed class LocalConsent(KeyValueStore store, ConsentSettings settings, 
             form = formTemplate.Instantiate(Scenes.Kept).Require<ConsentForm>();
             form.ShowStandingAnswer(standingAnswer);
             form.Answered.Add(allows => store.SetInt(StoreKey, allows ? 1 : 0));
+            form.Answered.Add(Answered.Invoke);
         }
 
         form.Answered.Add(_ => dismissed(null));

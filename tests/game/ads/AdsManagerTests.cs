@@ -48,6 +48,30 @@ public class AdsManagerTests
     }
 
     [Fact]
+    public void Ads_stop_as_soon_as_consent_is_withdrawn_and_return_with_it()
+    {
+        using var run = Loaded(settings: """{ "enable_gdpr": true }""");
+        run.Tap("Allow");
+        Ads.ShowBannerAd(true);
+        run.Wait(5);
+
+        foreach (var allows in (bool[])[false, true])
+        {
+            ConsentFlow.ShowPolicyOptionsForm();
+            run.Wait(0.5f);
+            run.Tap(allows ? "Allow" : "Refuse");
+            AssertAds(allows);
+            run.Wait(70);
+            AssertAds(allows);
+        }
+
+        void AssertAds(bool served) => Assert.Equal(
+            (served, served, served, served),
+            (run.PlaceOfAd(AdKind.Banner) is not null, Ads.CanShowInterAd(), AdsManager.IsInterAdReady(Ads.IN_Image),
+                AdsManager.IsRewardedAdReady(Ads.DefaultRewardedAdUnitId)));
+    }
+
+    [Fact]
     public void Units_come_from_the_settings_and_keys_stay_out_of_the_log()
     {
         using var run = Loaded(

@@ -17,6 +17,17 @@ public sealed class AdStage(IHouseAdLooks looks)
 
     internal Sprite Mark => looks.Mark;
 
+    /// <summary>False while the player has withdrawn consent. The networks, started by then, neither load nor show.</summary>
+    internal bool IsAllowed { get; private set; } = true;
+
+    internal Listeners AllowedChanged { get; } = new();
+
+    public void Allow(bool allows)
+    {
+        IsAllowed = allows;
+        AllowedChanged.Invoke();
+    }
+
     /// <summary>The banner or the MREC that is now on screen, if any.</summary>
     public InlineAdView? Inline(AdKind kind) => root.FindAll<InlineAdView>().FirstOrDefault(view => view.Kind == kind);
 
@@ -31,10 +42,10 @@ public sealed class AdStage(IHouseAdLooks looks)
         return view;
     }
 
-    /// <summary>Pauses the game behind an ad. Gives null while another one is up.</summary>
+    /// <summary>Pauses the game behind an ad. Gives null while another one is up, or none is allowed.</summary>
     internal FullScreenAdView? OpenFullScreen(AdKind kind, HouseAd ad)
     {
-        if (FullScreen is not null)
+        if (FullScreen is not null || !IsAllowed)
             return null;
 
         var canvas = NewCanvas("FullScreenAd", FullScreenOrder);

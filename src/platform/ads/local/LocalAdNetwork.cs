@@ -23,7 +23,8 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
     }
 
     /// <summary>After the network's delay, answers with an ad, or with null if there is no fill.</summary>
-    internal void Fetch(Action<HouseAd?> answer) => AfterDelay(() => answer(settings.HasNoFill ? null : stage.NextAd()));
+    internal void Fetch(Action<HouseAd?> answer) =>
+        AfterDelay(() => answer(settings.HasNoFill || !stage.IsAllowed ? null : stage.NextAd()));
 
     /// <summary>Gives null if the ad cannot be shown.</summary>
     internal FullScreenAdView? Present(AdKind kind, HouseAd ad) => settings.FailsToShow ? null : stage.OpenFullScreen(kind, ad);

@@ -47,7 +47,7 @@ public sealed class LocalAdmobNetwork(AdmobSettings settings, AdStage stage) : L
 
         public event Action<AdmobError>? OnAdFullScreenContentFailed;
 
-        public bool CanShowAd() => !isSpent;
+        public bool CanShowAd() => !isSpent && network.Stage.IsAllowed;
 
         public void Destroy() => isSpent = true;
 

@@ -6,7 +6,7 @@ internal abstract class MaxUnit(LocalMaxNetwork network, AdKind kind, string id)
     private bool isLoading;
     private bool hadNoFill;
 
-    public bool IsReady => Ad is not null;
+    public bool IsReady => Ad is not null && network.Stage.IsAllowed;
 
     public AdUnitReport Report => new(kind, id, State);
 
@@ -94,6 +94,7 @@ internal sealed class MaxInlineUnit(LocalMaxNetwork network, AdKind kind, string
     public void Create(Vector2 windowAnchor, Vector2 fromAnchor)
     {
         (anchor, offset) = (windowAnchor, fromAnchor);
+        Network.Stage.AllowedChanged.Add(Redraw);
         Load();
     }
 
@@ -113,10 +114,10 @@ internal sealed class MaxInlineUnit(LocalMaxNetwork network, AdKind kind, string
         RefreshLater();
     }
 
-    // An ad that nobody has seen yet is kept.
+    // An ad that nobody has seen yet is kept, and so is one that may not be shown.
     private void RefreshLater() => Tween.After(RefreshSeconds, Clock.Real, () =>
     {
-        if (IsReady && !wasSeen)
+        if (!Network.Stage.IsAllowed || (IsReady && !wasSeen))
             RefreshLater();
         else
             Load();
@@ -126,7 +127,7 @@ internal sealed class MaxInlineUnit(LocalMaxNetwork network, AdKind kind, string
     {
         view?.Object.Parent?.Destroy();
         view = null;
-        if (!isWanted || Ad is not { } ad)
+        if (!isWanted || !IsReady || Ad is not { } ad)
             return;
 
         view = Network.Stage.OpenInline(Kind, ad);
