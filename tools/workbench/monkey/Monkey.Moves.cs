@@ -234,7 +234,11 @@ public sealed partial class Monkey
         if (IsLoaded)
         {
             beforeRestart = new Belongings();
-            Scenes.Kept.AddChild("Closing audit").Add(new LastToQuit(ledger.Audit));
+            Scenes.Kept.AddChild("Closing audit").Add(new LastToQuit(() =>
+            {
+                ledger.Audit();
+                beforeRestart = new Belongings();
+            }));
         }
 
         Say(isKilled ? "kill" : "quit");
