@@ -1,4 +1,3 @@
-using Forecourt.Game;
 using static Forecourt.Content.Deal;
 using static Forecourt.Game.BanhXeType;
 using static Forecourt.Game.CarType;

@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>Makes the game scene's two components of authored data. Neither builds a mesh.</summary>

@@ -1,4 +1,3 @@
-using Forecourt.Game;
 using static Forecourt.Game.CharacterType;
 
 namespace Forecourt.Content;

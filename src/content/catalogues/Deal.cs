@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>How a car or a skin is obtained, in the words that the tables use.</summary>

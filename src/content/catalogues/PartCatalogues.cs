@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>What the car line can fit: every body, wheel, tail and paint that is modelled.</summary>

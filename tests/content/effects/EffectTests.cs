@@ -1,5 +1,4 @@
 using Forecourt.Content;
-using Forecourt.Game;
 
 namespace Forecourt.Tests;
 

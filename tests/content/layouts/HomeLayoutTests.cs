@@ -1,4 +1,3 @@
-using Forecourt.Platform;
 using Forecourt.Workbench;
 
 namespace Forecourt.Tests;

@@ -1,6 +1,3 @@
-using Forecourt.Content;
-using Forecourt.Workbench;
-
 namespace Forecourt.Tests;
 
 /// <summary>Playtests of the real ad objects and networks, without the game around them.</summary>

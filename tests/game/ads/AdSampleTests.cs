@@ -1,5 +1,4 @@
 using _Example.Scripts;
-using Forecourt.Workbench;
 
 namespace Forecourt.Tests;
 

@@ -1,4 +1,3 @@
-using Norra.AdsManager;
 using Norra.Firebase.RemoteConfig;
 
 namespace Forecourt.Tests;

@@ -1,6 +1,4 @@
 using System.Text.Json.Nodes;
-using Forecourt.Content;
-using Norra.AdsManager;
 
 namespace Forecourt.Tests;
 

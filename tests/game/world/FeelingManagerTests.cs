@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Tests;
 
 public sealed class FeelingManagerTests : IDisposable, IAudioOutput

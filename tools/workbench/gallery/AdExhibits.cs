@@ -1,5 +1,3 @@
-using Forecourt.Platform;
-
 namespace Forecourt.Workbench;
 
 internal static class AdExhibits

@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Workbench;
 
 internal static class KitExhibits

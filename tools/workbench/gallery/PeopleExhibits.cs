@@ -1,4 +1,3 @@
-using Forecourt.Game;
 using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Workbench;

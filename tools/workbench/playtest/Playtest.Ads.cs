@@ -1,5 +1,3 @@
-using Forecourt.Platform;
-
 namespace Forecourt.Workbench;
 
 public sealed partial class Playtest

@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>The two effects that cover the whole window. Add them after every screen.</summary>

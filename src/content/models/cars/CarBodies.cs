@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>The car bodies. A body's first material is its paint.</summary>

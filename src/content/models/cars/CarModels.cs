@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using Forecourt.Game;
 
 namespace Forecourt.Content;
 

@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>The twelve body colours, far enough apart to be matched at a glance.</summary>

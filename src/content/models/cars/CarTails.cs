@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>The tails. Each stands on its origin, with feet that reach a little below it to meet a sloping deck.</summary>

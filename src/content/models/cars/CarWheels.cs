@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>The wheels: all of one size, centred on their hub, with their face towards +x.</summary>

@@ -1,5 +1,3 @@
-using Forecourt.Game;
-
 namespace Forecourt.Content;
 
 /// <summary>The characters, ready to use: as templates, as posed figures and as icons.</summary>

@@ -1,6 +1,5 @@
 using System.Collections.ObjectModel;
 using Forecourt.Game;
-using Norra.AdsManager;
 using static Norra.AdsManager.AdsManager;
 
 namespace Norra.AppsFlyerManager;

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Norra.AdsManager;
 using static Norra.AdsManager.AdsManager;
 using static Norra.Firebase.Analytics.GACommonEvents;
 

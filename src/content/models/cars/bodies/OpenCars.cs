@@ -1,5 +1,4 @@
 using static Forecourt.Content.Figures;
-using static Forecourt.Content.Glazing;
 using static Forecourt.Content.Trims;
 using static Forecourt.Content.View;
 

@@ -1,6 +1,5 @@
 using static Forecourt.Content.FlagshipStyle;
 using static Forecourt.Content.FlagshipWalls;
-using static Forecourt.Content.Palette;
 using static Forecourt.Game.ShowroomItemType;
 
 namespace Forecourt.Content;

@@ -1,5 +1,5 @@
-using static Forecourt.Content.TechStyle;
 using static Forecourt.Content.TechBuilding;
+using static Forecourt.Content.TechStyle;
 
 namespace Forecourt.Content;
 

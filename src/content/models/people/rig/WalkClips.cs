@@ -1,5 +1,3 @@
-using Forecourt.Game;
-using static Forecourt.Content.Puppet;
 using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Content;
