@@ -11,6 +11,9 @@ public static class Lot
     /// <summary>All that can be walked, as x and z.</summary>
     public static readonly Rect Ground = Rect.Between(new Vector2(-10.5f, -43.5f), new Vector2(14, -19.5f));
 
+    /// <summary>The lot with its workshop and pavements: where the sun casts shadows.</summary>
+    public static readonly Bounds ShadowArea = new(new Vector3(-19.4f, -1, -53), new Vector3(24.6f, 8, -9));
+
     public static readonly Vector3 Start = new(-1.5f, 0, -24);
 
     /// <summary>The middle of the strip, 10 by 2, on which customers and visitors appear.</summary>

@@ -26,6 +26,7 @@ public static class Town
             Zenith = Colour.Hex(0x3F97F4),
             Horizon = Colour.Hex(0xCDE9FF),
             Haze = (30, 190),
+            ShadowArea = Lot.ShadowArea,
         });
         foreach (var (name, model, shadow) in Pieces.Value)
             model.AddTo(town, name, shadow: shadow);

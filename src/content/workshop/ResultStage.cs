@@ -40,6 +40,7 @@ public static class ResultStage
             GroundLight = Colour.Hex(0x9A98C4),
             Zenith = Colour.Hex(0x6A5CF0),
             Horizon = Colour.Hex(0xE6EEFF),
+            ShadowArea = Lot.ShadowArea,
         });
 
         for (var i = 0; i < Lamps; i += 2)
@@ -97,16 +98,16 @@ public static class ResultStage
     /// <summary>A twelfth of the dressing: light bars, a stretch of truss and a spotlight.</summary>
     private static void Section(ModelBuilder b)
     {
-        const float Wall = Radius - 0.06f, Truss = Radius - 0.25f, Half = 0.92f;
-        b.Quad((0.05f, 1.7f), (0, 1.05f, Wall), Palette.WhiteLight, (0, 180, 0))
+        const float wall = Radius - 0.06f, truss = Radius - 0.25f, half = 0.92f;
+        b.Quad((0.05f, 1.7f), (0, 1.05f, wall), Palette.WhiteLight, (0, 180, 0))
             .Mirrored(side => side
-                .Quad((0.035f, 1.2f), (0.16f, 0.8f, Wall), Palette.CyanLight, (0, 180, 0))
-                .Quad((0.025f, 0.7f), (0.3f, 0.55f, Wall), Palette.PinkLight, (0, 180, 0)))
+                .Quad((0.035f, 1.2f), (0.16f, 0.8f, wall), Palette.CyanLight, (0, 180, 0))
+                .Quad((0.025f, 0.7f), (0.3f, 0.55f, wall), Palette.PinkLight, (0, 180, 0)))
             .Repeat(2, (0, 0.2f, 0), chord =>
-                chord.Rod(0.02f, (-Half, LampHeight, Truss), (Half, LampHeight, Truss), Palette.Steel, 4))
-            .Tube([.. Enumerable.Range(0, 9).Select(i => (Xyz)(Half * (i / 4f - 1), LampHeight + i % 2 * 0.2f, Truss))], 0.012f,
+                chord.Rod(0.02f, (-half, LampHeight, truss), (half, LampHeight, truss), Palette.Steel, 4))
+            .Tube([.. Enumerable.Range(0, 9).Select(i => (Xyz)(half * (i / 4f - 1), LampHeight + i % 2 * 0.2f, truss))], 0.012f,
                 Palette.Steel, 3)
-            .Lathe([(0, -0.1f), (0.09f, -0.1f), (0.11f, -0.1f), (0.08f, 0.12f), (0, 0.12f)], (0, LampHeight - 0.14f, Truss - 0.05f),
+            .Lathe([(0, -0.1f), (0.09f, -0.1f), (0.11f, -0.1f), (0.08f, 0.12f), (0, 0.12f)], (0, LampHeight - 0.14f, truss - 0.05f),
                 (band, _) => band == 0 ? Palette.WarmLight : Palette.Charcoal, (55, 0, 0), segments: 10);
     }
 

@@ -53,16 +53,16 @@ internal static class WorkshopBays
     /// <summary>A portal over the line, with a lamp. Its far post stands behind the camera.</summary>
     private static void Gantry(ModelBuilder b)
     {
-        const float Span = 7.1f, Height = 3;
+        const float span = 7.1f, height = 3;
         var steel = Palette.Amber.Satin();
-        b.Repeat(2, (0, 0, Span), post => post
-                .Box((0.2f, Height + 0.3f, 0.2f), (0, Height / 2 + 0.15f, 0.14f), steel)
+        b.Repeat(2, (0, 0, span), post => post
+                .Box((0.2f, height + 0.3f, 0.2f), (0, height / 2 + 0.15f, 0.14f), steel)
                 .Box((0.28f, 0.3f, 0.28f), (0, 0.15f, 0.14f), Palette.Charcoal))
-            .Repeat(2, (0, 0.26f, 0), chord => chord.Box((0.12f, 0.06f, Span), (0, Height, Span / 2 + 0.14f), steel))
-            .Tube([.. Enumerable.Range(0, 13).Select(i => (Xyz)(0, Height + i % 2 * 0.26f, 0.14f + i * Span / 12))], 0.03f,
+            .Repeat(2, (0, 0.26f, 0), chord => chord.Box((0.12f, 0.06f, span), (0, height, span / 2 + 0.14f), steel))
+            .Tube([.. Enumerable.Range(0, 13).Select(i => (Xyz)(0, height + i % 2 * 0.26f, 0.14f + i * span / 12))], 0.03f,
                 steel, 3)
             .Lathe([(0, 0), (0.17f, 0.03f), (0.25f, 0.06f), (0.08f, 0.24f), (0.02f, 0.26f), (0.02f, 0.45f)],
-                (0, Height - 0.45f, 2.6f),
+                (0, height - 0.45f, 2.6f),
                 (band, _) => band < 2 ? Palette.WarmLight : Palette.Navy.Satin(), segments: 8)
             .Repeat(3, (0, 0.11f, 0), (lamp, i) => lamp.Box(
                 (0.1f, 0.09f, 0.08f), (0, 1.6f, 0.27f),

@@ -48,14 +48,14 @@ internal static class WorkshopBuilding
     /// <summary>One bay of the front that the lot sees, under a tooth of the roofline; +z is out of the wall.</summary>
     private static void Gable(ModelBuilder b, int index)
     {
-        const float Half = GableWidth / 2;
-        b.Extrusion([(-Half, WallHeight), (Half, WallHeight), (Half, WallHeight + 0.9f)], Thickness, (0, 0, -Thickness / 2),
+        const float half = GableWidth / 2;
+        b.Extrusion([(-half, WallHeight), (half, WallHeight), (half, WallHeight + 0.9f)], Thickness, (0, 0, -Thickness / 2),
             Cladding)
-            .Beam((0.4f, 0.1f), (-Half, WallHeight + 0.04f, -0.08f), (Half, WallHeight + 0.94f, -0.08f), Palette.Orange.Satin())
+            .Beam((0.4f, 0.1f), (-half, WallHeight + 0.04f, -0.08f), (half, WallHeight + 0.94f, -0.08f), Palette.Orange.Satin())
             .Extrusion([(-0.4f, 3.3f), (2.1f, 3.3f), (2.1f, 3.95f), (-0.4f, 3.5f)], 0.02f, (0, 0, 0.01f), Pane)
             .Box((GableWidth, 0.6f, 0.05f), (0, 0.3f, 0.025f), Palette.Navy)
             .Box((GableWidth, 0.1f, 0.05f), (0, 0.65f, 0.025f), Palette.Orange)
-            .Box((0.3f, WallHeight + 1, 0.36f), (Half - 0.13f, WallHeight / 2 + 0.5f, -0.05f), Palette.Blue.Satin());
+            .Box((0.3f, WallHeight + 1, 0.36f), (half - 0.13f, WallHeight / 2 + 0.5f, -0.05f), Palette.Blue.Satin());
         if (index % 2 == 1)
             b.With(RollerDoor).RoundedBox((4.3f, 0.86f, 0.12f), (-0.1f, 2.72f, 0.06f), Palette.Navy);
         else

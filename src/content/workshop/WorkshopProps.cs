@@ -9,12 +9,12 @@ internal static class WorkshopProps
     {
         public ModelBuilder Rack(float width, params float[] shelves)
         {
-            const float Height = 1.95f;
+            const float height = 1.95f;
             foreach (var y in shelves)
                 b.Box((width, 0.06f, 0.52f), (0, y, 0.3f), Palette.LightGrey.Satin());
 
             return b.Mirrored(side => side.Repeat(2, (0, 0, 0.5f), post => post
-                .Box((0.06f, Height, 0.06f), (width / 2, Height / 2, 0.06f), Palette.Navy.Satin())));
+                .Box((0.06f, height, 0.06f), (width / 2, height / 2, 0.06f), Palette.Navy.Satin())));
         }
 
         public ModelBuilder ToolChest(Colour paint) => b

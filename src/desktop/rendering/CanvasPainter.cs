@@ -97,17 +97,17 @@ internal sealed class CanvasPainter(SpriteStore sprites)
         if (text.OutlineWidth > 0)
         {
             var outline = Ink.Of(text.OutlineColour, placed.Alpha * text.Alpha);
-            AddLetters(batch, layout, text.Weight, outline with { Edge = GlyphField.ValueAt(text.OutlineWidth) }, placed);
+            AddLetters(batch, layout, outline with { Edge = GlyphField.ValueAt(text.OutlineWidth) }, placed);
         }
 
-        AddLetters(batch, layout, text.Weight, Ink.Of(text.Colour, placed.Alpha) with { Edge = GlyphField.ValueAt(0) }, placed);
+        AddLetters(batch, layout, Ink.Of(text.Colour, placed.Alpha) with { Edge = GlyphField.ValueAt(0) }, placed);
     }
 
-    private void AddLetters(QuadBatch batch, TextLayout layout, FontWeight weight, in Ink ink, in PlacedGraphic placed)
+    private void AddLetters(QuadBatch batch, TextLayout layout, in Ink ink, in PlacedGraphic placed)
     {
         foreach (var (character, pen) in layout.Letters)
         {
-            var (region, box) = sprites.FindGlyph(weight, character);
+            var (region, box) = sprites.FindGlyph(character);
             var place = new Rect(placed.Rect.Min + pen + box.Min * layout.FontSize, box.Size * layout.FontSize);
             batch.Add(region, ink, place, placed.Matrix);
         }

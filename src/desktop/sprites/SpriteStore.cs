@@ -15,7 +15,7 @@ internal sealed class SpriteStore
     private readonly Studio studio;
     private readonly Atlas atlas;
     private readonly Dictionary<Sized, Region> small = [];
-    private readonly Dictionary<(FontWeight, int), (Region, Rect)> glyphs = [];
+    private readonly Dictionary<int, (Region, Rect)> glyphs = [];
     private readonly GpuCache<Sized, GpuTexture> large;
     private readonly GpuCache<Sized, Surface> live;
     private readonly Stopwatch spentOnModels = new();
@@ -52,13 +52,13 @@ internal sealed class SpriteStore
     }
 
     /// <summary>A letter's distance field, and where it lies from the pen, for a font size of 1.</summary>
-    public (Region Region, Rect Box) FindGlyph(FontWeight weight, int character)
+    public (Region Region, Rect Box) FindGlyph(int character)
     {
-        if (glyphs.TryGetValue((weight, character), out var known))
+        if (glyphs.TryGetValue(character, out var known))
             return known;
 
-        var (field, box) = GlyphField.Draw(weight, character);
-        return glyphs[(weight, character)] = (atlas.Add(field), box);
+        var (field, box) = GlyphField.Draw(character);
+        return glyphs[character] = (atlas.Add(field), box);
     }
 
     public Surface SurfaceOf(CameraSprite sprite)

@@ -46,6 +46,6 @@ public static class SvgRasteriser
     private sealed class OurTypefaces : ITypefaceProvider
     {
         public SKTypeface FromFamilyName(string family, SKFontStyleWeight weight, SKFontStyleWidth width, SKFontStyleSlant slant) =>
-            Typefaces.Of(weight >= SKFontStyleWeight.SemiBold ? FontWeight.Bold : FontWeight.Medium);
+            Typefaces.Bold;
     }
 }

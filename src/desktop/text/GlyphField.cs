@@ -23,9 +23,9 @@ internal static class GlyphField
     public static float ValueAt(float distance) => (Outside - MathF.Min(distance, WidestOutline) * TexelsPerEm) * ChangePerTexel;
 
     /// <summary>The field, and where it lies from the pen (y up) for a font size of 1.</summary>
-    public static (SKBitmap Field, Rect Box) Draw(FontWeight weight, int character)
+    public static (SKBitmap Field, Rect Box) Draw(int character)
     {
-        using var font = Typefaces.Font(weight, TexelsPerEm * Oversampling);
+        using var font = Typefaces.Font(TexelsPerEm * Oversampling);
         using var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
         var (left, top) = ((int)(path.Bounds.Left / Oversampling) - Outside, (int)(path.Bounds.Top / Oversampling) - Outside);
         var width = (int)(path.Bounds.Right / Oversampling) + Outside - left;

@@ -53,7 +53,7 @@ public sealed class TextLayout
     private static Rune RuneAt(string value, int index) =>
         Rune.TryGetRuneAt(value, index, out var rune) ? rune : Rune.ReplacementChar;
 
-    private static float Advance(Text text, Rune rune) => Rune.IsControl(rune) ? 0 : Typefaces.Advance(text.Weight, rune.Value);
+    private static float Advance(Rune rune) => Rune.IsControl(rune) ? 0 : Typefaces.Advance(rune.Value);
 
     private float Shrink(Text text, Vector2 room)
     {
@@ -80,7 +80,7 @@ public sealed class TextLayout
             if (value[i] == ' ')
                 (space, widthBeforeSpace) = (i, width);
 
-            width += Advance(text, RuneAt(value, i));
+            width += Advance(RuneAt(value, i));
             if (value[i] == '\n')
             {
                 EndLine(i, width);
@@ -115,7 +115,7 @@ public sealed class TextLayout
                 if (!Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune))
                     Letters.Add((rune.Value, new Vector2(x, baseline)));
 
-                x += Advance(text, rune) * FontSize;
+                x += Advance(rune) * FontSize;
             }
 
             baseline -= LineSpacing * FontSize;

@@ -11,22 +11,22 @@ internal static class Typefaces
     // Measured large, where nothing is rounded to pixels.
     private const float MeasuringSize = 256;
 
-    private static readonly Lazy<Dictionary<FontWeight, SKTypeface>> All = new(Load);
-    private static readonly ConcurrentDictionary<(FontWeight Weight, int Character), float> Advances = new();
+    private static readonly Lazy<SKTypeface> Loaded = new(Load);
+    private static readonly ConcurrentDictionary<int, float> Advances = new();
 
-    public static SKTypeface Of(FontWeight weight) => All.Value[weight];
+    public static SKTypeface Bold => Loaded.Value;
 
-    public static SKFont Font(FontWeight weight, float size) =>
-        new(Of(weight), size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    public static SKFont Font(float size) =>
+        new(Bold, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     /// <summary>How far a character moves the pen, for a font size of 1.</summary>
-    public static float Advance(FontWeight weight, int character) => Advances.GetOrAdd((weight, character), static key =>
+    public static float Advance(int character) => Advances.GetOrAdd(character, static code =>
     {
-        using var font = Font(key.Weight, MeasuringSize);
-        return font.MeasureText(new Rune(key.Character).ToString()) / MeasuringSize;
+        using var font = Font(MeasuringSize);
+        return font.MeasureText(new Rune(code).ToString()) / MeasuringSize;
     });
 
-    private static Dictionary<FontWeight, SKTypeface> Load()
+    private static SKTypeface Load()
     {
         using var packed = Embedded.Open("typefaces");
         var image = new byte[packed.Length];
@@ -39,11 +39,8 @@ internal static class Typefaces
         var index = Enumerable.Range(0, reader.ReadInt32())
             .ToDictionary(_ => reader.ReadString(), _ => (Offset: reader.ReadInt32(), Size: reader.ReadInt32()));
 
-        return Enum.GetValues<FontWeight>().ToDictionary(weight => weight, weight =>
-        {
-            var file = index[$"/Assets/Inter-{weight}.ttf"];
-            reader.BaseStream.Position = filesStart + file.Offset;
-            return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(file.Size)));
-        });
+        var file = index["/Assets/Inter-Bold.ttf"];
+        reader.BaseStream.Position = filesStart + file.Offset;
+        return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(file.Size)));
     }
 }

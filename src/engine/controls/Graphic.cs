@@ -51,21 +51,13 @@ public enum TextAlign
     Right,
 }
 
-public enum FontWeight
-{
-    Medium,
-    Bold,
-}
-
-/// <summary>Text, centred vertically in its rectangle. It shrinks as far as it must to fit.</summary>
+/// <summary>Bold text, centred vertically in its rectangle. It shrinks as far as it must to fit.</summary>
 public sealed class Text : Graphic
 {
     public string Value { get; set; } = "";
 
     /// <summary>In layout units.</summary>
     public float FontSize { get; set; } = 40;
-
-    public FontWeight Weight { get; init; } = FontWeight.Bold;
 
     public TextAlign Align { get; init; } = TextAlign.Centre;
 

@@ -27,5 +27,5 @@ public sealed class Lighting : Tracked<Lighting>
     public (float Start, float End) Haze { get; init; } = (28, 210);
 
     /// <summary>Where the sun's shadows are drawn. The smaller it is, the finer they are.</summary>
-    public Bounds ShadowArea { get; init; } = new(new Vector3(-19.4f, -1, -53), new Vector3(24.6f, 8, -9));
+    public Bounds ShadowArea { get; init; } = new(new Vector3(-22, -1, -22), new Vector3(22, 8, 22));
 }

@@ -4,6 +4,9 @@ public static class GameHelper
 {
     public const int SecondsPerDay = 86400;
 
+    /// <summary>Income is paid by the minute and shown by the hour.</summary>
+    public const long MinutesPerHour = 60;
+
     /// <summary>Seconds from 1970 to what the device's clock reads. It follows the user's changes of clock and time zone.</summary>
     public static int CurrentTimeInSecond => (int)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds;
 

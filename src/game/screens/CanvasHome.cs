@@ -74,7 +74,7 @@ public sealed class CanvasHome : UICanvas
     public void UpdateMoneyUI()
     {
         totalMoneyTxt.Value = $"{Progress.Data.currentMoney}";
-        mpmTxt.Value = $"{Progress.Data.currentMPM * 60L}";
+        mpmTxt.Value = $"{Progress.Data.currentMPM * GameHelper.MinutesPerHour}";
         ShakeMakingCarBtn();
     }
 

@@ -20,7 +20,7 @@ public sealed class EffectTests : IDisposable
         world.Run(1);
 
         var pointer = arrow.FindAll<MeshRenderer>().Single();
-        var tip = pointer.Mesh.Vertices.Select(vertex => pointer.Object.ToWorld(vertex.Position)).MinBy(point => point.Y);
+        var tip = pointer.WorldPoints().MinBy(point => point.Y);
         Assert.InRange(tip.Y - shadow.Require<MeshRenderer>().Mesh.Bounds.Max.Y, 0.05f, 0.5f);
         Assert.InRange(tip.Flat().Length(), 0, 0.06f);
     }

@@ -22,7 +22,7 @@ public sealed class HomeLayoutTests
             {
                 var place = game.Control(name).WorldRect;
                 Assert.True(game.CanTap(name), $"{name} is out of reach at {width}x{height}");
-                Assert.False(taken.Any(other => Overlap(place, other)), $"{name} overlaps something at {width}x{height}");
+                Assert.False(taken.Any(place.Overlaps), $"{name} overlaps something at {width}x{height}");
                 taken.Add(place);
             }
         }
@@ -42,6 +42,4 @@ public sealed class HomeLayoutTests
             Assert.Equal(floor, game.Player.Position.Y, tolerance: 0.02);
         }
     }
-
-    private static bool Overlap(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

@@ -95,8 +95,7 @@ public sealed class ShowroomTests
             from second in zones.SkipWhile(zone => zone != first).Skip(1)
             where Vector3.Distance(first.Position, second.Position) < 2 * Lot.ZoneRadius && !Raises(first, second)
             select (first.Position, second.Position);
-        var onStage = Room.Object.FindAll<MeshRenderer>().Where(shown => shown.Mesh.Vertices
-            .Select(vertex => shown.Object.ToWorld(vertex.Position))
+        var onStage = Room.Object.FindAll<MeshRenderer>().Where(shown => shown.WorldPoints()
             .Any(point => point.Y > 0.02f && (point - Garage.StagePlace).Flat().Length() < Lot.StageRadius));
 
         Assert.Empty(crowded.ToList());

@@ -35,13 +35,13 @@ public sealed class SoundTests
 
     private static void AssertJoins(float[] samples)
     {
-        const int Near = 200 * Channels;
-        float[] seam = [.. samples[^Near..], .. samples[..Near]];
+        const int near = 200 * Channels;
+        float[] seam = [.. samples[^near..], .. samples[..near]];
         var steps = seam.Zip(seam[Channels..], (from, to) => to - from).ToArray();
 
         // The step across the seam is like those that lead up to it, and the sound does not drop out there.
-        Assert.InRange(Peak(steps[(Near - Channels)..Near]), 0, 1.5f * Peak(steps[..(Near - Channels)]));
-        Assert.InRange(Level(samples[^Near..]), Level(samples) / 10, 1);
+        Assert.InRange(Peak(steps[(near - Channels)..near]), 0, 1.5f * Peak(steps[..(near - Channels)]));
+        Assert.InRange(Level(samples[^near..]), Level(samples) / 10, 1);
     }
 
     private static float Peak(float[] samples) => samples.Max(MathF.Abs);

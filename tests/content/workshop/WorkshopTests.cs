@@ -86,7 +86,7 @@ public sealed class WorkshopTests
         var (camera, window) = (CameraController.ins.mainCam, new Rect(default, Display.CanvasSize));
         var covers = panels.Select(name => game.Control(name).WorldRect).ToArray();
         var places = Orders.Line.currentCar!.Object.FindAll<MeshRenderer>()
-            .SelectMany(part => part.Mesh.Vertices.Select(vertex => part.Object.ToWorld(vertex.Position)))
+            .SelectMany(part => part.WorldPoints())
             .Select(point => camera.ToViewport(point).XY() * window.Size);
 
         Assert.DoesNotContain(places, place => !window.Contains(place) || covers.Any(cover => cover.Contains(place)));

@@ -70,13 +70,13 @@ public sealed class UtilityTests
     {
         static string Flat(params IEnumerable<Dictionary<string, string>> rows) =>
             string.Join(" / ", rows.Select(row => string.Join(",", row.Select(cell => $"{cell.Key}={cell.Value}"))));
-        const string Table = "name;price\r\n\"Big|Car\";1;extra\r\n;skipped\r\nb c;2";
+        const string table = "name;price\r\n\"Big|Car\";1;extra\r\n;skipped\r\nb c;2";
 
-        Assert.Equal("name=Big|Car,price=1 / name=b c,price=2", Flat(CSVReader.Read(new TextAsset(Table))));
-        Assert.Equal("name=Big Car,price=1 / name=b c,price=2", Flat(CSVReader.ReadStringDataType(Table)));
-        Assert.Equal("name=Big Car,price=1 / name=b / name=c,price=2", Flat(CSVReader.ReadStringData(Table)));
-        Assert.Equal("Big Car=1,b c=3", Flat(CSVReader.ReadKeyValue(Table + "\nb c;3")));
-        Assert.Equal("Big Car=1,b=,c=2", Flat(CSVReader.ReadKeyValueType(Table)));
+        Assert.Equal("name=Big|Car,price=1 / name=b c,price=2", Flat(CSVReader.Read(new TextAsset(table))));
+        Assert.Equal("name=Big Car,price=1 / name=b c,price=2", Flat(CSVReader.ReadStringDataType(table)));
+        Assert.Equal("name=Big Car,price=1 / name=b / name=c,price=2", Flat(CSVReader.ReadStringData(table)));
+        Assert.Equal("Big Car=1,b c=3", Flat(CSVReader.ReadKeyValue(table + "\nb c;3")));
+        Assert.Equal("Big Car=1,b=,c=2", Flat(CSVReader.ReadKeyValueType(table)));
         Assert.Empty(CSVReader.ReadStringData(null));
     }
 }

@@ -147,7 +147,7 @@ public sealed partial class Playtest
     /// <summary>Watches the hand until it jumps back to the start of its stroke.</summary>
     private Vector2 FingertipAtEndOfStroke()
     {
-        const float Jump = 50;
+        const float jump = 50;
         var hand = WaitFor<CanvasTutorial>().hand;
         var last = Fingertip();
         WaitUntil(HasJumped, timeout: 2, "the hand to finish a stroke");
@@ -157,7 +157,7 @@ public sealed partial class Playtest
 
         bool HasJumped()
         {
-            var hasJumped = Vector2.Distance(last, Fingertip()) > Jump;
+            var hasJumped = Vector2.Distance(last, Fingertip()) > jump;
             last = hasJumped ? last : Fingertip();
             return hasJumped;
         }

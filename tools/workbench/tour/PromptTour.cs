@@ -5,8 +5,8 @@ internal static class PromptTour
 {
     public static void Play(Tour tour)
     {
-        const string Settings = """{"is_require_internet":true,"show_rate_off_country":true}""";
-        var setup = tour.Setup with { Files = new() { ["GameSettings.json"] = Settings } };
+        const string settings = """{"is_require_internet":true,"show_rate_off_country":true}""";
+        var setup = tour.Setup with { Files = new() { ["GameSettings.json"] = settings } };
         using var game = Playtest.AtHome(save => save.ratePopupTime = save.finishCarCount, setup);
         KestoAdController.Instance.ShowBannerAd(true);
         game.Wait(2);

@@ -47,9 +47,9 @@ public static partial class Kit
     /// <summary>The quiet way out, such as "No thanks": a label on a faint pill.</summary>
     public static KitButton TextButton(this UiRect parent, string name, string label, Xy at, Action? onClick, float width = 300)
     {
-        const float Height = 68;
-        var button = parent.BareButton(name, (width, Height), at, onClick);
-        button.Face.Cover("Plate", Sprites.Capsule.AtHeight(Height), tint: Colour.Hex(0xd3e0f5));
+        const float height = 68;
+        var button = parent.BareButton(name, (width, height), at, onClick);
+        button.Face.Cover("Plate", Sprites.Capsule.AtHeight(height), tint: Colour.Hex(0xd3e0f5));
         button.Label = button.Face.InkLabel(label, fontSize: 34, width: width - 44, colour: SoftInk);
         return button;
     }

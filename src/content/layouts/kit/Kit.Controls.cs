@@ -22,15 +22,15 @@ public static partial class Kit
     /// <summary>An on-off switch whose knob rests at plus or minus <paramref name="travel"/>. The screen moves it.</summary>
     public static KitSwitch Switch(this UiRect parent, string name, Xy at, Action onClick, float travel = 30)
     {
-        const float Height = 72;
-        var button = parent.BareButton(name, (2 * travel + Height + 12, Height), at, onClick);
+        const float height = 72;
+        var button = parent.BareButton(name, (2 * travel + height + 12, height), at, onClick);
         Plate("ON", Tone.Green, -1);
         var off = Plate("OFF", Tone.Grey, 1).Hidden();
-        return new KitSwitch(button, button.Face.Surface("Knob", Sprites.Knob, (Height + 12, Height + 12), (travel, 0)), off);
+        return new KitSwitch(button, button.Face.Surface("Knob", Sprites.Knob, (height + 12, height + 12), (travel, 0)), off);
 
         UiRect Plate(string word, Tone tone, float side)
         {
-            var plate = button.Face.Cover(word, Sprites.Tag(tone).AtHeight(Height)).Rect;
+            var plate = button.Face.Cover(word, Sprites.Tag(tone).AtHeight(height)).Rect;
             plate.Label(word, at: (side * (travel + 7), 1), fontSize: 24, width: 2 * travel - 4);
             return plate;
         }
@@ -47,14 +47,14 @@ public static partial class Kit
     /// <summary>Tabs side by side on a dark track, their centres <paramref name="pitch"/> apart.</summary>
     public static KitTabs Tabs(this UiRect parent, Xy at, float pitch, params (string Name, string Label, Action OnClick)[] tabs)
     {
-        const float Height = 76;
-        var track = parent.Surface("Tabs", Sprites.Track.AtHeight(Height), (pitch * tabs.Length, Height), at);
+        const float height = 76;
+        var track = parent.Surface("Tabs", Sprites.Track.AtHeight(height), (pitch * tabs.Length, height), at);
         var first = -pitch * (tabs.Length - 1) / 2;
-        var highlight = track.Surface("Highlight", Sprites.Tag(Tone.Blue).AtHeight(Height), (pitch, Height), (first, 0));
+        var highlight = track.Surface("Highlight", Sprites.Tag(Tone.Blue).AtHeight(height), (pitch, height), (first, 0));
         var buttons = new List<KitButton>();
         foreach (var (name, label, onClick) in tabs)
         {
-            var button = track.BareButton(name, (pitch, Height), (first + pitch * buttons.Count, 0), onClick);
+            var button = track.BareButton(name, (pitch, height), (first + pitch * buttons.Count, 0), onClick);
             button.Label = button.Face.Label(label, at: (0, 1), fontSize: 36, width: pitch - 50);
             buttons.Add(button);
         }

@@ -32,11 +32,11 @@ public static partial class Kit
     public static UiRect Sparkles(this UiRect parent, Xy size, Xy at = default, int count = 7, Colour? colour = null)
     {
         // Steps of the golden angle spread any number of them evenly, with no pattern to see.
-        const float GoldenAngle = 2.39996f;
+        const float goldenAngle = 2.39996f;
         var area = parent.AddRect("Sparkles", size, at);
         for (var i = 0; i < count; i++)
         {
-            var (sin, cos) = MathF.SinCos(0.6f + i * GoldenAngle);
+            var (sin, cos) = MathF.SinCos(0.6f + i * goldenAngle);
             var (reach, span) = (0.5f - i % 3 * 0.05f, 46 - i % 4 * 6f);
             area.Surface("Sparkle", Sprites.Sparkle, (span, span), (cos * size.X * reach, sin * size.Y * reach), colour ?? Sunlight)
                 .Add(new Pulse { Swell = 0.7f, Seconds = 1.5f, Phase = i * 0.37f });
@@ -48,12 +48,12 @@ public static partial class Kit
     /// <summary>Scraps of paper that burst from the parent's centre whenever it is shown.</summary>
     public static void Confetti(this UiRect parent, float reach)
     {
-        const int Scraps = 48;
+        const int scraps = 48;
         Tone[] tones = [Tone.Gold, Tone.Red, Tone.Green, Tone.Blue, Tone.Purple];
         var random = new Random(1);
-        for (var i = 0; i < Scraps; i++)
+        for (var i = 0; i < scraps; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * MathF.Tau / Scraps);
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / scraps);
             var way = new Vector2(cos, 0.2f + 0.6f * sin) * reach * (0.45f + 0.55f * random.NextSingle());
             parent.Surface("Scrap", null, (26, 15), tint: tones[i % tones.Length].Colour)
                 .Add(new Flutter { Way = way, DegreesPerSecond = random.Next(-420, 420) });

@@ -83,10 +83,10 @@ internal static class KeyArt
     // A studio casts no shadows: these are faint discs, one within the other.
     private static Model Shade(Xy size)
     {
-        const int Discs = 8;
+        const int layers = 8;
         return new ModelBuilder().Using(ModelBuilder.Transparent, shade => shade.At(default, default, (size.X, 1, size.Y), discs =>
         {
-            for (var i = 0; i < Discs; i++)
+            for (var i = 0; i < layers; i++)
                 discs.Disc(0.62f - i * 0.035f, at: (0, 0.003f + i * 0.001f, 0), Palette.Ink.WithAlpha(0.09f), segments: 24);
         })).Build();
     }

@@ -74,13 +74,13 @@ internal static class OptionTray
     private static UiRect AddCell<TRecord>(UiRect panel, ManuItem<TRecord> cell, Xy size, Vector2 at, UiRect marker,
         float applyWidth)
     {
-        const float ApplyHeight = 68;
+        const float applyHeight = 68;
         var rect = panel.AddRect("Cell", size, GridCentre + at).With(cell);
         var icon = rect.BareButton("Icon", size, default, cell.OnClickIcon);
         icon.Face.Cover("Card", Sprites.Card);
 
-        var apply = rect.PushButton("Apply", "APPLY", at: (0, (ApplyHeight - size.Y) / 2 - 8), cell.OnClickApply,
-            width: applyWidth, height: ApplyHeight);
+        var apply = rect.PushButton("Apply", "APPLY", at: (0, (applyHeight - size.Y) / 2 - 8), cell.OnClickApply,
+            width: applyWidth, height: applyHeight);
         apply.Hidden().Add(new PopIn());
         rect.Add(new ShownOverMarker(apply, marker));
         return icon.Face;

@@ -62,10 +62,10 @@ public static class ResultLayout
     /// <returns>The arrow.</returns>
     private static UiRect AddGauge(UiRect popup, float range, Xy at)
     {
-        const float Height = 54, Beyond = 14;
-        var gauge = popup.Surface("Gauge", Sprites.Track.AtHeight(Height + 10), (2 * (range + Beyond) + 10, Height + 10), at);
+        const float height = 54, beyond = 14;
+        var gauge = popup.Surface("Gauge", Sprites.Track.AtHeight(height + 10), (2 * (range + beyond) + 10, height + 10), at);
         gauge.LocalScale = new Vector3(1.24f);
-        gauge.Cover("x2", Sprites.Bar(Tone.Blue).AtHeight(Height), beyond: -5);
+        gauge.Cover("x2", Sprites.Bar(Tone.Blue).AtHeight(height), beyond: -5);
         Zone(CanvasResult.GoodZone, Tone.Purple);
         Zone(CanvasResult.BestZone, Tone.Gold);
 
@@ -80,9 +80,9 @@ public static class ResultLayout
 
         void Zone(float reach, Tone tone)
         {
-            gauge.Surface("Edge", null, (2 * reach + 4, Height), tint: Kit.Ink);
-            gauge.Surface("Zone", null, (2 * reach - 2, Height), tint: tone.Colour)
-                .Surface("Sheen", null, (2 * reach - 2, Height / 3), at: (0, Height / 4), Colour.Hex(tone.Light).WithAlpha(0.6f));
+            gauge.Surface("Edge", null, (2 * reach + 4, height), tint: Kit.Ink);
+            gauge.Surface("Zone", null, (2 * reach - 2, height), tint: tone.Colour)
+                .Surface("Sheen", null, (2 * reach - 2, height / 3), at: (0, height / 4), Colour.Hex(tone.Light).WithAlpha(0.6f));
         }
     }
 }

@@ -10,6 +10,9 @@ public readonly record struct Surface(Colour Colour, float Gloss = 0, float Glow
     public Surface Lighter => this with { Colour = Colour.Lighter };
 
     public static implicit operator Surface(Colour colour) => new(colour);
+
+    // A record's own would print Darker, and that surface's Darker, until the stack overflows.
+    public override string ToString() => $"Surface({Colour}, {Gloss}, {Glow})";
 }
 
 public static class Finishes

@@ -58,15 +58,15 @@ internal static class Noises
     /// <summary>A welding arc: buzz, sizzle and spatter. Two that overlap by their fades join evenly.</summary>
     public static float[] Arc(float seconds, float fade, int seed)
     {
-        const float BuzzHertz = 100;
-        const float SpattersPerSecond = 45;
+        const float buzzHertz = 100;
+        const float spattersPerSecond = 45;
         var (noise, chance, buzz) = (new Noise(seed), new Random(seed), new Oscillator());
         var (hum, sizzle, crackle, top) = (new Filter(), new Filter(0.9f), new Filter(1.5f), new Filter());
         var spatter = 0f;
         return Render(seconds, t =>
         {
-            spatter = chance.NextSingle() < SpattersPerSecond / Rate ? chance.NextSingle() : spatter * 0.995f;
-            var pulse = buzz.Saw(BuzzHertz);
+            spatter = chance.NextSingle() < spattersPerSecond / Rate ? chance.NextSingle() : spatter * 0.995f;
+            var pulse = buzz.Saw(buzzHertz);
             var sound = 0.25f * hum.BandPass(pulse, 450)
                 + sizzle.BandPass(noise.Next(), 3800) * (0.45f + 0.25f * pulse)
                 + 2 * crackle.BandPass(noise.Next() * spatter, 1900);

@@ -17,6 +17,9 @@ public sealed partial class CanvasManufacture
     private const int FacesPerReaction = 4;
     private const float CongratulationSeconds = 1.5f;
 
+    private static readonly Colour GainColour = new(0, 1, 0);
+    private static readonly Colour LossColour = new(1, 0, 0);
+
     public Text profitTxt = null!;
     public Image emoImg = null!;
     public Text bonusPercentTxt = null!;
@@ -47,7 +50,7 @@ public sealed partial class CanvasManufacture
 
     public void BonusPrecentEff(int per)
     {
-        bonusPercentTxt.Colour = per < 0 ? new Colour(1, 0, 0) : new Colour(0, 1, 0);
+        bonusPercentTxt.Colour = per < 0 ? LossColour : GainColour;
         bonusPercentTxt.Value = per < 0 ? "-20%" : $"+{per}%";
         Float(bonusPercentTxt, fromY: -54, toY: -36, seconds: 1, hideAfter: 1.3f);
     }

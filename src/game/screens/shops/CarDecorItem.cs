@@ -74,7 +74,7 @@ internal static class CarTexts
     {
         icon.Sprite = car.icon;
         name.Value = car.name;
-        hourlyIncome.Value = $"{car.MPM * 60L}";
+        hourlyIncome.Value = $"{car.MPM * GameHelper.MinutesPerHour}";
         level?.Value = $"Lv {car.customerLv}";
     }
 }

@@ -34,8 +34,6 @@ public sealed class Car : Component
 
     private static Factory Factory => GameManager.ins.factory;
 
-    private static GameConfigData Catalogues => GameManager.ins.gameConfigData;
-
     /// <summary>Makes this a bare car.</summary>
     public void Setup()
     {
@@ -62,7 +60,7 @@ public sealed class Car : Component
     public void DoiMauVoXe(ColorType type)
     {
         curClType = type;
-        if (carRender.IsPresent() && Catalogues.scriptableColor.Find(type) is { } colour)
+        if (carRender.IsPresent() && Progress.Catalogues.scriptableColor.Find(type) is { } colour)
             carRender.Materials = [colour.colorMat, .. carRender.Materials[1..]];
     }
 
@@ -119,7 +117,7 @@ public sealed class Car : Component
 
     private void TakeStructureOfBody()
     {
-        if (Catalogues.scriptableVoXe.Find(curVxType) is not { } body)
+        if (Progress.Catalogues.scriptableVoXe.Find(curVxType) is not { } body)
             return;
 
         var structure = body.carStructure.Instantiate();
