@@ -7,6 +7,10 @@ namespace Forecourt.Desktop;
 /// <summary>What the command line asks for.</summary>
 public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size, bool IsFullscreen)
 {
+    private const int LargestSide = 8192;
+
+    private static readonly (int Width, int Height) UsualSize = (1280, 720);
+
     /// <summary>Under $XDG_DATA_HOME, %APPDATA% or ~/Library/Application Support.</summary>
     public static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(
@@ -15,10 +19,6 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size,
                 : Environment.SpecialFolder.LocalApplicationData,
             Environment.SpecialFolderOption.DoNotVerify),
         "Forecourt");
-
-    private const int LargestSide = 8192;
-
-    private static readonly (int Width, int Height) UsualSize = (1280, 720);
 
     /// <summary>Hands what it has read to <paramref name="play"/>, whose result is the exit code.</summary>
     public static RootCommand Command(Func<Options, int> play)

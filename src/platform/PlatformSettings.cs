@@ -43,7 +43,9 @@ public sealed class PlatformSettings
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Format) ?? new() : new();
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Format) ?? new()
+                : new();
         }
         catch (JsonException error)
         {

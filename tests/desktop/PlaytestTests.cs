@@ -38,7 +38,8 @@ public class PlaytestTests
         game.Control("Buy").Require<Button>().Clicked.Add(() => throw new InvalidOperationException("Broken"));
 
         Assert.Contains("Broken", Assert.Throws<PlaytestException>(() => game.Tap("Buy")).Message);
-        Assert.Contains("clicks.Count > 5", Assert.Throws<PlaytestException>(() => game.WaitUntil(() => clicks.Count > 5, 1)).Message);
+        Assert.Contains(
+            "clicks.Count > 5", Assert.Throws<PlaytestException>(() => game.WaitUntil(() => clicks.Count > 5, 1)).Message);
     }
 
     [Fact]

@@ -144,7 +144,8 @@ internal static class GlassPavilion
         .Item(Barrel1, (-2.75f, -38.75f), yaw: 45)
         .Item(Barrel1, (-0.25f, -38.75f), yaw: -45);
 
-    private static GroupBuilder Exhibit(this GroupBuilder group, CarHolderType stand, Xy at, float yaw, Xy zoneAt, Xy labelAt) => group
+    private static GroupBuilder Exhibit(
+        this GroupBuilder group, CarHolderType stand, Xy at, float yaw, Xy zoneAt, Xy labelAt) => group
         .Item(Platform3, at)
         .Stand(stand, at, yaw, PavilionDisplays.PodiumHeight, zoneAt)
         .Item(CarLabel2, labelAt)

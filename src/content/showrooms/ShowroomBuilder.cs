@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>Describes a showroom group by group. Places are x and z on the lot, in world space; a yaw of 0 faces the street.</summary>
+/// <summary>
+/// Describes a showroom group by group. Places are x and z on the lot, in world space; a yaw of 0 faces the street.
+/// </summary>
 public sealed class ShowroomBuilder
 {
     private readonly SceneObject root;
@@ -20,14 +22,18 @@ public sealed class ShowroomBuilder
     }
 
     /// <summary>Group 0, which comes with the showroom. It gets the order zone by itself.</summary>
-    public ShowroomBuilder FreeGroup(string name, Action<GroupBuilder> furnish) => AddGroup(new ShowroomGroup { grpName = name }, group =>
-    {
-        furnish(group);
-        group.Item(ShowroomItemType.NegoTrigger, Lot.OrderZone.XZ());
-    });
+    public ShowroomBuilder FreeGroup(string name, Action<GroupBuilder> furnish) =>
+        AddGroup(new ShowroomGroup { grpName = name }, group =>
+        {
+            furnish(group);
+            group.Item(ShowroomItemType.NegoTrigger, Lot.OrderZone.XZ());
+        });
 
-    /// <summary>The next group. It is offered once all, or with <paramref name="needsAll"/> off any, of the numbered groups are owned.</summary>
-    public ShowroomBuilder Group(string name, int price, Xy tagAt, int[] after, Action<GroupBuilder> furnish, bool needsAll = true) =>
+    /// <summary>
+    /// The next group. It is offered once all, or with <paramref name="needsAll"/> off any, of the numbered groups are owned.
+    /// </summary>
+    public ShowroomBuilder Group(
+        string name, int price, Xy tagAt, int[] after, Action<GroupBuilder> furnish, bool needsAll = true) =>
         AddGroup(
             new ShowroomGroup
             {
@@ -78,7 +84,8 @@ public sealed class GroupBuilder(ShowroomGroup group)
     /// <summary>A car stand and its zone. Give its podium, <paramref name="height"/> high, first.</summary>
     public GroupBuilder Stand(CarHolderType stand, Xy carAt, float yaw, float height, Xy zoneAt)
     {
-        var holder = Place(new CarHolder { chType = stand, carTemplate = CarModels.Bare }, ShowroomItems.Of(ShowroomItemType.CarHolder), zoneAt, 0, 0);
+        var holder = new CarHolder { chType = stand, carTemplate = CarModels.Bare };
+        Place(holder, ShowroomItems.Of(ShowroomItemType.CarHolder), zoneAt, yaw: 0, height: 0);
         var offset = ShowroomBuilder.OnFloor(carAt) - ShowroomBuilder.OnFloor(zoneAt);
         holder.place = holder.Object.AddChild("Place", offset.WithY(height), new Vector3(0, yaw, 0));
         holder.footprint!.AddChild("Car", offset, new Vector3(0, yaw, 0)).Add(CarRoom.NewCollider());
@@ -100,8 +107,7 @@ public sealed class GroupBuilder(ShowroomGroup group)
         return this;
     }
 
-    private T Place<T>(T item, ItemDesign design, Xy at, float yaw, float height)
-        where T : ShowroomItem
+    private void Place(ShowroomItem item, ItemDesign design, Xy at, float yaw, float height)
     {
         var spot = AddSpot(design.Type.ToString(), at, yaw, height);
         item.itemType = design.Type;
@@ -114,6 +120,5 @@ public sealed class GroupBuilder(ShowroomGroup group)
             item.footprint.Add(solid.NewCollider());
 
         group.listItemOwned.Add(spot.Add(item));
-        return item;
     }
 }

@@ -13,5 +13,6 @@ public static class ShowroomItems
 
     public static ItemDesign Of(ShowroomItemType type) => ByType[type];
 
-    public static IEnumerable<ShowroomItemAsset> Assets() => All.Select(design => new ShowroomItemAsset(design.Type, new(design.Load)));
+    public static IEnumerable<ShowroomItemAsset> Assets() =>
+        All.Select(design => new ShowroomItemAsset(design.Type, new(design.Load)));
 }

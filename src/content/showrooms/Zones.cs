@@ -31,15 +31,16 @@ public static class Zones
         });
     }
 
-    private static ItemDesign ZoneItem(ShowroomItemType type, Colour colour, Func<SceneObject, DwellZone> rule) => new(type, () => Mat(colour))
-    {
-        Shadow = Shadow.None,
-        Finish = zone =>
+    private static ItemDesign ZoneItem(ShowroomItemType type, Colour colour, Func<SceneObject, DwellZone> rule) =>
+        new(type, () => Mat(colour))
         {
-            zone.Attach(FloorRings.Of(colour, Lot.ZoneRadius));
-            MakeZone(zone, rule(zone));
-        },
-    };
+            Shadow = Shadow.None,
+            Finish = zone =>
+            {
+                zone.Attach(FloorRings.Of(colour, Lot.ZoneRadius));
+                MakeZone(zone, rule(zone));
+            },
+        };
 
     private static Model Mat(Colour colour) => new ModelBuilder()
         .Cylinder(Lot.ZoneRadius - 0.1f, 0.036f, at: (0, 0.018f, 0), colour.Lighter.Glowing(0.5f), segments: 24)

@@ -104,7 +104,8 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
             covered += Vector3.Distance(start, end);
             var (startSide, endSide) = (Mitre(points, i - 1) * line.Width / 2, Mitre(points, i) * line.Width / 2);
             batch.AddQuad(
-                region.Texture, ink, At(start - startSide, 0), At(end - endSide, 0), At(end + endSide, 1), At(start + startSide, 1));
+                region.Texture, ink, At(start - startSide, 0), At(end - endSide, 0), At(end + endSide, 1),
+                At(start + startSide, 1));
 
             Corner At(Vector3 point, float v) =>
                 new(point, region.At(new Vector2(from + Vector3.Dot(point - start, ahead) / length, v)));

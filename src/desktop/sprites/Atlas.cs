@@ -20,7 +20,8 @@ internal sealed class Atlas(GL gl)
         using var original = bitmap;
         using var padded = Bitmaps.WithRim(bitmap);
         var (width, height) = (padded.Width, padded.Height);
-        var shelf = shelves.Find(old => old.Height >= height && old.Height <= height * 1.5f + 8 && old.UsedWidth + width <= PageSize)
+        var shelf =
+            shelves.Find(old => old.Height >= height && old.Height <= height * 1.5f + 8 && old.UsedWidth + width <= PageSize)
             ?? AddShelf(height);
         shelf.Page.Write(shelf.UsedWidth, shelf.Top, padded);
 

@@ -29,7 +29,9 @@ public static class Bitmaps
             copy.AsSpan(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(pixels[((bitmap.Height - 1 - row) * bitmap.RowBytes)..]);
     }
 
-    /// <summary>A copy with its outermost pixels repeated all round, so that filtering never reads a neighbour in an atlas.</summary>
+    /// <summary>
+    /// A copy with its outermost pixels repeated all round, so that filtering never reads a neighbour in an atlas.
+    /// </summary>
     internal static SKBitmap WithRim(SKBitmap bitmap)
     {
         var padded = Blank(bitmap.Width + 2, bitmap.Height + 2);

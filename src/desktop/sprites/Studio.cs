@@ -49,7 +49,8 @@ internal sealed class Studio(GL gl, MeshPainter painter)
     }
 
     private static List<Vector3> Corners(Bounds box, Matrix4x4 pose) =>
-        [.. Enumerable.Range(0, 8).Select(i => Vector3.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), pose))];
+        [.. Enumerable.Range(0, 8)
+            .Select(i => Vector3.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), pose))];
 
     private static Viewpoint Frame(List<Vector3> points, ModelSprite sprite, int width, int height)
     {

@@ -66,7 +66,8 @@ internal static class GlyphField
                     least = float.MinNative(least, nearest[lane]);
 
                 var distance = MathF.Sqrt(least) / Oversampling * (shape[atY * stride + atX] > 127 ? -1 : 1);
-                field.Slice((y * width + x) * 4, 4).Fill((byte)Math.Clamp((Outside - distance) * ChangePerTexel * 255 + 0.5f, 0, 255));
+                field.Slice((y * width + x) * 4, 4)
+                    .Fill((byte)Math.Clamp((Outside - distance) * ChangePerTexel * 255 + 0.5f, 0, 255));
             }
         }
     }

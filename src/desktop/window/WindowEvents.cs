@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Forecourt.Desktop;
 
-/// <summary>Hands the window's events to the world in the order they came, and keeps the cursor and typing in step with it.</summary>
+/// <summary>
+/// Hands the window's events to the world in the order they came, and keeps the cursor and typing in step with it.
+/// </summary>
 internal sealed unsafe class WindowEvents(GlWindow window)
 {
     // By place on the keyboard, so that WASD is the same cross on every layout.

@@ -21,7 +21,9 @@ public struct JointPose(Vector3 offset, Vector3 euler, Vector3 scale, float alph
 /// <summary>Moves the joints, which come at rest and in the animator's order, to where they are so far into a clip.</summary>
 public delegate void Poser(Span<JointPose> joints, float seconds);
 
-/// <summary>A named state of an <see cref="Animator"/>. It holds no state of its own, so any number of animators can share it.</summary>
+/// <summary>
+/// A named state of an <see cref="Animator"/>. It holds no state of its own, so any number of animators can share it.
+/// </summary>
 public sealed class AnimationClip(string name, float seconds, Poser pose)
 {
     public string Name => name;

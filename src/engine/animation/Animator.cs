@@ -17,7 +17,9 @@ public sealed class Animator : Component
     private float fadeLeft;
     private bool hasPosed;
 
-    /// <param name="joints">The objects to move, as they stand at rest. One whose alpha is animated needs a <see cref="Fader"/>.</param>
+    /// <param name="joints">
+    /// The objects to move, as they stand at rest. One whose alpha is animated needs a <see cref="Fader"/>.
+    /// </param>
     public Animator(IEnumerable<SceneObject> joints, params AnimationClip[] clips)
     {
         this.joints = [.. joints.Select(joint => new AnimatedJoint(joint))];

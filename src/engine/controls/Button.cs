@@ -1,6 +1,8 @@
 namespace Forecourt.Engine;
 
-/// <summary>Clicked by a press and a release on any graphic of its tree. It swells under the pointer and shrinks when pressed.</summary>
+/// <summary>
+/// Clicked by a press and a release on any graphic of its tree. It swells under the pointer and shrinks when pressed.
+/// </summary>
 public sealed class Button : PointerTarget
 {
     private const float HoverScale = 1.04f;

@@ -1,7 +1,8 @@
 namespace Forecourt.Engine;
 
 /// <summary>A graphic as it now stands: its rectangle, the way from there to the world, and what its parents do to it.</summary>
-public readonly record struct PlacedGraphic(Graphic Graphic, Rect Rect, Matrix4x4 Matrix, float Alpha, Rect? Clip, bool CatchesInput);
+public readonly record struct PlacedGraphic(
+    Graphic Graphic, Rect Rect, Matrix4x4 Matrix, float Alpha, Rect? Clip, bool CatchesInput);
 
 /// <summary>The root of a tree of controls, either over the whole window or standing in the world.</summary>
 public sealed class Canvas : Tracked<Canvas>
@@ -26,7 +27,9 @@ public sealed class Canvas : Tracked<Canvas>
         return parent.Attach(root);
     }
 
-    /// <summary>Adds a flat sign to the world. It reads rightly for a camera that looks along its forward, and takes no input.</summary>
+    /// <summary>
+    /// Adds a flat sign to the world. It reads rightly for a camera that looks along its forward, and takes no input.
+    /// </summary>
     public static UiRect InWorld(SceneObject parent, string name, Xy size, Xyz at, float worldUnitsPerUnit = 0.002f)
     {
         var root = new UiRect(name) { SizeDelta = size, LocalPosition = at, LocalScale = new Vector3(worldUnitsPerUnit) };

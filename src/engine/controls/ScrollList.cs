@@ -39,7 +39,8 @@ public sealed class ScrollList : PointerTarget
 
     private float Range => MathF.Max(0, Content.Size.Y - Rect.Size.Y);
 
-    protected internal override void OnPointerDown(Pointer pointer) => (lastPointerY, speed, dragging) = (HeightOf(pointer), 0, true);
+    protected internal override void OnPointerDown(Pointer pointer) =>
+        (lastPointerY, speed, dragging) = (HeightOf(pointer), 0, true);
 
     protected internal override void OnDrag(Pointer pointer)
     {

@@ -7,7 +7,9 @@ public sealed class BackgroundWork
 
     private readonly List<(Task Task, long DueFrame, Action Deliver)> jobs = [];
 
-    /// <summary>Call on the main thread. If <paramref name="work"/> fails, that is logged and <paramref name="done"/> gets null.</summary>
+    /// <summary>
+    /// Call on the main thread. If <paramref name="work"/> fails, that is logged and <paramref name="done"/> gets null.
+    /// </summary>
     public static void Run<T>(Func<T> work, Action<T?> done)
         where T : class
     {

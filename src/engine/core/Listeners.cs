@@ -2,7 +2,9 @@ using System.Collections.Immutable;
 
 namespace Forecourt.Engine;
 
-/// <summary>Callbacks run in the order they were added. One that fails is logged and the rest still run. Safe on any thread.</summary>
+/// <summary>
+/// Callbacks run in the order they were added. One that fails is logged and the rest still run. Safe on any thread.
+/// </summary>
 public abstract class ListenerList<TListener>
     where TListener : Delegate
 {

@@ -70,7 +70,8 @@ internal sealed class PointerRouter
         Hovered = TargetAt(pointer.Position);
     }
 
-    public void Turn(Pointer pointer, float notches) => Nearest(HitTest(pointer.Position)?.Object, dragsOnly: true)?.OnWheel(notches);
+    public void Turn(Pointer pointer, float notches) =>
+        Nearest(HitTest(pointer.Position)?.Object, dragsOnly: true)?.OnWheel(notches);
 
     public void DropFocus() => LastPressed = null;
 

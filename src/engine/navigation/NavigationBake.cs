@@ -54,7 +54,11 @@ internal static class NavigationBake
     private static Vector2[][] RingsOf(Geometry region)
     {
         var polygon = (Polygon)region.GetGeometryN(0);
-        return [PointsOf(polygon.Shell, anticlockwise: true), .. polygon.Holes.Select(hole => PointsOf(hole, anticlockwise: false))];
+        return
+        [
+            PointsOf(polygon.Shell, anticlockwise: true),
+            .. polygon.Holes.Select(hole => PointsOf(hole, anticlockwise: false))
+        ];
     }
 
     private static Vector2[] PointsOf(LinearRing ring, bool anticlockwise)

@@ -108,6 +108,7 @@ internal sealed class Hooks
     private static int[] FindOverridden(Type type) =>
     [
         .. Enumerable.Range(0, Calls.Length).Where(hook =>
-            type.GetMethod(Calls[hook].Name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType != typeof(Component)),
+            type.GetMethod(Calls[hook].Name, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType
+                != typeof(Component)),
     ];
 }

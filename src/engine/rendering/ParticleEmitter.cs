@@ -73,7 +73,8 @@ public sealed class ParticleEmitter : Tracked<ParticleEmitter>
         var heading = Object.Rotation * Rotations.Euler(0, Draw((0, 360)), 0);
         var direction = Vector3.Transform(Vector3.UnitY, heading * Rotations.Euler(Spread * MathF.Sqrt(Draw((0, 1))), 0, 0));
         var start = Object.Position + Vector3.Transform(Vector3.UnitZ, heading) * Draw(Radius);
-        Particles.Add(new Particle(start, direction * Draw(Speed), 0, Draw(Life), Draw(Size), Colours[Scatter.Next(Colours.Length)]));
+        Particles.Add(
+            new Particle(start, direction * Draw(Speed), 0, Draw(Life), Draw(Size), Colours[Scatter.Next(Colours.Length)]));
     }
 
     private sealed class ScatterSource

@@ -1,6 +1,8 @@
 namespace Forecourt.Engine;
 
-/// <summary>Texts and numbers that outlast the run. What a frame changes is committed at its end, whole. Main thread only.</summary>
+/// <summary>
+/// Texts and numbers that outlast the run. What a frame changes is committed at its end, whole. Main thread only.
+/// </summary>
 public sealed class KeyValueStore
 {
     public const string FileName = "store.json";

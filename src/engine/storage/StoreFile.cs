@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Forecourt.Engine;
 
-/// <summary>The store on disk: one JSON object and its previous good copy. A file that cannot be read is never overwritten.</summary>
+/// <summary>
+/// The store on disk: one JSON object and its previous good copy. A file that cannot be read is never overwritten.
+/// </summary>
 internal sealed class StoreFile(DataFolder folder)
 {
     private static readonly JsonSerializerOptions Format =

@@ -17,7 +17,9 @@ public sealed class Tween
     private long elapsed;
     private readonly long madeInFrame = Time.Frame;
 
-    /// <param name="begin">Runs when the delay ends: it takes the start value and returns how to show a progress from 0 to 1.</param>
+    /// <param name="begin">
+    /// Runs when the delay ends: it takes the start value and returns how to show a progress from 0 to 1.
+    /// </param>
     public Tween(IPresence? target, float seconds, Func<Action<float>> begin)
     {
         Target = target;
@@ -44,7 +46,10 @@ public sealed class Tween
     /// <summary>A gap in a sequence.</summary>
     public static Tween Pause(float seconds, IPresence? target = null) => new(target, seconds, static () => static _ => { });
 
-    /// <summary>Takes over tweens that have just been made and plays them one after the other, each with its own delay, ease and completion.</summary>
+    /// <summary>
+    /// Takes over tweens that have just been made and plays them one after the other, each with its own delay, ease and
+    /// completion.
+    /// </summary>
     public static Tween Sequence(params Tween[] steps)
     {
         foreach (var step in steps)

@@ -41,11 +41,12 @@ public static class Tweens
         Rotations.Look((point - target.Position).Flat()), seconds, Quaternion.Slerp);
 
     /// <summary>Swings to and fro about the present rotation, dying down to nothing.</summary>
-    public static Tween ShakeRotation(this SceneObject target, Vector3 degrees, int swings, float seconds) => new Tween(target, seconds, () =>
-    {
-        var rest = target.LocalRotation;
-        return t => target.LocalRotation = rest * Rotations.Euler(degrees * MathF.Sin(t * swings * MathF.PI) * (1 - t));
-    }).Linear();
+    public static Tween ShakeRotation(this SceneObject target, Vector3 degrees, int swings, float seconds) =>
+        new Tween(target, seconds, () =>
+        {
+            var rest = target.LocalRotation;
+            return t => target.LocalRotation = rest * Rotations.Euler(degrees * MathF.Sin(t * swings * MathF.PI) * (1 - t));
+        }).Linear();
 
     public static Tween TweenAnchoredPosition(this UiRect target, Vector2 to, float seconds) =>
         Change(target, () => target.AnchoredPosition, value => target.AnchoredPosition = value, to, seconds, Vector2.Lerp);

@@ -99,7 +99,8 @@ public sealed partial class AdsManager
     public static void AddNativeAdImpressionListener(Report listener) => Instance.onNativeAdImpression.Add(listener);
 
     public static void AddRewardedAdCallListener(Action<string> listener) => Instance.onRewardedAdCall.Add(listener);
-    public static void AddRewardedAdNotAvailableListener(Action<string> listener) => Instance.onRewardedAdNotAvailable.Add(listener);
+    public static void AddRewardedAdNotAvailableListener(Action<string> listener) =>
+        Instance.onRewardedAdNotAvailable.Add(listener);
     public static void AddRewardedAdSkippedListener(Action listener) => Instance.onRewardedAdSkipped.Add(listener);
     public static void AddRewardedAdLoadFailedListener(Report listener) => Instance.onRewardedAdLoadFailed.Add(listener);
     public static void AddRewardedAdLoadSuccessListener(Report listener) => Instance.onRewardedAdLoadSuccess.Add(listener);

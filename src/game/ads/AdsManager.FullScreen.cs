@@ -77,7 +77,8 @@ public sealed partial class AdsManager
     /// <summary>Also true while rewarded ads are removed: the reward is then there for the asking.</summary>
     public static bool IsRewardedAdReady(string adUnitId) =>
         IsGiven(adUnitId)
-        && ((Instance.Rewarded.HoldsAd(adUnitId) && Time.FixedNow > GetTimeToUnlockRewardedAd()) || Instance.IsRewardedAdsRemoved());
+        && ((Instance.Rewarded.HoldsAd(adUnitId) && Time.FixedNow > GetTimeToUnlockRewardedAd())
+            || Instance.IsRewardedAdsRemoved());
 
     public static bool ShowAppOpenAd(string adUnitId, Action? preShowAction = null)
     {

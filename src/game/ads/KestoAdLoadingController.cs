@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>The loading screen's way to ads. Its interstitial passes none of the gates of <see cref="KestoAdController"/>.</summary>
+/// <summary>
+/// The loading screen's way to ads. Its interstitial passes none of the gates of <see cref="KestoAdController"/>.
+/// </summary>
 public sealed class KestoAdLoadingController : Component
 {
     private const string FirstAppOpenKey = "IS_FIRST_TIME_AOA";

@@ -89,7 +89,8 @@ public sealed class CanvasHome : UICanvas
             return;
 
         makingCarBtn.LocalRotation = Quaternion.Identity;
-        shakeTw = Tween.Sequence(makingCarBtn.ShakeRotation(new Vector3(0, 0, 5), swings: 10, seconds: 1.5f), Tween.Pause(3)).Looping();
+        shakeTw = Tween.Sequence(makingCarBtn.ShakeRotation(new Vector3(0, 0, 5), swings: 10, seconds: 1.5f), Tween.Pause(3))
+            .Looping();
     }
 
     public void UpdateRwCountdown()

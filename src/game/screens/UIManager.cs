@@ -16,7 +16,9 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
 
     private Tween? ratePopupOnItsWay;
 
-    /// <summary>The home screen is up with no popup, offer or rating prompt over it. The tutorial's overlay is none of those.</summary>
+    /// <summary>
+    /// The home screen is up with no popup, offer or rating prompt over it. The tutorial's overlay is none of those.
+    /// </summary>
     public bool IsHomeUndisturbed
     {
         get
@@ -27,7 +29,8 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
                     return false;
             }
 
-            return IsOpen(Find(CanvasID.CanvasHome)) && !IsRatePopupShown && Find(CanvasID.CanvasSale) is not CanvasSale { IsOffering: true };
+            return IsOpen(Find(CanvasID.CanvasHome)) && !IsRatePopupShown
+                && Find(CanvasID.CanvasSale) is not CanvasSale { IsOffering: true };
         }
     }
 
@@ -46,7 +49,8 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
         }
     }
 
-    public void Setup() => canvasMapDic = listCanvas.DistinctBy(entry => entry.id).ToDictionary(entry => entry.id, entry => entry.canvas);
+    public void Setup() =>
+        canvasMapDic = listCanvas.DistinctBy(entry => entry.id).ToDictionary(entry => entry.id, entry => entry.canvas);
 
     public void ConnectGlobalEvent()
     {

@@ -20,7 +20,8 @@ public sealed class InterfaceKitTests
             Assert.True(border.X + border.Z < sprite.Size.X && border.Y + border.W < sprite.Size.Y, $"{sprite.Name} has no middle");
         }
 
-        var files = typeof(Sprites).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(".svg") && name != "paints.svg");
+        var files = typeof(Sprites).Assembly.GetManifestResourceNames()
+            .Where(name => name.EndsWith(".svg") && name != "paints.svg");
         var names = sprites.Select(sprite => sprite.Name.Replace("-green", "") + ".svg");
         Assert.Empty(files.Except(names));
     }

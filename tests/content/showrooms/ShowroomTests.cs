@@ -38,7 +38,8 @@ public sealed class ShowroomTests
         Assert.Equal(Saves.GroupsOf(index), owned.Order());
         Assert.All(room.listGroup.Skip(1), group => Assert.InRange(group.price, 1, 99998));
         Assert.Equal(room.listGroup.Count, room.listGroup.DistinctBy(group => group.grpName).Count());
-        Assert.Equal(Enumerable.Range(0, 3 * (index + 1)), room.Object.FindAll<CarHolder>().Select(stand => (int)stand.chType).Order());
+        Assert.Equal(
+            Enumerable.Range(0, 3 * (index + 1)), room.Object.FindAll<CarHolder>().Select(stand => (int)stand.chType).Order());
         Assert.Contains(room.listGroup[0].listItemOwned, item => item is CarHolder { chType: CarHolderType.CarHolder1 });
 
         bool IsOffered(ShowroomGroup group) => !owned.Contains(group.groupType)
@@ -56,7 +57,8 @@ public sealed class ShowroomTests
         [
             .. ZonePlaces.Append(Room.entrancePoint).Select(zone => (zone.Path, zone.Position)),
             .. Room.listWanderPoints.SelectMany(point => Corners("a wander point", point.Position, 0.2f, 0.2f)),
-            .. Enumerable.Range(0, 4).SelectMany(place => Corners("the queue", Lot.Queue + Vector3.UnitZ * (0.3f + 0.5f * place), 0.1f, 0.1f)),
+            .. Enumerable.Range(0, 4).SelectMany(place =>
+                Corners("the queue", Lot.Queue + Vector3.UnitZ * (0.3f + 0.5f * place), 0.1f, 0.1f)),
             .. Corners("the spawn strip", crowd.spawnPoint.Position, 5, 1),
         ];
 
@@ -79,7 +81,8 @@ public sealed class ShowroomTests
             for (var angle = 0; angle < 360; angle += 45)
             {
                 var spot = tag.Object.Position + Vector3.Transform(Vector3.UnitZ * Lot.ZoneRadius, Rotations.Euler(0, angle, 0));
-                Assert.True(Vector3.Distance(spot, Navigation.NearestWalkable(spot)) < 0.35f, $"Something rises on the tag at {spot}.");
+                Assert.True(Vector3.Distance(spot, Navigation.NearestWalkable(spot)) < 0.35f,
+                    $"Something rises on the tag at {spot}.");
             }
         }
     }
@@ -102,7 +105,8 @@ public sealed class ShowroomTests
         Assert.All(zones, zone => Assert.True(Vector3.Distance(zone.Position, Lot.Start) >= 3, $"{zone} is too near the start."));
         Assert.Empty(onStage.Select(shown => shown.Object.Path).ToList());
 
-        static bool Raises(SceneObject tag, SceneObject stand) => Room.listGroup.Exists(group => group.grpTrigger?.Object == tag && stand.IsInside(group.Object));
+        static bool Raises(SceneObject tag, SceneObject stand) =>
+            Room.listGroup.Exists(group => group.grpTrigger?.Object == tag && stand.IsInside(group.Object));
     }
 
     [Fact]
@@ -110,7 +114,8 @@ public sealed class ShowroomTests
     {
         using var game = Playtest.AtHome();
         var tag = Room.CheapestOffer()!;
-        var secondCar = Progress.Catalogues.scriptableCarDecor.carDecorList.Where(car => car.currency != Currency.LIMITED).ElementAt(1);
+        var secondCar = Progress.Catalogues.scriptableCarDecor.carDecorList.Where(car => car.currency != Currency.LIMITED)
+            .ElementAt(1);
         var stand = Room.listGroup.Single(group => group.grpTrigger == tag).listItemOwned.OfType<CarHolder>().Single();
 
         Assert.True(tag.price + secondCar.moneyAmount <= 5000);

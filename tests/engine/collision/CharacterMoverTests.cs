@@ -87,7 +87,8 @@ public sealed class CharacterMoverTests : IDisposable
         var random = new Random(7);
         float Around(float reach) => (random.NextSingle() * 2 - 1) * reach;
         for (var side = 0; side < 4; side++)
-            world.Box(at: Vector3.Transform(3 * Vector3.UnitZ, Rotations.Euler(0, 90 * side, 0)), size: (7, 3, 0.02f), yaw: 90 * side);
+            world.Box(at: Vector3.Transform(3 * Vector3.UnitZ, Rotations.Euler(0, 90 * side, 0)), size: (7, 3, 0.02f),
+                yaw: 90 * side);
 
         var furniture = new Queue<Collider>();
         for (var round = 0; round < 150; round++)

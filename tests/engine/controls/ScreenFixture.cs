@@ -13,7 +13,8 @@ public abstract class ScreenFixture : IDisposable
 
     public void Dispose() => World.Dispose();
 
-    protected static UiRect Panel(UiRect parent, Xy size, Xy at = default) => parent.AddRect("Panel", size, at).Add(new Image()).Rect;
+    protected static UiRect Panel(UiRect parent, Xy size, Xy at = default) =>
+        parent.AddRect("Panel", size, at).Add(new Image()).Rect;
 
     protected static Vector2 PixelOf(UiRect rect, Xy offset = default) => (rect.WorldRect.Centre + offset) * Display.PixelsPerUnit;
 

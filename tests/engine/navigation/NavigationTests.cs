@@ -16,7 +16,8 @@ public sealed class NavigationTests : IDisposable
     {
         world.Box(at: (0.5f, -5, 0), size: (2, 1, 2)).Object.Active = false;
         world.Box(at: (0, 0, 2), size: (9, 1, 1), trigger: true);
-        Canvas.OnScreen(world.Root, "Ad").AddRect("Icon", (0, 0), anchor: Anchors.BottomLeft).Add(new BoxCollider { Size = new(3) });
+        Canvas.OnScreen(world.Root, "Ad").AddRect("Icon", (0, 0), anchor: Anchors.BottomLeft)
+            .Add(new BoxCollider { Size = new(3) });
         world.Box(at: (0, 1.5f, -2), size: (9, 1, 1));
         Navigation.FindPath(new Vector3(0, 1, -3), new Vector3(0, 0, 3), path);
         Assert.Equal([new(0, 0, -3), new(0, 0, 3)], path);

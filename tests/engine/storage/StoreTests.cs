@@ -31,7 +31,8 @@ public sealed class StoreTests : IDisposable
 
         using (var world = Open())
         {
-            Assert.Equal(("\"Zoë\"\n", int.MinValue, 0.1f), (Store.GetString("text"), Store.GetInt("whole"), Store.GetFloat("real")));
+            Assert.Equal(("\"Zoë\"\n", int.MinValue, 0.1f),
+                (Store.GetString("text"), Store.GetInt("whole"), Store.GetFloat("real")));
             Assert.False(Store.HasKey("late"));
             Store.Delete("text");
             world.World.Quit();
@@ -149,7 +150,8 @@ public sealed class StoreTests : IDisposable
     public void A_folder_that_cannot_be_made_is_logged_and_the_game_goes_on()
     {
         File.WriteAllText(folder["file"], "");
-        using var world = new TestWorld(host => host with { SetUp = () => DataFolder.Provide(Path.Combine(folder["file"], "data")) });
+        using var world =
+            new TestWorld(host => host with { SetUp = () => DataFolder.Provide(Path.Combine(folder["file"], "data")) });
         Buy(world, 1);
         world.World.Quit();
         Assert.Single(world.TakeErrors());

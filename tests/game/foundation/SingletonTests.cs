@@ -50,7 +50,8 @@ public sealed class SingletonTests
         world.Step();
 
         Assert.Equal(
-            ["Service is starting...", "start Starting", $"Service init {outcome}", outcome, "Service was finished", "end Finished"],
+            ["Service is starting...", "start Starting", $"Service init {outcome}", outcome, "Service was finished",
+                "end Finished"],
             world.Logged(LogLevel.Info));
         Assert.Equal(succeeds, service.IsInitialized());
 

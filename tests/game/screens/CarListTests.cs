@@ -21,7 +21,8 @@ public sealed class CarListTests
         Assert.Equal([Car1, Car2], game.Stored.listCarOwned);
         Assert.Equal([1, 2], game.Stored.customerOwnedList);
         Assert.False(Progress.IsOnAStand(Car2));
-        Assert.Equal(("Zipwick", "Unlock customer level 2", "12000"), (popup.nameTxt.Value, popup.npcTxt.Value, popup.mpmTxt.Value));
+        Assert.Equal(("Zipwick", "Unlock customer level 2", "12000"),
+            (popup.nameTxt.Value, popup.npcTxt.Value, popup.mpmTxt.Value));
         Assert.Contains("Zipwick", Assert.Single(game.QuitAndReadEvents("gold_unlockCar")));
     }
 

@@ -21,7 +21,8 @@ public sealed class RewardTests
         Assert.Equal([CharacterType.DefaultBoy, CharacterType.BossMan, CharacterType.MrBling], game.Stored.listCurSkinOwned);
         Assert.False(game.WaitFor<CanvasHome>().dailyDot.Active);
         var calendar = game.Open<CanvasDailyRw>("Daily");
-        Assert.All(calendar.listDayItem, cell => Assert.True(cell.received.Active && !cell.claimBtn.Active && !cell.claimin.Active));
+        Assert.All(calendar.listDayItem, cell =>
+            Assert.True(cell.received.Active && !cell.claimBtn.Active && !cell.claimin.Active));
         Assert.All(calendar.listRwHold, picture => Assert.Same(calendar.listRwShow, picture.Parent));
         Assert.Equal(7, game.QuitAndReadEvents("receive_dailyRw").Count);
     }

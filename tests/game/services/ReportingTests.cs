@@ -19,7 +19,8 @@ public sealed class ReportingTests : ServicesFixture
         AppsFlyerManager.LogEvent(AFTrackingTag.AF_TUTO_COMPLETE);
 
         Assert.Equal(
-            ["checkpoint_00_07 {}", "checkpoint_01_101 {}", "receive_dailyRw {'Day':3}", @"gold_unlockCar {'CarName':'Two\nLines'}"],
+            ["checkpoint_00_07 {}", "checkpoint_01_101 {}", "receive_dailyRw {'Day':3}",
+                @"gold_unlockCar {'CarName':'Two\nLines'}"],
             Reported(LocalAnalytics.FileName));
         Assert.Equal(["af_tutorial_completion {}"], Reported(LocalAttribution.FileName));
         Assert.DoesNotContain(Game.Logged(LogLevel.Info), line => line.Contains("s3cret"));

@@ -33,7 +33,8 @@ public sealed class PlayerTests
             var highest = 0f;
             game.PressKey(Key.Space);
             game.Tap("Jump");
-            game.WaitUntil(() => (highest = MathF.Max(highest, game.Player.Position.Y)) > 0 && game.Player.Position.Y == 0, timeout: 1);
+            game.WaitUntil(
+                () => (highest = MathF.Max(highest, game.Player.Position.Y)) > 0 && game.Player.Position.Y == 0, timeout: 1);
             return highest;
         }).ToList();
 

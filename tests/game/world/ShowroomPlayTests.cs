@@ -26,7 +26,8 @@ public sealed class ShowroomPlayTests
         game.WaitForHome();
         Assert.Contains(tag.grpType, game.Save.setCurGroupOwned);
         Assert.Equal(money - tag.price + game.Save.currentMPM, game.Save.currentMoney);
-        Assert.All(Map.curShowroom.listGroup.Single(group => group.groupType == tag.grpType).listItemOwned, item => Assert.NotNull(item.model));
+        Assert.All(Map.curShowroom.listGroup.Single(group => group.groupType == tag.grpType).listItemOwned, item =>
+            Assert.NotNull(item.model));
     }
 
     [Fact]

@@ -27,7 +27,9 @@ public static class Saves
         save.listCurGroupOwned = [.. GroupsOf(showroom).Take(groups)];
     }
 
-    /// <summary>Moves a save to a showroom that lacks only its last group, unless told otherwise, with a car on every stand.</summary>
+    /// <summary>
+    /// Moves a save to a showroom that lacks only its last group, unless told otherwise, with a car on every stand.
+    /// </summary>
     public static void Fill(this PlayerData save, int showroom, int groupsLeft = 1)
     {
         save.Enter(showroom, GroupsOf(showroom).Count() - groupsLeft);
@@ -40,5 +42,6 @@ public static class Saves
     }
 
     public static IEnumerable<ShowroomGroupType> GroupsOf(int showroom) =>
-        Enum.GetValues<ShowroomGroupType>().Where(group => group.ToString().StartsWith($"SH{showroom + 1}_", StringComparison.Ordinal));
+        Enum.GetValues<ShowroomGroupType>()
+            .Where(group => group.ToString().StartsWith($"SH{showroom + 1}_", StringComparison.Ordinal));
 }

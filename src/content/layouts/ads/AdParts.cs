@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>What the house ads are made of. Whatever moves does so on the host's clock, as the game is paused behind them.</summary>
+/// <summary>
+/// What the house ads are made of. Whatever moves does so on the host's clock, as the game is paused behind them.
+/// </summary>
 internal static class AdParts
 {
     public const string Advertiser = "FORECOURT MOTORS";

@@ -53,18 +53,21 @@ public static class HomeLayout
         home.garageBtn = corner.RoundButton("Garage", Sprites.Garage, at: (Column, TopRow - Pitch), home.OnClickGarage, "Garage");
         home.skinBtn = corner.RoundButton("Skins", Sprites.Shirt, at: (Column, TopRow - 2 * Pitch), home.OnClickSkin, "Skins");
 
-        var daily = corner.RoundButton("Daily", Sprites.Calendar, (Column - Pitch, TopRow), home.OnClickDaily, "Daily", Tone.Purple);
+        var daily =
+            corner.RoundButton("Daily", Sprites.Calendar, (Column - Pitch, TopRow), home.OnClickDaily, "Daily", Tone.Purple);
         home.dailyBtn = daily;
         home.dailyDot = daily.Face.Dot(at: (54, 52)).Hidden();
 
-        var online = corner.RoundButton("Online", Sprites.Gift, (Column - 2 * Pitch, TopRow), home.OnClickOnline, "Gifts", Tone.Purple);
+        var online =
+            corner.RoundButton("Online", Sprites.Gift, (Column - 2 * Pitch, TopRow), home.OnClickOnline, "Gifts", Tone.Purple);
         home.onlineBtn = online;
         home.onlineDot = online.Face.Dot(at: (54, 52)).Hidden();
         home.onlineCountdownTxt = online.Pill("Countdown", Sprites.Clock, at: (0, -106), width: 150, height: 46, text: "05:00");
     }
 
     // The icon is larger than a plain button's and stands out over its edge.
-    private static KitButton AddWalkButton(UiRect parent, string name, string label, Sprite icon, Tone tone, float y, Action onClick)
+    private static KitButton AddWalkButton(
+        UiRect parent, string name, string label, Sprite icon, Tone tone, float y, Action onClick)
     {
         var button = parent.PushButton(name, "", at: (-236, y), onClick, tone, width: 410, height: 128).Pinned(Anchors.BottomRight);
         button.Face.Icon(icon, 116, at: (-136, 22));

@@ -59,7 +59,8 @@ public static class UnlockLayouts
     private static UiRect AddStage(Popup popup, UnlockPopup screen)
     {
         var stage = popup.Surface("Stage", Sprites.Studio(Tone.Blue), StageSize, StagePlace);
-        screen.bgEff = stage.AddStretched("Window").With(new Clip()).Rays(1000, colour: Colour.White.WithAlpha(0.75f), spins: false);
+        screen.bgEff = stage.AddStretched("Window").With(new Clip())
+            .Rays(1000, colour: Colour.White.WithAlpha(0.75f), spins: false);
         stage.Confetti(reach: 860);
         return stage;
     }

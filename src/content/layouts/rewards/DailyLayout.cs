@@ -57,7 +57,8 @@ public static class DailyLayout
         card.Icon(Sprites.Money, 48, at: (-72, -46));
         card.InkLabel($"{reward.Money}", at: (26, -46), fontSize: 36, width: 140);
         item.pointer = card.SelectionMarker((size.X - 12, size.Y - 12));
-        card.Tag("Name", $"Day {day + 1}", isLast ? Tone.Gold : tone, at: (isLast ? -178 : 0, isLast ? 126 : 142), width: 140, height: 46);
+        card.Tag("Name", $"Day {day + 1}", isLast ? Tone.Gold : tone, at: (isLast ? -178 : 0, isLast ? 126 : 142), width: 140,
+            height: 46);
         AddStates(item, screen, day);
         return item;
     }

@@ -44,6 +44,7 @@ public static class OnlineLayout
         screen.countDownTxt = wait.Pill("Countdown", Sprites.Clock, at: (110, 0), width: 290);
         screen.claimIn = wait;
         screen.claimBtn = foot.PushButton("Claim", "Claim", at: default, screen.OnClickClaim, width: 310, height: 108);
-        screen.rewardBtn = foot.VideoButton("Reward", at: default, screen.OnClickReward, "Claim", Tone.Blue, width: 310, height: 108);
+        screen.rewardBtn =
+            foot.VideoButton("Reward", at: default, screen.OnClickReward, "Claim", Tone.Blue, width: 310, height: 108);
     }
 }

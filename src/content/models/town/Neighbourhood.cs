@@ -35,6 +35,6 @@ internal static class Neighbourhood
         .Repeat(4, (0, 0, -7), (b, i) => Planting(b, (27.5f + 1.6f * (i % 2), -22), i + 3))
         .Build();
 
-    private static void Planting(ModelBuilder b, Xy at, int variety) =>
-        b.At((at.X, Level, at.Y), default, 1.25f, variety % 3 == 2 ? StreetFurniture.Fir : tree => StreetFurniture.Tree(tree, variety));
+    private static void Planting(ModelBuilder b, Xy at, int variety) => b.At(
+        (at.X, Level, at.Y), default, 1.25f, variety % 3 == 2 ? StreetFurniture.Fir : tree => StreetFurniture.Tree(tree, variety));
 }

@@ -7,12 +7,13 @@ internal static class StreetFurniture
 {
     private static readonly Colour[] Foliage = [Leaf, LightLeaf, Leaf.Mix(Teal, 0.3f), Pink.Mix(Blush, 0.5f), Leaf.Mix(Lime, 0.4f)];
 
-    public static void Tree(ModelBuilder b, int variety) => b.At(default, (0, 47 * variety, 0), 1 + 0.12f * (variety % 3), tree => tree
-        .Lathe([(0.16f, 0), (0.09f, 1.4f)], default, Bark, segments: 5)
-        .Lathe(
-            [(0, 1.15f), (0.8f, 1.4f), (1.05f, 2), (0.72f, 2.75f), (0, 3.05f)], default, Foliage[variety % Foliage.Length],
-            segments: 9, crease: 89)
-        .Disc(0.6f, (0, 0.012f, 0), Moss, segments: 8));
+    public static void Tree(ModelBuilder b, int variety) =>
+        b.At(default, (0, 47 * variety, 0), 1 + 0.12f * (variety % 3), tree => tree
+            .Lathe([(0.16f, 0), (0.09f, 1.4f)], default, Bark, segments: 5)
+            .Lathe(
+                [(0, 1.15f), (0.8f, 1.4f), (1.05f, 2), (0.72f, 2.75f), (0, 3.05f)], default, Foliage[variety % Foliage.Length],
+                segments: 9, crease: 89)
+            .Disc(0.6f, (0, 0.012f, 0), Moss, segments: 8));
 
     public static void Fir(ModelBuilder b) => b.Lathe(
         [(0.14f, 0), (0.14f, 0.6f), (1.2f, 0.6f), (0.5f, 2), (0.9f, 1.95f), (0, 4)], default,

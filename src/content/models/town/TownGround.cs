@@ -96,7 +96,8 @@ internal static class TownGround
         Colour[] rings = [Cream, Terracotta.Mix(Sandstone, 0.2f), Cream, Slate.Mix(Sky, 0.45f)];
         b.At(Garage.StagePlace.WithY(0), circle => circle
             .Lathe(
-                [(radius, FirstCoat), (radius - 0.14f, FirstCoat), (radius - 0.55f, FirstCoat), (radius - 0.69f, FirstCoat), (0, FirstCoat)],
+                [(radius, FirstCoat), (radius - 0.14f, FirstCoat), (radius - 0.55f, FirstCoat), (radius - 0.69f, FirstCoat),
+                    (0, FirstCoat)],
                 default, (band, segment) => band == 1 && segment % 2 == 0 ? rings[band].Lighter : rings[band], segments: 36)
             .Around(4, rose => CompassPoint(rose, 2.3f, 0.42f, White, Navy.Mix(Denim, 0.6f)))
             .At(default, (0, 45, 0), turned => turned.Around(4, rose => rose

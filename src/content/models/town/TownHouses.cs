@@ -48,7 +48,8 @@ internal static class TownHouses
         var half = width / 2;
         if (isGabled)
         {
-            b.Extrusion([(-half, 0), (half, 0), (half, height), (0, height + rise), (-half, height)], Depth, (0, 0, -Depth / 2), paint)
+            b.Extrusion([(-half, 0), (half, 0), (half, height), (0, height + rise), (-half, height)], Depth, (0, 0, -Depth / 2),
+                paint)
                 .Extrusion(
                     [(-half, 0), (0, rise), (half, 0), (half, eave), (0, rise + eave), (-half, eave)],
                     Depth + 2 * eave, (0, height - 0.05f, -Depth / 2), tiles)
@@ -68,7 +69,8 @@ internal static class TownHouses
         if (door is { } paint)
             opening.Quad((0.86f, 1.3f), (0, 0.5f, 0), White).Quad((0.66f, 1.2f), (0, 0.45f, 0.02f), paint);
         else
-            opening.Quad((0.9f, 0.98f), (0, 0.75f, 0), White).Mirrored(side => side.Quad((0.33f, 0.8f), (0.195f, 0.75f, 0.02f), Pane));
+            opening.Quad((0.9f, 0.98f), (0, 0.75f, 0), White)
+                .Mirrored(side => side.Quad((0.33f, 0.8f), (0.195f, 0.75f, 0.02f), Pane));
     });
 
     private static void ShopFront(ModelBuilder b, float width, Colour trim)

@@ -20,7 +20,8 @@ public sealed partial class AdmobMediation : AdsMediation
 
     private static IAdmobNetwork Admob => Services.Get<IAdmobNetwork>();
 
-    public override bool IsAppOpenAdReady(string adUnitId) => _appOpenAd?.CanShowAd() == true && Time.LocalNow < appOpenAdExpireTime;
+    public override bool IsAppOpenAdReady(string adUnitId) =>
+        _appOpenAd?.CanShowAd() == true && Time.LocalNow < appOpenAdExpireTime;
 
     public override bool IsInterAdReady(string adUnitId) => _interAd?.CanShowAd() == true;
 

@@ -9,7 +9,8 @@ public abstract class SingletonBehaviour<T> : Component
     public bool keepAcrossScenes;
 
     /// <summary>Never absent. The first call must be on the main thread, as it may create an object.</summary>
-    public static T Instance => _instance.IsPresent() ? _instance : _instance = Scenes.FindAll<T>().FirstOrDefault() ?? CreateBare();
+    public static T Instance =>
+        _instance.IsPresent() ? _instance : _instance = Scenes.FindAll<T>().FirstOrDefault() ?? CreateBare();
 
     private static T? _instance
     {

@@ -75,7 +75,8 @@ public sealed partial class CanvasLoading : UiComponent
         yield return Wait.Until(() => isConfirmed);
 
         adController.SetTimeInterAdNow();
-        yield return Show("Loading game scene...", "Buy all supercars you like and customize your own car dealership.", 0.55f, 1.5f);
+        yield return Show(
+            "Loading game scene...", "Buy all supercars you like and customize your own car dealership.", 0.55f, 1.5f);
 
         adController.ShowInterAd("INTER_FIRSTLOADING");
         Log.Info("oooo inter");

@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>All cars in two tabs: the ordinary ones by showroom, and the limited ones. Rows are made at the first opening.</summary>
+/// <summary>
+/// All cars in two tabs: the ordinary ones by showroom, and the limited ones. Rows are made at the first opening.
+/// </summary>
 public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     where TRow : CarDecorItem
     where TLimitedRow : CarLimitedDecorItem

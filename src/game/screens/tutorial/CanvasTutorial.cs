@@ -55,7 +55,8 @@ public sealed partial class CanvasTutorial : UICanvas
     public void DisableAll()
     {
         PutHandAway();
-        SceneObject[] parts = [blockBg.Object, rotCamBg, thisMakingCarBtn, thisOkayBtn, thisShowroomBtn, desBg, step7Btn, arrow, buyCarBtn];
+        SceneObject[] parts =
+            [blockBg.Object, rotCamBg, thisMakingCarBtn, thisOkayBtn, thisShowroomBtn, desBg, step7Btn, arrow, buyCarBtn];
         foreach (var part in parts)
             part.Active = false;
     }

@@ -1,6 +1,8 @@
 namespace Forecourt.Game;
 
-/// <summary>Measures how fast a character really moves, so that its walk can take steps of the length that does not slide.</summary>
+/// <summary>
+/// Measures how fast a character really moves, so that its walk can take steps of the length that does not slide.
+/// </summary>
 public sealed class Gait : Component
 {
     public const float WalkingPace = 0.8f;

@@ -82,7 +82,8 @@ public sealed class PlayerMovement : Component
 
     public void ResetCamera() => cameraTargetRotation = new Vector2(180, -CameraPitch);
 
-    public void OnTouchDownCameraControl(Vector2 pixel) => (startMouseInput, startCameraTargetRotation) = (pixel, cameraTargetRotation);
+    public void OnTouchDownCameraControl(Vector2 pixel) =>
+        (startMouseInput, startCameraTargetRotation) = (pixel, cameraTargetRotation);
 
     public void OnTouchDragCameraControl(Vector2 pixel) =>
         cameraTargetRotation = startCameraTargetRotation + (pixel - startMouseInput) * cameraSensitive;

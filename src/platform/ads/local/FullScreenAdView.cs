@@ -1,6 +1,8 @@
 namespace Forecourt.Platform;
 
-/// <summary>An ad that fills the window. It runs a countdown, after which it may be closed or, if it is a video, has paid.</summary>
+/// <summary>
+/// An ad that fills the window. It runs a countdown, after which it may be closed or, if it is a video, has paid.
+/// </summary>
 public sealed class FullScreenAdView : UiComponent
 {
     public const float LockedSeconds = 2;

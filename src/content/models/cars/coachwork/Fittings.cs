@@ -37,8 +37,8 @@ internal static class Fittings
         float yaw = 0) =>
         parts.At(at, (90, yaw, 0), radius, pod => pod.Lathe(
             [(0, -2), (1.12f, -0.7f), (1.15f, 0.12f), (0.92f, 0.16f), (0.6f, 0.32f), (0, 0.42f)], default,
-            (band, _) => band switch { 3 => Dim(light), 4 => light.Lighter, _ => housing }, segments: radius switch { > 5 => 12, > 4 => 10, _ => 8 },
-            crease: 75));
+            (band, _) => band switch { 3 => Dim(light), 4 => light.Lighter, _ => housing },
+            segments: radius switch { > 5 => 12, > 4 => 10, _ => 8 }, crease: 75));
 
     /// <summary>A dark opening in the nose, in a frame, with bars across it or, if <paramref name="upright"/>, down it.</summary>
     public static Panel Grille(this Panel panel, float y, Xy size, Surface frame, int bars = 0, bool upright = false,

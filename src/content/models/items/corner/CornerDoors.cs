@@ -56,7 +56,9 @@ internal static class CornerDoors
         .Box((3.7f, 0.05f, 0.05f), (0, 2.2f, 0.04f), Ink)
         .Build();
 
-    /// <summary>A panelled screen with open lights above, and a doorway at its +x end; the office's carpet lies behind it.</summary>
+    /// <summary>
+    /// A panelled screen with open lights above, and a doorway at its +x end; the office's carpet lies behind it.
+    /// </summary>
     private static Model OfficeScreen()
     {
         const float panel = (ScreenWidth - ScreenDoor) / 3, start = -ScreenWidth / 2;

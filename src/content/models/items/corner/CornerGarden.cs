@@ -53,7 +53,8 @@ internal static class CornerGarden
             [(0.9f, 0), (0.86f, 0.2f), (0.92f, 0.22f), (0.92f, 0.28f), (0.76f, 0.28f), (0.76f, 0.2f), (0, 0.2f)], default,
             (band, _) => band switch { 0 => Brick, 5 => Water.Glossy(), _ => Sandstone }, segments: 20)
         .Lathe(
-            [(0.26f, 0.2f), (0.13f, 0.34f), (0.12f, 0.55f), (0.46f, 0.7f), (0.46f, 0.74f), (0.4f, 0.73f), (0.1f, 0.73f), (0.07f, 1.05f)],
+            [(0.26f, 0.2f), (0.13f, 0.34f), (0.12f, 0.55f), (0.46f, 0.7f), (0.46f, 0.74f), (0.4f, 0.73f), (0.1f, 0.73f),
+                (0.07f, 1.05f)],
             default, (band, _) => band == 5 ? Water.Glossy() : Sandstone, segments: 14)
         .Around(8, jet => jet
             .Tube([(0, 0.73f, 0.43f), (0, 0.7f, 0.53f), (0, 0.52f, 0.6f), (0, 0.2f, 0.63f)], 0.016f, Sky.Lighter.Glowing(0.5f), 4)

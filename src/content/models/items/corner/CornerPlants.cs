@@ -48,7 +48,8 @@ internal static class CornerPlants
 
     private static Model LemonTree() => new ModelBuilder()
         .Lathe(
-            [(0.18f, 0), (0.195f, 0.06f), (0.203f, 0.09f), (0.222f, 0.2f), (0.226f, 0.23f), (0.23f, 0.28f), (0.2f, 0.28f), (0, 0.25f)],
+            [(0.18f, 0), (0.195f, 0.06f), (0.203f, 0.09f), (0.222f, 0.2f), (0.226f, 0.23f), (0.23f, 0.28f), (0.2f, 0.28f),
+                (0, 0.25f)],
             default, (band, stave) => band is 1 or 3 ? Gunmetal : band == 6 ? Soil : stave % 2 == 0 ? Oak : Teak)
         .Tube([(0, 0.25f, 0), (0.03f, 0.5f, 0), (0, 0.75f, 0)], 0.03f, Bark)
         .Ellipsoid((0.62f, 0.52f, 0.62f), (0, 0.88f, 0), Leaf)

@@ -8,7 +8,8 @@ internal static class CornerWallArt
 {
     /// <summary>A car from the side, one unit long.</summary>
     public static readonly Xy[] CarSide = Outlines.Rounded(
-        [(-0.5f, 0.05f), (0.5f, 0.05f), (0.48f, 0.23f), (0.25f, 0.27f), (0.12f, 0.44f), (-0.24f, 0.44f), (-0.36f, 0.27f), (-0.5f, 0.24f)],
+        [(-0.5f, 0.05f), (0.5f, 0.05f), (0.48f, 0.23f), (0.25f, 0.27f), (0.12f, 0.44f), (-0.24f, 0.44f), (-0.36f, 0.27f),
+            (-0.5f, 0.24f)],
         0.06f);
 
     public static ItemDesign[] Items { get; } =

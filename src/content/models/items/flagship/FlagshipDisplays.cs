@@ -35,7 +35,8 @@ internal static class FlagshipDisplays
                 (1.26f, 0.32f), (1.26f, ThroneHeight), (1.18f, ThroneHeight),
             ],
             default, (band, _) => band switch { 2 or 5 => VioletLight, 6 or 7 => Gilt, _ => Stone }, segments: 28)
-        .Using(Printed(Sprites.Rosette), top => top.Disc(1.18f, (0, ThroneHeight, 0), new Surface(Colour.White, 0.3f, 0.3f), segments: 28))
+        .Using(Printed(Sprites.Rosette), top =>
+            top.Disc(1.18f, (0, ThroneHeight, 0), new Surface(Colour.White, 0.3f, 0.3f), segments: 28))
         .Build();
 
     private static Model Sunburst() => new ModelBuilder()

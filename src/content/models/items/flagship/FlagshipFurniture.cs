@@ -47,7 +47,9 @@ internal static class FlagshipFurniture
     private static Model Office() => new ModelBuilder()
         .With(b => Rug(b, (1.8f, 1.9f)))
         .RoundedBox((1.2f, 0.04f, 0.5f), (0, Seating.DeskHeight - 0.02f, 0), Stone)
-        .Mirrored(side => side.Box((0.26f, 0.34f, 0.44f), (0.43f, 0.17f, 0), Onyx).Quad((0.16f, 0.2f), (0.43f, 0.19f, 0.225f), Gilt))
+        .Mirrored(side => side
+            .Box((0.26f, 0.34f, 0.44f), (0.43f, 0.17f, 0), Onyx)
+            .Quad((0.16f, 0.2f), (0.43f, 0.19f, 0.225f), Gilt))
         .Box((0.26f, 0.012f, 0.09f), (0, Seating.DeskHeight + 0.006f, -0.14f), Onyx)
         .At((0.3f, Seating.DeskHeight, 0.05f), (0, 205, 0), Monitor)
         .Lathe([(0.05f, 0), (0.01f, 0.02f), (0.01f, 0.15f), (0.09f, 0.15f), (0.05f, 0.26f), (0, 0.26f)],

@@ -50,7 +50,10 @@ internal static class PavilionBuilding
     private static Model Shell() => new ModelBuilder()
         .With(Flooring)
         .With(Apron)
-        .Using(new Material { SeeThrough = true }, b => b.With(Roof).At((DoorX, 0, Front + 0.25f), Portal).At((0, 0, Back), BackWall))
+        .Using(new Material { SeeThrough = true }, b => b
+            .With(Roof)
+            .At((DoorX, 0, Front + 0.25f), Portal)
+            .At((0, 0, Back), BackWall))
         .Using(new Material { Texture = Sprites.Logo, Blend = Blend.Alpha }, signs => signs
             .Quad((3.2f, 1.42f), (DoorX, 3.42f, Front + 0.66f), Colour.White.Glowing())
             .Quad((2.9f, 1.29f), (DoorX, 2.32f, Back + 0.3f), Colour.White.Glowing()))
@@ -134,8 +137,10 @@ internal static class PavilionBuilding
     {
         const float top = 4.4f;
         b.Extrusion(Arch(PortalHalfWidth, top, DoorHalfWidth + 0.07f, DoorHeight + 0.07f), 0.7f, default, Render, bevel: 0.03f)
-            .Extrusion(Arch(DoorHalfWidth + 0.12f, DoorHeight + 0.12f, DoorHalfWidth, DoorHeight), 0.74f, default, Teal.Glowing(0.5f))
-            .Extrusion(Outlines.RoundedRectangle((3.4f, 1.42f), 0.35f, 4), 0.06f, (0, 3.47f, 0.36f), Teal.Glowing(0.5f), bevel: 0.02f)
+            .Extrusion(Arch(DoorHalfWidth + 0.12f, DoorHeight + 0.12f, DoorHalfWidth, DoorHeight), 0.74f, default,
+                Teal.Glowing(0.5f))
+            .Extrusion(Outlines.RoundedRectangle((3.4f, 1.42f), 0.35f, 4), 0.06f, (0, 3.47f, 0.36f), Teal.Glowing(0.5f),
+                bevel: 0.02f)
             .Around(2, face => face.Mirrored(side => side
                 .Repeat(4, (0.1f, 0, 0), slat => slat.Box((0.06f, 2, 0.04f), (1.73f, 1.05f, 0.36f), Oak.Glowing(0.2f)))
                 .Disc(0.17f, (1.88f, 2.3f, 0.356f), Teal, (90, 0, 0), segments: 16)

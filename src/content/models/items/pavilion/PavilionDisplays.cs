@@ -34,7 +34,8 @@ internal static class PavilionDisplays
         Surface[] bands = [CyanLight, rim, rim, rim, Pine.Satin(), Teal.Darker.Glossy(0.4f)];
         return new ModelBuilder()
             .Lathe(
-                [(r - 0.01f, 0), (r - 0.01f, 0.04f), (r, top - 0.03f), (r - 0.03f, top), (r - 0.14f, top), (r - 0.2f, top), (0, top)],
+                [(r - 0.01f, 0), (r - 0.01f, 0.04f), (r, top - 0.03f), (r - 0.03f, top), (r - 0.14f, top), (r - 0.2f, top),
+                    (0, top)],
                 default, (ring, _) => bands[ring], segments: 32, crease: 30)
             .Build();
     }
@@ -86,7 +87,8 @@ internal static class PavilionDisplays
             tier.Torus(radius, 0.025f, (0, 3.26f, 0), Gold, segments: 18, sides: 3)
                 .Around(3, spoke => spoke.Rod(0.008f, (0, 3.26f, radius), (0, 3.55f, 0), Gold, sides: 3))
                 .Around(18 - i * 5, drop => drop
-                    .Lathe([(0, -0.26f), (0.05f, -0.17f), (0, 0)], (0, 3.25f, radius), i == 1 ? WhiteLight : WarmLight, segments: 4));
+                    .Lathe([(0, -0.26f), (0.05f, -0.17f), (0, 0)], (0, 3.25f, radius), i == 1 ? WhiteLight : WarmLight,
+                        segments: 4));
         })
         .Build();
 }

@@ -122,8 +122,8 @@ internal static class PavilionFurniture
                     var height = 0.18f + order.NextSingle() * 0.09f;
                     book.Box((0.062f, height, 0.16f), (0.07f, height / 2, 0.02f), Inks[order.Next(Inks.Length)]);
                 })
-                .Lathe([(0.05f, 0), (0.015f, 0.03f), (0.015f, 0.08f), (0.07f, 0.14f), (0.075f, 0.21f), (0, 0.19f)], (-0.32f, 0, 0.02f),
-                    level == 1 ? Gold : Inks[level].Glossy(), segments: 7)))
+                .Lathe([(0.05f, 0), (0.015f, 0.03f), (0.015f, 0.08f), (0.07f, 0.14f), (0.075f, 0.21f), (0, 0.19f)],
+                    (-0.32f, 0, 0.02f), level == 1 ? Gold : Inks[level].Glossy(), segments: 7)))
             .At((0.4f, 1.08f, 0), b => b.Planter(0.08f, 0.1f, Coral, Coral).Rosette(7, (0.09f, 0.2f), (0, 0.09f, 0), 5, 70))
             .Build();
     }
@@ -143,7 +143,8 @@ internal static class PavilionFurniture
         .RoundedBox((1.8f, 1.04f, 0.05f), (0, 0.52f, 0), Ink.Glossy(0.6f))
         .Quad((1.7f, 0.94f), (0, 0.52f, 0.03f), WhiteLight)
         .Quad((0.7f, 0.06f), (0.4f, 0.89f, 0.036f), Navy.Glowing())
-        .Repeat(5, (-0.18f, 0, 0), (bar, i) => bar.Quad((0.13f, 0.14f + i * 0.12f), (0.68f, 0.2f + i * 0.06f, 0.036f), Teal.Glowing()))
+        .Repeat(5, (-0.18f, 0, 0), (bar, i) =>
+            bar.Quad((0.13f, 0.14f + i * 0.12f), (0.68f, 0.2f + i * 0.06f, 0.036f), Teal.Glowing()))
         .Repeat(3, default, (slice, i) => slice.Extrusion(
             [(0, 0), .. Outlines.Arc(default, 0.26f, i * 100, i == 2 ? 360 : i * 100 + 100, 5)], 0.004f, (-0.5f, 0.5f, 0.036f),
             Inks[2 * i].Glowing()))

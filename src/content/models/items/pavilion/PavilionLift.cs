@@ -85,7 +85,8 @@ internal static class PavilionLift
             .Using(ModelBuilder.Transparent, glass => glass.Quad((0.31f, 0.85f), (0.185f, 0.72f, 0.02f), Pane)))
         .RoundedBox((0.98f, 0.24f, 0.22f), (0, 1.26f, 0), Teal.Glossy(0.5f))
         .At((0, 1.26f, 0.11f), panel => panel.Around(
-            2, arrow => arrow.Extrusion([(0.04f, -0.05f), (0.18f, -0.05f), (0.11f, 0.06f)], 0.01f, default, WarmLight), Vector3.UnitZ))
+            2, arrow => arrow.Extrusion([(0.04f, -0.05f), (0.18f, -0.05f), (0.11f, 0.06f)], 0.01f, default, WarmLight),
+            Vector3.UnitZ))
         .Repeat(2, (0, 0.08f, 0), button => button.Disc(0.025f, (-0.41f, 0.5f, 0.104f), AmberLight, (90, 0, 0), segments: 8))
         .Build();
 }

@@ -32,7 +32,8 @@ internal static class PavilionSeats
             .Mirrored(side => side
                 .RoundedBox((0.11f, 0.25f, 0.38f), (half + 0.05f, 0.195f, -0.08f), cloth, radius: 0.05f, segments: 2)
                 .Repeat(2, (0, 0, -0.28f), leg => leg.Rod(0.016f, (half + 0.05f, 0, 0.06f), (half + 0.03f, 0.08f, 0.05f), Oak, 4)))
-            .RoundedBox((0.19f, 0.19f, 0.06f), (places / 2 * 0.03f, 0.3f, -0.125f), places > 1 ? Yellow : Cream, 0.03f, (-14, 0, 10))
+            .RoundedBox((0.19f, 0.19f, 0.06f), (places / 2 * 0.03f, 0.3f, -0.125f), places > 1 ? Yellow : Cream, 0.03f,
+                (-14, 0, 10))
             .Build();
     }
 

@@ -106,7 +106,8 @@ internal static class TechLab
     // A scanner gate between glass rails, with the laboratory's floor behind it and its sign on the hall's back wall.
     private static Model Enclosure() => new ModelBuilder()
         .Mirrored(side => side
-            .Extrusion([(0.75f, 0), (0.93f, 0), (0.93f, 0.9f), (0.7f, 1.13f), (0.58f, 1.01f), (0.75f, 0.83f)], 0.2f, default, Enamel)
+            .Extrusion([(0.75f, 0), (0.93f, 0), (0.93f, 0.9f), (0.7f, 1.13f), (0.58f, 1.01f), (0.75f, 0.83f)], 0.2f, default,
+                Enamel)
             .Around(2, face => face.Trace([(0.84f, 0.1f), (0.84f, 0.865f), (0.69f, 1.02f)], 0.105f, 0.05f, Palette.GreenLight))
             .At((GateHalf + PaneWidth / 2 + 0.05f, 0, 0), rail => rail
                 .Box((PaneWidth, 0.2f, 0.1f), (0, 0.1f, 0), Enamel)

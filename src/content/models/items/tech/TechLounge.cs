@@ -22,7 +22,8 @@ internal static class TechLounge
     private static Model PodChair() => new ModelBuilder()
         .Lathe([(0.22f, 0), (0.2f, 0.025f), (0.05f, 0.06f), (0.05f, 0.14f)], (0, 0, -0.12f), Palette.Chrome, segments: 10)
         .At((0, 0.54f, 0), (78, 0, 0), (0.36f, 0.36f, 0.46f), egg => egg.Lathe(
-            [(0, -1), (0.5f, -0.87f), (0.87f, -0.5f), (1, 0), (0.9f, 0.03f), (0.78f, -0.45f), (0.45f, -0.76f), (0, -0.88f)], default,
+            [(0, -1), (0.5f, -0.87f), (0.87f, -0.5f), (1, 0), (0.9f, 0.03f), (0.78f, -0.45f), (0.45f, -0.76f), (0, -0.88f)],
+            default,
             (band, _) => band < 3 ? Enamel : band == 3 ? Palette.CyanLight : Palette.Magenta.Glowing(0.35f), segments: 14))
         .Cylinder(0.17f, 0.07f, (0, Seating.SeatHeight - 0.035f, -0.06f), Palette.Pink, bevel: 0.02f)
         .Build();

@@ -15,7 +15,8 @@ internal static class TechWallArt
             ((-0.43f, 1.6f), BlueSpill), ((0.43f, 1.6f), PaleCladding), ((-0.43f, 2.6f), Enamel),
         ];
         foreach (var (at, finish) in cells)
-            builder.At((at.X, at.Y, Face + 0.015f), (90, 0, 0), b => b.Halo(0, 0.21f, 0, finish).Halo(0.21f, 0.255f, 0, finish.Lighter));
+            builder.At((at.X, at.Y, Face + 0.015f), (90, 0, 0), b =>
+                b.Halo(0, 0.21f, 0, finish).Halo(0.21f, 0.255f, 0, finish.Lighter));
     }
 
     public static void Circuit(ModelBuilder builder)

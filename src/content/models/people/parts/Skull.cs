@@ -47,7 +47,9 @@ internal static class Skull
     }
 }
 
-/// <param name="Hairline">Where the hair ends, in degrees above the ears, going evenly round from the forehead by the right.</param>
+/// <param name="Hairline">
+/// Where the hair ends, in degrees above the ears, going evenly round from the forehead by the right.
+/// </param>
 /// <param name="Fall">From 0, hugging the nape, to 1, hanging straight down.</param>
 internal sealed record Haircut(float[] Hairline, float Volume, float Fall = 0)
 {

@@ -25,7 +25,9 @@ internal enum Joint
     Prop,
 }
 
-/// <summary>The skeleton, standing straight with its arms hanging. Only the width of the shoulders differs between people.</summary>
+/// <summary>
+/// The skeleton, standing straight with its arms hanging. Only the width of the shoulders differs between people.
+/// </summary>
 internal static class Rig
 {
     public const float AnkleY = 0.045f;

@@ -2,7 +2,9 @@ using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Content;
 
-/// <summary>The three walks. A planted foot goes back exactly as fast as the ground does: a high pace makes the walk a jog.</summary>
+/// <summary>
+/// The three walks. A planted foot goes back exactly as fast as the ground does: a high pace makes the walk a jog.
+/// </summary>
 internal static class WalkClips
 {
     private const float CycleSeconds = 0.7f;
