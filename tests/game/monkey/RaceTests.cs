@@ -4,7 +4,7 @@ namespace Forecourt.Tests;
 public sealed class RaceTests
 {
     [Fact]
-    public void A_car_taken_from_a_stand_not_yet_bought_again_earns_once()
+    public void A_stand_not_yet_bought_again_keeps_its_car_and_its_income()
     {
         using var game = Playtest.AtHome(
             save =>
@@ -14,13 +14,12 @@ public sealed class RaceTests
                 save.Enter(showroom: 1);
             },
             Playtest.WithoutAds);
-        var income = game.Save.currentMPM;
         game.Wait(3);
 
         game.ChooseCar(CarHolderType.CarHolder1, CarType.Car2);
 
-        Assert.Equal([CarType.Car2, CarType.Car1], game.Save.carHolderMapList.Select(stand => stand.carType));
-        Assert.Equal(income, game.Save.currentMPM);
+        Assert.Equal([CarType.Car2, CarType.Car2], game.Save.carHolderMapList.Select(stand => stand.carType));
+        Assert.Equal(2 * Progress.Catalogues.scriptableCarDecor.Find(CarType.Car2)!.MPM, game.Save.currentMPM);
     }
 
     [Fact]

@@ -47,11 +47,6 @@ public sealed class CarHolder : ShowroomItem
         DestroyShadow();
         carModel = carTemplate.InstantiateOn(place);
         carModel.Require<Car>().CreateFullCar(data);
-
-        // After an upgrade the car may belong to a stand that has not been bought again: swap, or it would earn on both.
-        if (Mapping.carType != data.carType)
-            Progress.Data.carHolderMapList.Find(stand => stand.carType == data.carType)?.carType = currentCar;
-
         Mapping.carType = currentCar = data.carType;
         Progress.Save();
     }
