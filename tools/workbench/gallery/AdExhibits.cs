@@ -1,5 +1,6 @@
 namespace Forecourt.Workbench;
 
+/// <summary>The house ads in every format.</summary>
 internal static class AdExhibits
 {
     private static readonly HouseAdLooks Looks = new();

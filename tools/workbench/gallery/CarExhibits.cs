@@ -1,5 +1,6 @@
 namespace Forecourt.Workbench;
 
+/// <summary>The catalogue, and every body, wheel and tail, alone and fitted.</summary>
 internal static class CarExhibits
 {
     private static readonly Vector3 FromTheFront = new(17, 228, 0);
@@ -20,6 +21,7 @@ internal static class CarExhibits
 
     public static IEnumerable<Exhibit> All() =>
     [
+        new ContactSheet("cars-catalogue", NamedCars()) { Cell = (300, 200) },
         Sheet("cars-front", FromTheFront, withTail: false),
         Sheet("cars-rear", FromBehind, withTail: true),
         .. WideTails.Select(tail => new ContactSheet($"cars-fitted-{tail}", CarBodies.Types.Select(body => new ModelSprite(
@@ -57,4 +59,10 @@ internal static class CarExhibits
         root.Attach(car);
         StagedShot.AddCamera(root, at: camera, lookAt: (0, 0.38f, 0.05f), fieldOfView: 23);
     }
+
+    private static IEnumerable<Sprite> NamedCars() => Catalogues.NewGameConfigData().scriptableCarDecor.carDecorList.Select(car =>
+    {
+        var icon = (ModelSprite)car.icon;
+        return new ModelSprite($"{car.name}, level {car.customerLv}", icon.Size, icon.BuildSubject) { ViewEuler = icon.ViewEuler };
+    });
 }

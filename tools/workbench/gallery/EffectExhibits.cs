@@ -1,5 +1,6 @@
 namespace Forecourt.Workbench;
 
+/// <summary>The sounds, and the effects at their fullest.</summary>
 internal static class EffectExhibits
 {
     public static IEnumerable<Exhibit> All() =>

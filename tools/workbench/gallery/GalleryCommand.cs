@@ -3,8 +3,20 @@ using System.Text.Json;
 
 namespace Forecourt.Workbench;
 
+/// <summary>Writes out all the art, to be looked at and listened to without playing.</summary>
 internal static class GalleryCommand
 {
+    private static readonly Func<IEnumerable<Exhibit>>[] Families =
+    [
+        CarExhibits.All,
+        ItemExhibits.All,
+        KitExhibits.All,
+        PlatformExhibits.All,
+        AdExhibits.All,
+        EffectExhibits.All,
+        PeopleExhibits.All,
+    ];
+
     public static Command Create()
     {
         var folder = new Option<string>("--out") { Description = "The folder to write to.", HelpName = "DIR", Required = true };
@@ -18,7 +30,7 @@ internal static class GalleryCommand
     {
         var log = new LogRecorder();
         List<string> files = [];
-        foreach (var exhibit in Gallery.Families.SelectMany(family => family()))
+        foreach (var exhibit in Families.SelectMany(family => family()))
         {
             try
             {

@@ -1,5 +1,6 @@
 namespace Forecourt.Workbench;
 
+/// <summary>Every showroom item.</summary>
 internal static class ItemExhibits
 {
     public static IEnumerable<Exhibit> All() =>

@@ -1,12 +1,12 @@
 namespace Forecourt.Workbench;
 
+/// <summary>The sprites, and the controls that screens are made of.</summary>
 internal static class KitExhibits
 {
     public static IEnumerable<Exhibit> All() =>
     [
         new ContactSheet("kit-sprites", Sprites.All) { Cell = (170, 150) },
         Shot("kit-controls", Controls),
-        Shot("kit-popup", Offer),
         Shot("kit-cut", canvas => TransitionLayouts.Cut(canvas).Object.Active = true, seconds: 0.26f),
     ];
 
@@ -57,30 +57,6 @@ internal static class KitExhibits
             row.VideoButton("Buy", at: (240, 2), null, "0/3", width: 230, height: 90);
             row.Veil().Active = i == 1;
         }
-    }
-
-    private static void Offer(UiRect canvas)
-    {
-        var screen = canvas.Screen(new UICanvas());
-        var popup = Kit.Popup(screen, "Special offer", width: 820, height: 820);
-        popup.CloseButton(Nothing);
-        popup.Rays(size: 420, at: (0, 50));
-        popup.Paragraph("A little something to keep the showroom growing.", size: (640, 90), at: (0, 225));
-        popup.Icon(Sprites.MoneyLarge, 240, at: (0, 60));
-        popup.Sparkles(size: (420, 240), at: (0, 60));
-        popup.MoneyLabel(at: (0, -95), text: "12500");
-        popup.VideoButton("Reward", at: (0, -215), null).Label.Value = "25000";
-        popup.TextButton("NoThanks", "No thanks", at: (0, -320), null);
-
-        var limited = screen.Rect.Card("Limited", size: (260, 260), at: (680, 240));
-        limited.LimitedFrame();
-        limited.Icon(Sprites.Crown, 150);
-        limited.Dot(at: (115, 115));
-        var chosen = screen.Rect.Card("Chosen", size: (260, 260), at: (680, -80));
-        chosen.Icon(Sprites.Wheel, 170, at: (0, 4));
-        chosen.SelectionMarker((260, 260));
-        screen.Rect.Card("Day", size: (260, 260), at: (-680, 240), Tone.Gold).Icon(Sprites.MoneySmall, 200);
-        screen.Object.Active = true;
     }
 
     private static void Nothing() { }

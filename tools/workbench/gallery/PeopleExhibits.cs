@@ -2,6 +2,7 @@ using static Forecourt.Game.AnimUtility;
 
 namespace Forecourt.Workbench;
 
+/// <summary>Every character and pose.</summary>
 internal static class PeopleExhibits
 {
     private const float MidStride = 0.16f;

@@ -1,5 +1,6 @@
 namespace Forecourt.Workbench;
 
+/// <summary>The consent form and the diagnostics, which the tour does not show.</summary>
 internal static class PlatformExhibits
 {
     public static IEnumerable<Exhibit> All() =>

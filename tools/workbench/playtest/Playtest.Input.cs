@@ -53,16 +53,7 @@ public sealed partial class Playtest
     }
 
     /// <summary>Taps controls within one frame, before the game has shown its answer to the first.</summary>
-    public void TapTogether(params string[] names)
-    {
-        foreach (var place in names.Select(name => ToPixel(Reach(Control(name)))).ToList())
-        {
-            Input.Post(new InputEvent.PointerPressed(place));
-            Input.Post(new InputEvent.PointerReleased(place));
-        }
-
-        Step();
-    }
+    public void TapTogether(params string[] names) => TapAtOnce([.. names.Select(name => Reach(Control(name)))]);
 
     /// <summary>Presses and releases within one frame.</summary>
     public void TapAt(Vector2 place) => TapAtOnce(place);
