@@ -22,6 +22,9 @@ internal static class TourCommand
         ("showroom2", tour => ShowroomTour.Play(tour, 1)),
         ("showroom3", tour => ShowroomTour.Play(tour, 2)),
         ("showroom4", tour => ShowroomTour.Play(tour, 3)),
+        ("upgrade2", tour => UpgradeTour.Play(tour, from: 0)),
+        ("upgrade3", tour => UpgradeTour.Play(tour, from: 1)),
+        ("upgrade4", tour => UpgradeTour.Play(tour, from: 2)),
     ];
 
     public static Command Create()
