@@ -48,6 +48,19 @@ public sealed class SkinShopTests
     }
 
     [Fact]
+    public void A_double_click_does_not_reach_the_card_that_slides_under_the_pointer()
+    {
+        using var game = Playtest.AtHome(setup: Playtest.WithoutAds);
+        game.Open<CanvasSkin>("Skins");
+
+        game.Tap(game.RowOf(OfficialGirl).buyBtn);
+        game.Wait(0.15f);
+        game.Tap(game.RowOf(DefaultBoy).equipBtn);
+
+        AssertWears(game, OfficialGirl);
+    }
+
+    [Fact]
     public void A_skin_that_is_too_dear_closes_the_shop_and_is_taken_off()
     {
         using var game = ScreenPlay.WithoutIncome(save => save.currentMoney = 100);

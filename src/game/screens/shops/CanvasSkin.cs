@@ -3,6 +3,9 @@ namespace Forecourt.Game;
 /// <summary>The skin shop. Skins are tried on the player, whom a second camera shows.</summary>
 public sealed class CanvasSkin : UICanvas
 {
+    // Longer than a double click takes.
+    private const float SettleSeconds = 0.45f;
+
     public Template rowTemplate = null!;
     public UiRect skinHolder = null!;
 
@@ -14,6 +17,11 @@ public sealed class CanvasSkin : UICanvas
 
     public List<SkinItem> listItem = [];
     public bool isSetup;
+
+    private float settlesAt;
+
+    /// <summary>The rows have just changed places: a click now was meant for the row that stood there before.</summary>
+    public bool IsSettling => Time.NowOf(Clock.Real) < settlesAt;
 
     public override void OnOpen()
     {
@@ -50,6 +58,12 @@ public sealed class CanvasSkin : UICanvas
     }
 
     public void ResetUI() => listItem.ForEach(row => row.SetupUI());
+
+    public void ShowNewSkin()
+    {
+        ResetUI();
+        settlesAt = Time.NowOf(Clock.Real) + SettleSeconds;
+    }
 
     public void OnClickClose()
     {

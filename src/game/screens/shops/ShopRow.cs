@@ -41,7 +41,7 @@ public abstract class ShopRow : UiComponent
     public virtual void DisableAll() =>
         buyBtn.Active = adGrp.Active = moneyGrp.Active = eventGrp.Active = blur.Active = unlockLater.Active = false;
 
-    public void OnClickBuy()
+    public virtual void OnClickBuy()
     {
         Feedback.Click();
         if (IsOwned)

@@ -71,8 +71,17 @@ public sealed class SkinItem : ShopRow
         equipBtn.Active = chooseBtn.Active = false;
     }
 
+    public override void OnClickBuy()
+    {
+        if (!parentCv.IsSettling)
+            base.OnClickBuy();
+    }
+
     public void OnClickEquip()
     {
+        if (parentCv.IsSettling)
+            return;
+
         Feedback.Click();
         Feedback.Interstitial("equipSkin");
         Equip();
@@ -81,7 +90,7 @@ public sealed class SkinItem : ShopRow
     /// <summary>Tries the skin on until the shop closes.</summary>
     public void OnClickWear()
     {
-        if (IsForLaterShowroom)
+        if (IsForLaterShowroom || parentCv.IsSettling)
             return;
 
         Feedback.Click();
@@ -103,6 +112,6 @@ public sealed class SkinItem : ShopRow
     {
         Progress.WearSkin(skData.skinType);
         Progress.Save();
-        parentCv.ResetUI();
+        parentCv.ShowNewSkin();
     }
 }
