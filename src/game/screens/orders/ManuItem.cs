@@ -29,8 +29,7 @@ public abstract class ManuItem<TRecord> : UiComponent
     /// <summary>Tries the part on.</summary>
     public void Experience()
     {
-        bg.PutOn(Rect);
-        bg.Active = true;
+        Mark();
         if (Orders.Line.currentCar is not { } car)
             return;
 
@@ -42,6 +41,12 @@ public abstract class ManuItem<TRecord> : UiComponent
     {
         Feedback.Click();
         action();
+    }
+
+    protected void Mark()
+    {
+        bg.PutOn(Rect);
+        bg.Active = true;
     }
 
     protected abstract void Fit(Car car);
@@ -85,6 +90,7 @@ public abstract class ManuPartItem<TRecord, TType> : ManuItem<TRecord>
     public void OnClickAd()
     {
         Feedback.Click();
+        Mark();
         if (Orders.Line.currentCar is { } car)
             Fit(car);
 
