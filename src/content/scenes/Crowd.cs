@@ -47,5 +47,11 @@ public static class Crowd
         return root;
     }
 
-    private static SceneObject Holding(NPC person) => new SceneObject(person.GetType().Name).Add(person).Object;
+    private static SceneObject Holding(NPC person)
+    {
+        var root = new SceneObject(person.GetType().Name);
+        root.Add(person);
+        root.Add(new GivesWay { Reach = 0.4f });
+        return root;
+    }
 }

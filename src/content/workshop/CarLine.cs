@@ -20,8 +20,7 @@ public static class CarLine
         var garage = workshop.Add(new Garage { carTemplate = CarModels.Bare, gheXeTemplate = SeatFrame.Template });
         garage.entrancePoint = map.AddChild("OrderZone", Lot.OrderZone);
         var building = workshop.AddChild("Building");
-        workshop.Add(new ShownWhile(building, () => !WouldHidePlayer()));
-        WorkshopBuilding.AddTo(building);
+        WorkshopBuilding.AddTo(building, showsSign: () => !TrailsThroughWall());
 
         // The slider travels one unit of the track, and undoes its stretch for whatever rides on it.
         var track = workshop.AddChild("Track", (Xyz)(0, BeltTop, 0));
@@ -30,7 +29,7 @@ public static class CarLine
         garage.manuSlider.LocalScale = Vector3.One / track.LocalScale;
 
         var interior = building.AddChild("Interior");
-        workshop.Add(new ShownWhile(interior, CameraSeesOverWall));
+        workshop.Add(new ShownWhile(interior, () => CameraSeesOverWall() && !TrailsThroughWall()));
         workshop.Add(new ShownWhile(Conveyor.AddTrestles(garage.manuSlider),
             () => garage.currentCar is { curVxType: not VoXeType.None, curBxType: BanhXeType.None }));
         garage.listSlider = Conveyor.AddTo(interior, garage.matSlideSpeed);
@@ -43,7 +42,7 @@ public static class CarLine
     }
 
     // By the lot's edge, the camera that trails the player swings in through the workshop's wall.
-    private static bool WouldHidePlayer() =>
+    private static bool TrailsThroughWall() =>
         CameraController.ins is { FollowsPlayer: true } camera && camera.Object.Position.X > WorkshopBuilding.OuterFace + Origin.X;
 
     /// <summary>Where the car is in the middle of a station's window.</summary>

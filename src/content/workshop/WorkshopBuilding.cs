@@ -36,10 +36,11 @@ internal static class WorkshopBuilding
         .At((WallX - Thickness, 0, South + GableWidth / 2), (0, -90, 0), facade => facade.Repeat(Gables, (GableWidth, 0, 0), Gable))
         .Build());
 
-    public static void AddTo(SceneObject workshop)
+    public static void AddTo(SceneObject workshop, Func<bool> showsSign)
     {
-        Shell.Value.AddTo(workshop, "Shell");
+        Shell.Value.AddTo(workshop, "Shell").Add(new GivesWay { Reach = North, Ghost = 0.1f });
         var sign = Canvas.InWorld(workshop, "Sign", (2000, 400), (WallX - Thickness - 0.14f, 2.72f, South + 3.5f * GableWidth));
+        workshop.Add(new ShownWhile(sign, showsSign));
         sign.LocalEuler = new Vector3(0, 90, 0);
         sign.Icon(Sprites.Wrench, 340, at: (-830, 0));
         sign.Label("WORKSHOP", at: (170, 0), fontSize: 260, width: 1620, Kit.Gold);

@@ -53,7 +53,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
                 if (renderer.Mesh.Parts[part].Length == 0)
                     continue;
 
-                if (material.Blend == Blend.Opaque && !HasHole(material))
+                if (material.Blend == Blend.Opaque && !HasHole(material) && renderer.Opacity == 1)
                     solid.Add(new Piece(renderer, part, farthest, solid.Count));
                 else
                     transparent.Add(new Piece(renderer, part, -farthest, transparent.Count));
@@ -76,19 +76,26 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Switch(EnableCap.Blend, blends);
         pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
         foreach (var piece in pieces)
-            Draw(piece.Renderer, piece.Part);
+        {
+            // A ghost lays down its depth first, so that its insides do not show.
+            if (piece.Renderer.Opacity < 1)
+                Draw(piece.Renderer, piece.Part, opacity: 0);
+
+            Draw(piece.Renderer, piece.Part, piece.Renderer.Opacity);
+        }
 
         pieces.Clear();
     }
 
-    private void Draw(MeshRenderer renderer, int part)
+    private void Draw(MeshRenderer renderer, int part, float opacity)
     {
         var material = renderer.MaterialOf(part);
         var program = Use((renderer.Bones.Length > 0 ? Features.Jointed : 0) | (material.Texture is null ? 0 : Features.Textured)
             | (ShowsGloss(renderer, part) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0));
         program.Set("poses", renderer.Poses(poses));
-        program.Set("tint", material.Colour);
-        program.Set("blending", new Vector2(material.Blend == Blend.Opaque ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
+        program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
+        var isSolid = material.Blend == Blend.Opaque && opacity == 1;
+        program.Set("blending", new Vector2(isSolid ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
         if (material.Texture is { } texture)
         {
             tiles[texture].Bind();

@@ -9,6 +9,14 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
+    public bool IsCrossedBy(Vector3 from, Vector3 way)
+    {
+        var (atMin, atMax) = ((Min - from) / way, (Max - from) / way);
+        var (enters, leaves) = (Vector3.MinNumber(atMin, atMax), Vector3.MaxNumber(atMin, atMax));
+        return MathF.Max(MathF.Max(enters.X, enters.Y), MathF.Max(enters.Z, 0))
+            <= MathF.Min(MathF.Min(leaves.X, leaves.Y), MathF.Min(leaves.Z, 1));
+    }
+
     /// <summary>The box around this one after a transformation.</summary>
     public Bounds Transform(in Matrix4x4 m)
     {

@@ -31,4 +31,31 @@ public sealed class Mesh
     public int TriangleCount { get; }
 
     public Bounds Bounds { get; }
+
+    /// <summary>Whether the line between two points of the mesh's own space meets a triangle that faces its start.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        if (!Bounds.IsCrossedBy(from, way))
+            return false;
+
+        foreach (var part in Parts)
+        {
+            for (var i = 0; i < part.Length; i += 3)
+            {
+                var a = Vertices[part[i]].Position - from;
+                var b = Vertices[part[i + 1]].Position - from;
+                var c = Vertices[part[i + 2]].Position - from;
+                if (Vector3.Dot(way, Vector3.Cross(a, b)) > 0 || Vector3.Dot(way, Vector3.Cross(b, c)) > 0
+                    || Vector3.Dot(way, Vector3.Cross(c, a)) > 0)
+                    continue;
+
+                var normal = Vector3.Cross(b - a, c - a);
+                if (Vector3.Dot(a, normal) / Vector3.Dot(way, normal) is > 0 and < 1)
+                    return true;
+            }
+        }
+
+        return false;
+    }
 }

@@ -23,6 +23,9 @@ public sealed class MeshRenderer : Tracked<MeshRenderer>
 
     public Shadow Shadow { get; set; } = Shadow.Fixed;
 
+    /// <summary>Below 1, what lies behind shows through its nearest surface, and it is drawn twice.</summary>
+    public float Opacity { get; set; } = 1;
+
     /// <summary>
     /// The joints of a figure that is drawn in one go. Each vertex follows one joint rigidly and is given in the figure's
     /// rest pose; <see cref="Bone.RestPosition"/> says where the joint then is.

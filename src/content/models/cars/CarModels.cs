@@ -11,7 +11,8 @@ public static class CarModels
     /// <summary>
     /// A <see cref="Car"/> with six empty holders. Bodies are modelled at their ride height, so theirs never moves.
     /// </summary>
-    public static Template Bare { get; } = new(() => WithHolders(default, default, default).Object);
+    public static Template Bare { get; } =
+        new(() => WithHolders(default, default, default).Object.Add(new GivesWay { Reach = 1.6f }).Object);
 
     /// <summary>A finished car that is only to be looked at.</summary>
     public static SceneObject Assemble(VoXeType body, BanhXeType wheel, DuoiXeType tail, ColorType colour,

@@ -5,6 +5,8 @@ public sealed class CutoutObject : Component
 {
     private const float HoleSize = 0.1f;
     private const float FalloffSize = 0.05f;
+    private const float CloseBy = 1.8f;
+    private const float SideSlope = 0.45f;
 
     public SceneObject targetObject = null!;
     public Layers wallMask;
@@ -17,14 +19,25 @@ public sealed class CutoutObject : Component
 
     protected override void OnFrame()
     {
-        var offset = targetObject.Position - Object.Position;
-        Physics.Raycast(Object.Position, offset.Normalised(), offset.Length(), wallMask, hits);
-        var place = mainCamera.ToViewport(targetObject.Position);
+        // A hole is never closed again, so it must stop short of what lies behind the player. A cut-scene shows the building whole.
+        var (offset, place) = (targetObject.Position - Object.Position, mainCamera.ToViewport(targetObject.Position));
+        var followsPlayer = CameraController.ins.FollowsPlayer;
+        if (followsPlayer)
+        {
+            OpenWalls(offset.Normalised(), offset.Length(), place);
 
-        // A hole made from afar must not keep its depth when the camera comes back.
+            // A pier just beside the camera hides nobody, but would fill half the picture.
+            OpenWalls((Object.Forward + Object.Right * SideSlope).Normalised(), CloseBy, place);
+            OpenWalls((Object.Forward - Object.Right * SideSlope).Normalised(), CloseBy, place);
+        }
+
         foreach (var material in opened)
-            material.SetFloat("_CutoutDepth", MathF.Min(material.GetFloat("_CutoutDepth"), place.Z));
+            material.SetFloat("_CutoutDepth", followsPlayer ? place.Z : CloseBy);
+    }
 
+    private void OpenWalls(Vector3 direction, float distance, Vector3 place)
+    {
+        Physics.Raycast(Object.Position, direction, distance, wallMask, hits);
         var aspect = (float)Display.Width / Display.Height;
         foreach (var hit in hits)
         {
@@ -36,9 +49,6 @@ public sealed class CutoutObject : Component
                 material.SetVector("_CutoutPos", new Vector4(place.X, place.Y / aspect, 0, 0));
                 material.SetFloat("_CutoutSize", HoleSize);
                 material.SetFloat("_FalloffSize", FalloffSize);
-
-                // The hole is never closed again, so it must stop short of what lies behind the player.
-                material.SetFloat("_CutoutDepth", place.Z);
                 opened.Add(material);
             }
         }

@@ -11,8 +11,9 @@ internal static class CornerFence
     private static readonly (float From, float To)[] Runs =
         [(Lot.Ground.Min.X, CornerBuilding.West), (CornerBuilding.East, Lot.Ground.Max.X)];
 
+    // Beyond the reach of the camera when it swings over the fence.
     private static readonly (float X, float Z, float Scale)[] Trees =
-        [(-8.4f, -37.2f, 1.25f), (12, -37.6f, 1.3f), (-2.5f, -41.2f, 1.6f), (6.5f, -41.2f, 1.7f)];
+        [(-8.4f, -39.6f, 1.35f), (12, -39.8f, 1.4f), (-2.5f, -41.2f, 1.6f), (6.5f, -41.2f, 1.7f)];
 
     private static readonly Lazy<Model> Fence = new(Draw);
 
