@@ -8,7 +8,7 @@ public static class WorldSigns
     private const float NameRange = 6;
 
     public static Text NamePlate(SceneObject person, Tone tone, float width) =>
-        Sign(person, "NamePlate", (width, 56), height: 1.1f, scale: 0.0019f, NameRange)
+        Sign(person, "NamePlate", (width, 56), height: 1.12f, scale: 0.0026f, NameRange, isShy: true)
             .Tag("Plate", "", tone, at: default, width, height: 56);
 
     /// <summary>A title over the zone, shown while the player is within range, and its icon on the floor.</summary>
@@ -27,24 +27,53 @@ public static class WorldSigns
         return (sign.Label("", at: (0, 48), fontSize: 48, width: 560), sign.MoneyLabel(at: (0, -30), width: 320, height: 80));
     }
 
-    private static UiRect Sign(SceneObject parent, string name, Xy size, float height, float scale, float range)
+    private static UiRect Sign(SceneObject parent, string name, Xy size, float height, float scale, float range, bool isShy = false)
     {
         var sign = Canvas.InWorld(parent, name, size, at: (0, height, 0), scale);
-        return sign.With(new ShowInRange(sign.Add(new Fader { Alpha = 0 }), range));
+        return sign.With(new ShowInRange(sign.Add(new Fader { Alpha = 0 }), range, (Vector2)size * scale, isShy));
     }
 
     /// <summary>Fades out a sign that is far from the player, or so near the camera that it would fill the view.</summary>
-    private sealed class ShowInRange(Fader fader, float range) : Component
+    /// <param name="isShy">It also fades where it would overlap an older sign: in a queue, that of somebody further ahead.</param>
+    private sealed class ShowInRange(Fader fader, float range, Vector2 size, bool isShy) : Component
     {
         private const float NearestToCamera = 2.8f;
         private const float FadesPerSecond = 6;
 
+        private bool shows;
+
+        // As seen by the camera, at a distance of 1.
+        private Vector2 centre;
+        private Vector2 halfSize;
+
+        private static List<ShowInRange> All => PerRun<List<ShowInRange>>.Value;
+
+        protected override void OnEnabled() => All.Add(this);
+
+        protected override void OnDisabled() => All.Remove(this);
+
         protected override void AfterFrame()
         {
-            var (view, place) = (CameraController.ins.Object.WorldMatrix, Object.Position);
-            var shows = Vector3.Dot(place - view.Translation, view.Z.AsVector3()) > NearestToCamera
-                && (place - PlayerController.ins.Object.Position).Flat().Length() < range;
+            var (camera, place) = (CameraController.ins.Object, Object.Position);
+            var seen = Vector3.TransformNormal(place - camera.Position, Matrix4x4.Transpose(camera.WorldMatrix));
+            (centre, halfSize) = (new Vector2(seen.X, seen.Y) / seen.Z, size / 2 / seen.Z);
+            shows = seen.Z > NearestToCamera && (place - PlayerController.ins.Object.Position).Flat().Length() < range
+                && !(isShy && OverlapsOlderSign());
             fader.Alpha = Math.Clamp(fader.Alpha + (shows ? FadesPerSecond : -FadesPerSecond) * Time.DeltaOf(Clock.Real), 0, 1);
+        }
+
+        private bool OverlapsOlderSign()
+        {
+            foreach (var older in All)
+            {
+                if (older == this)
+                    break;
+
+                if (older.shows && Vector2.LessThanAll(Vector2.Abs(older.centre - centre), older.halfSize + halfSize))
+                    return true;
+            }
+
+            return false;
         }
     }
 }

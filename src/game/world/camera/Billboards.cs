@@ -9,6 +9,9 @@ public static class Billboards
         while (sign.Parent is UiRect parent)
             sign = parent;
 
-        sign.Rotation = Rotations.Look(sign.Position - CameraController.ins.mainCam.Object.Position);
+        // Upright as the camera sees it: upright in the world, a sign near the picture's edge would lean.
+        var camera = CameraController.ins.mainCam.Object;
+        var seen = Vector3.Transform(sign.Position - camera.Position, Quaternion.Inverse(camera.Rotation));
+        sign.Rotation = camera.Rotation * Rotations.Look(seen);
     }
 }
