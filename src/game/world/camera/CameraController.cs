@@ -10,6 +10,7 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     public const float FlightSeconds = 3;
 
     private const float SweepSeconds = 2.5f;
+    private const float TakeOffSeconds = 1.1f;
     private const float FlightHeight = 8;
     private const float FlightPitch = 80;
 
@@ -40,13 +41,14 @@ public sealed class CameraController : SingletonBehaviour<CameraController>
     public void SetCamGarage()
     {
         HangOn(MapManager.ins.garage.manuSlider);
-        Glide(garagePos, FlightSeconds, Ease.OutCubic);
+        var start = Object.LocalPosition;
+        Object.TweenLocalEuler(garagePos.rot, FlightSeconds).Linear();
 
-        // The straight way leads through walls, so each step of the glide is lifted onto an arc over them, looking down.
+        // The straight way leads through walls, so the camera gathers speed on an arc over them, looking down.
         Tween.Value(Object, 0, 1, FlightSeconds, time =>
         {
-            var way = Ease.OutCubic.At(time);
-            Object.LocalPosition += Vector3.UnitY * FlightHeight * 4 * way * (1 - way);
+            var way = Ease.OutCubic.At(time) * Ease.InOutQuad.At(MathF.Min(1, time * FlightSeconds / TakeOffSeconds));
+            Object.LocalPosition = Vector3.Lerp(start, garagePos.pos, way) + Vector3.UnitY * FlightHeight * 4 * way * (1 - way);
             Object.LocalRotation *= Rotations.Euler(FlightPitch * MathF.Sin(time * MathF.PI) * (1 - time), 0, 0);
         }).Linear();
     }
