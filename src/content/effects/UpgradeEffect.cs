@@ -5,6 +5,11 @@ public static class UpgradeEffect
 {
     private const float Seconds = 3;
     private const float HalfPlot = 8;
+    private const int DustPuffs = 5;
+    private const float DustPitch = 2;
+
+    // Clear of the facade and of the ground, either of which would cut a puff with a hard edge.
+    private static readonly Vector3 DustFront = new(-0.5f, 0.8f, 4.6f);
 
     private static readonly Vector3 PlotCentre = new(2.75f, 0, -31.1f);
     private static readonly Colour[] Party =
@@ -23,8 +28,9 @@ public static class UpgradeEffect
     {
         var effect = new SceneObject("ShowroomUpgrade") { LocalPosition = PlotCentre };
         var show = effect.Add(new Show());
-        show.Cue(0, Vector3.UnitY * 0.7f, Dust());
-        show.Cue(0.6f, Vector3.UnitY * 0.7f, Dust());
+        for (var puff = -DustPuffs; puff <= DustPuffs; puff++)
+            show.Cue(0.1f * Math.Abs(puff), DustFront + Vector3.UnitX * DustPitch * puff, Dust());
+
         show.Cue(0.3f, Vector3.UnitY, Sparkles());
         show.Cue(1.3f, Vector3.UnitY * 3, Sparkles());
         show.Cue(0.2f, Vector3.UnitY, [.. ParticleSprites.Confetti.Select(Confetti)]);
@@ -37,13 +43,13 @@ public static class UpgradeEffect
     private static ParticleEmitter Dust() => new()
     {
         Blend = Blend.Alpha,
-        Burst = 130,
+        Burst = 12,
         Life = (1.2f, 2.2f),
-        Speed = (0.6f, 1.8f),
-        Size = (1.3f, 2.3f),
-        Spread = 65,
-        Radius = (HalfPlot * 1.15f, HalfPlot * 1.4f),
-        Colours = [Palette.Cream.WithAlpha(0.8f), Palette.Sandstone.WithAlpha(0.7f)],
+        Speed = (0.2f, 1),
+        Size = (1.2f, 2),
+        Spread = 40,
+        Radius = (0, 1),
+        Colours = [Palette.White.WithAlpha(0.85f), Palette.Cream.WithAlpha(0.8f)],
     };
 
     private static ParticleEmitter Sparkles() => new()

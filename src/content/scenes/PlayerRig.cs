@@ -44,9 +44,11 @@ public static class PlayerRig
 
     private static PlayerUI AddRing(SceneObject player)
     {
-        var sign = Canvas.InWorld(player, "DwellRing", (150, 150), at: (0, 1.22f, 0));
-        var back = sign.Cover("Back", Sprites.Ring, beyond: 8, tint: Kit.Ink.WithAlpha(0.8f));
-        var fill = sign.AddStretched("Fill").Add(new Image { Sprite = Sprites.Ring, Colour = Kit.Lime, FillShape = FillShape.Radial });
+        var sign = Canvas.InWorld(player, "DwellRing", (150, 150), at: (0, 1.19f, 0));
+        var back = sign.Cover("Back", Sprites.Disc, beyond: 12, tint: Kit.Ink);
+        back.Rect.Cover("Track", Sprites.ThickRing, beyond: -12, tint: Kit.SoftInk);
+        var fill = sign.AddStretched("Fill")
+            .Add(new Image { Sprite = Sprites.ThickRing, Colour = Kit.Lime, FillShape = FillShape.Radial });
         back.Object.Active = fill.Object.Active = false;
         return player.Add(new PlayerUI { backupCircle = back, mainCircle = fill });
     }
@@ -58,7 +60,7 @@ public static class PlayerRig
         {
             agent = player.Add(new NavigationAgent { Speed = 2.2f, TurningSpeed = 540, Enabled = false }),
             directorMaterial = arrows,
-            director = player.Add(new LineRenderer { Material = arrows, Width = 0.24f, Enabled = false }),
+            director = player.Add(new LineRenderer { Material = arrows, Width = 0.36f, Enabled = false }),
         });
     }
 
@@ -74,7 +76,7 @@ public static class PlayerRig
             renderCam = preview.Add(new Camera { Target = Preview, Sees = Layers.Player, FieldOfView = 29, Enabled = false }),
             playerPos = behind,
             playerEmphasizePos = new CameraPos(new Vector3(0, 0.7f, -6.2f)),
-            gojoPos = new CameraPos(new Vector3(-3, 10, -14), new Vector3(27, 166, 0)),
+            gojoPos = new CameraPos(new Vector3(-2.5f, 11.5f, -15), new Vector3(35, 167, 0)),
             customerPos = new CameraPos(Lot.OrderZone + new Vector3(0.8f, 1.4f, -1), new Vector3(14, -16, 0)),
         });
         OrderShots.Fill(camera);

@@ -56,7 +56,14 @@ internal static class TechHall
         .Item(Sh3Light2, (11.9f, Avenue))
         .Desk(TechDesk1, (3, BackWall + 0.15f), yaw: 0, AsiaGirl)
         .Item(PencilCase, (Axis + 0.5f, -32.7f), height: TechDesks.CounterTop)
-        .Item(Sh3Light3, (Axis, -34.6f));
+        .Item(Sh3Light3, (Axis, -34.6f))
+        .Item(BlueCarpet, (2.4f, Avenue), yaw: 90)
+        .Item(BlueCarpet, (5.4f, Avenue), yaw: 90)
+        .Item(BlueCarpet, (8.4f, Avenue), yaw: 90)
+        .Item(Sh3Light3, (8.4f, BackRow))
+        .Item(Shr3Door2, (10.05f, -39))
+        .Item(Carpet4, (5.9f, -39.8f))
+        .Item(Grass5, (6.6f, BackWall + 0.05f));
 
     private static void ChargingBay(GroupBuilder group) => group
         .Pad(CarHolder2, (-5.4f, FrontRow), side: 1);
@@ -70,10 +77,7 @@ internal static class TechHall
         .Item(Grass6, (WestWall - 0.15f, -29.8f), yaw: 90);
 
     private static void ElectricAvenue(GroupBuilder group) => group
-        .Pad(CarHolder3, (6.4f, FrontRow), side: -1)
-        .Item(BlueCarpet, (2.4f, Avenue), yaw: 90)
-        .Item(BlueCarpet, (5.4f, Avenue), yaw: 90)
-        .Item(BlueCarpet, (8.4f, Avenue), yaw: 90);
+        .Pad(CarHolder3, (6.4f, FrontRow), side: -1);
 
     private static void SalesPods(GroupBuilder group) => group
         .Desk(TechDesk1, (WestWall + 0.1f, -31.6f), yaw: 90, OfficialGirl)
@@ -115,11 +119,9 @@ internal static class TechHall
         .Pad(CarHolder7, (10.4f, FrontRow), side: -1);
 
     private static void HologramTable(GroupBuilder group) => group
-        .Item(Carpet4, (5.9f, -39.8f))
         .Item(TechDesk3, (5.9f, -39.8f))
         .Item(Laptop1, (6.53f, -39.8f), yaw: 90, TechDesks.Top)
         .Item(TechChair, (6.82f, -39.8f), yaw: -90)
-        .Item(Grass5, (6.6f, BackWall + 0.05f))
         .Typist(WorkerMan, (6.82f, -39.8f), yaw: -90);
 
     private static void PrototypeRow(GroupBuilder group) => group
@@ -127,15 +129,13 @@ internal static class TechHall
         .Item(CarLabel3, (7.7f, -34.9f), yaw: -15);
 
     private static void Laboratory(GroupBuilder group) => group
-        .Item(Shr3Door2, (10.05f, -39))
         .Desk(TechDesk2, (8.8f, BackWall + 0.15f), yaw: 0, DoctorMan)
         .Item(ChemistryDecor, (10.5f, -41.3f))
         .Desk(TechDesk2, (12, -40.4f), yaw: -90, OfficialGirl);
 
     private static void SpeedGate(GroupBuilder group) => group
         .Turntable(CarHolder9, (10.4f, BackRow), yaw: -30, zoneAt: (8.7f, -35.1f))
-        .Item(CarLabel3, (11.7f, -34.9f), yaw: -30)
-        .Item(Sh3Light3, (8.4f, BackRow));
+        .Item(CarLabel3, (11.7f, -34.9f), yaw: -30);
 
     /// <param name="side">Whether the car's nose and the zone lie towards +x (1) or -x (-1).</param>
     private static GroupBuilder Pad(this GroupBuilder group, CarHolderType stand, Xy at, int side) => group

@@ -20,6 +20,7 @@ public static class Sprites
     public static VectorSprite Capsule => Load("capsule", Ends(32));
     public static VectorSprite Disc => Load("disc");
     public static VectorSprite Ring => Load("ring");
+    public static VectorSprite ThickRing => Load("thick-ring");
     public static VectorSprite Glow => Load("glow");
     public static VectorSprite Rays => Load("rays");
     public static VectorSprite Sparkle => Load("sparkle");
@@ -29,12 +30,14 @@ public static class Sprites
     public static VectorSprite JoystickBase => Load("joystick-base");
     public static VectorSprite JoystickHandle => Load("joystick-handle");
     public static VectorSprite Hand => Load("hand");
+    public static VectorSprite Spotlight => Load("spotlight");
     public static VectorSprite Lasso => Load("lasso");
     public static VectorSprite Logo => Load("logo");
 
     // Textures, which tile.
     public static VectorSprite Brickwork => Load("brickwork");
     public static VectorSprite Flagstones => Load("flagstones");
+    public static VectorSprite Foliage => Load("foliage");
     public static VectorSprite PathArrow => Load("path-arrow");
     public static VectorSprite Chequers => Load("chequers");
     public static VectorSprite VideoWall => Load("video-wall");

@@ -44,13 +44,14 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>The quiet way out, such as "No thanks": a label on a faint pill.</summary>
+    /// <summary>The quiet way out, such as "No thanks": a label on a pale pill with a rim.</summary>
     public static KitButton TextButton(this UiRect parent, string name, string label, Xy at, Action? onClick, float width = 300)
     {
         const float height = 68;
         var button = parent.BareButton(name, (width, height), at, onClick);
-        button.Face.Cover("Plate", Sprites.Capsule.AtHeight(height), tint: Colour.Hex(0xd3e0f5));
-        button.Label = button.Face.InkLabel(label, fontSize: 34, width: width - 44, colour: SoftInk);
+        button.Face.Cover("Rim", Sprites.Capsule.AtHeight(height), tint: SoftInk);
+        button.Face.Cover("Plate", Sprites.Capsule.AtHeight(height - 8), beyond: -4, tint: Colour.Hex(0xe4edfb));
+        button.Label = button.Face.InkLabel(label, fontSize: 34, width: width - 44);
         return button;
     }
 

@@ -24,7 +24,8 @@ public static class TutorialLayout
             rotPanel = controls.Pad.Rect,
         });
         var root = screen.Rect;
-        screen.blockBg = root.Backdrop("Overlay");
+        screen.blockBg = root.Cover("Overlay", Sprites.Spotlight);
+        screen.blockBg.CatchesInput = true;
         screen.blockBg.Alpha = CanvasTutorial.Dimmed;
         screen.rotCamBg = DragArea(root);
         screen.btnParent = root.AddStretched("Lifted");

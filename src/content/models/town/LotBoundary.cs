@@ -9,6 +9,10 @@ internal static class LotBoundary
     private const float GateWidth = 3.8f;
     private const float PierSpacing = 4.8f;
     private const float DriveWidth = 3.5f;
+    private const float LeafTile = 0.7f;
+
+    private static readonly Material Foliage = new() { Texture = Sprites.Foliage };
+    private static readonly Vector2[] HedgeSide = [new(0.14f, 0.14f), new(0.17f, 0.44f), new(0.1f, 0.54f), new(0, 0.56f)];
 
     // As z: the hedge gives way to a barrier before each.
     private static readonly float[] WorkshopDoors = [-36.46f, -26.54f];
@@ -55,9 +59,16 @@ internal static class LotBoundary
 
     private static void Hedge(ModelBuilder b, float length) => b
         .Box((0.34f, 0.14f, length), (0, 0.07f, 0), Sandstone)
-        .Extrusion(
-            [(-0.14f, 0.14f), (0.14f, 0.14f), (0.17f, 0.44f), (0.09f, 0.55f), (-0.09f, 0.55f), (-0.17f, 0.44f)],
-            length, default, Leaf.Glowing(0.2f));
+        .Using(Foliage, leaves => leaves.Around(2, side =>
+        {
+            foreach (var (low, high) in HedgeSide.Zip(HedgeSide.Skip(1)))
+            {
+                var (middle, rise) = ((low + high) / 2, high - low);
+                var lean = float.RadiansToDegrees(MathF.Atan2(rise.X, rise.Y));
+                side.Quad((length, rise.Length()), (middle.X, middle.Y, 0), Colour.White.Glowing(0.25f), (lean, 90, 0),
+                    tiles: (length / LeafTile, rise.Length() / LeafTile));
+            }
+        }));
 
     private static void Barrier(ModelBuilder b, float length) => b.Repeat(7, (0, 0, length / 7), (stripe, i) =>
         stripe.Lathe([(0.045f, 0), (0.045f, length / 7)], (0, 0.45f, -length / 2), i % 2 == 0 ? White : Red, (90, 0, 0), 4));
@@ -73,11 +84,7 @@ internal static class LotBoundary
     }
 
     private static void Gate(ModelBuilder b) => b.Mirrored(side => side
-        .At((GateWidth / 2, 0, 0), post => post.With(pier => Pier(pier, 0.42f, 0.85f)).Sphere(0.14f, (0, 1.08f, 0), WarmLight, 8))
-        .At((GateWidth / 2 - 0.1f, 0, 0.75f), leaf => leaf
-            .Repeat(2, (0, 0.45f, 0), rail => rail.Box((0.035f, 0.04f, 1.1f), (0, 0.15f, 0), Navy.Satin()))
-            .Repeat(6, (0, 0, 0.2f), bar =>
-                bar.Lathe([(0.02f, 0.08f), (0.02f, 0.68f), (0, 0.76f)], (0, 0, -0.48f), Navy, segments: 3)))
+        .At((GateWidth / 2, 0, 0), post => post.With(pier => Pier(pier, 0.42f, 0.5f)).Sphere(0.1f, (0, 0.69f, 0), WarmLight, 8))
         .Repeat(2, (0.76f, 0, 0), bollard => bollard.Lathe(
             [(0.07f, 0), (0.055f, 0.3f), (0.055f, 0.37f), (0, 0.43f)], (0.38f, 0, -0.1f),
             (band, _) => band == 1 ? Gold : Navy.Satin(), segments: 6)));
