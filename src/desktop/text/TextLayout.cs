@@ -53,7 +53,9 @@ public sealed class TextLayout
     private static Rune RuneAt(string value, int index) =>
         Rune.TryGetRuneAt(value, index, out var rune) ? rune : Rune.ReplacementChar;
 
-    private static float Advance(Rune rune) => Rune.IsControl(rune) ? 0 : Typefaces.Advance(rune.Value);
+    // Outlines would fill the gap between words, so it grows with them.
+    private static float Advance(Text text, Rune rune) =>
+        Rune.IsControl(rune) ? 0 : Typefaces.Advance(rune.Value) + (rune.Value == ' ' ? text.OutlineWidth : 0);
 
     private float Shrink(Text text, Vector2 room)
     {
@@ -80,7 +82,7 @@ public sealed class TextLayout
             if (value[i] == ' ')
                 (space, widthBeforeSpace) = (i, width);
 
-            width += Advance(RuneAt(value, i));
+            width += Advance(text, RuneAt(value, i));
             if (value[i] == '\n')
             {
                 EndLine(i, width);
@@ -115,7 +117,7 @@ public sealed class TextLayout
                 if (!Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune))
                     Letters.Add((rune.Value, new Vector2(x, baseline)));
 
-                x += Advance(rune) * FontSize;
+                x += Advance(text, rune) * FontSize;
             }
 
             baseline -= LineSpacing * FontSize;

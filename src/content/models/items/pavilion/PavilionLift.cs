@@ -34,7 +34,12 @@ internal static class PavilionLift
         {
             IsWall = true,
             Shadow = Shadow.None,
-            Finish = shaft => shaft.Add(new Animator([Cabin.Value.AddTo(shaft, "Cabin", shadow: Shadow.None)], RoundTrip)),
+            Finish = shaft =>
+            {
+                var cabin = Cabin.Value.AddTo(shaft, "Cabin", shadow: Shadow.None);
+                cabin.Add(new GivesWay { Reach = 1 });
+                shaft.Add(new Animator([cabin], RoundTrip));
+            },
         },
         new(DoorElevator, Door, Solid.Block((0.96f, 1.4f, 0.2f))),
     ];
