@@ -13,8 +13,8 @@ internal sealed class Belongings
     public static int[] Phases { get; } =
         [TutorialPhase.Move, TutorialPhase.FirstCar, TutorialPhase.BuyGroup, TutorialPhase.BuyCar, TutorialPhase.Finished];
 
-    public static bool AreUnsaved =>
-        Stored() is var stored && (stored.currentMoney != Progress.Data.currentMoney || Owned(Progress.Data).Except(Owned(stored)).Any());
+    public static bool AreUnsaved => Stored() is var stored
+        && (stored.currentMoney != Progress.Data.currentMoney || Owned(Progress.Data).Except(Owned(stored)).Any());
 
     /// <summary>What can be had only once.</summary>
     public static IEnumerable<string> Owned(PlayerData save) =>

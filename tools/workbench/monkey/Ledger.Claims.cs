@@ -22,6 +22,8 @@ internal sealed partial class Ledger
     private FullScreenAdView? lastVideo;
     private int videosUnspent;
 
+    private string OpenWays => string.Join(", ", claims.Values.SelectMany(ways => ways).Select(way => $"{way.For} {way.Amount}"));
+
     public void BeginLaunch()
     {
         claims.Clear();
@@ -59,6 +61,7 @@ internal sealed partial class Ledger
 
         if (Appears(Absence, Open<CanvasOfflineRw>(CanvasID.CanvasOfflineRw)) is { } offline)
         {
+            // No minute is paid for twice.
             var minutes = (time - absencePaidAt) / 60;
             var amount = Math.Min(offline.totalRw, save.currentMPM * (long)Math.Min(minutes, 4 * 60));
             claims[Absence] = [new(Absence, amount), new(Absence, 2 * amount, NeedsVideo: true)];

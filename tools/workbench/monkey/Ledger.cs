@@ -22,6 +22,7 @@ internal sealed partial class Ledger(Tally reached)
             throw new MonkeyFault($"The balance is {now.currentMoney}.");
 
         (latestTime, time) = (Math.Max(time, GameHelper.CurrentTimeInSecond), GameHelper.CurrentTimeInSecond);
+        var isNewLaunch = nextIncomeAt is null;
         OpenClaims();
         if (stored == storedBefore && now.currentMoney == before?.currentMoney)
             return;
@@ -30,32 +31,33 @@ internal sealed partial class Ledger(Tally reached)
             throw new MonkeyFault($"Granted twice: {twice}.");
 
         if (before is not null)
-            Settle(before, now);
+            Settle(before, now, isNewLaunch);
 
         before = JsonSerializer.Deserialize<PlayerData>(JsonSerializer.Serialize(now, Playtest.SaveFormat), Playtest.SaveFormat)!;
         (before.setCurGroupOwned, storedBefore) = ([.. now.setCurGroupOwned], stored);
     }
 
-    private static int Parts(PlayerData save) => save.limitedVoxOwned.Count + save.limitedWheelOwned.Count + save.limitedTailOwned.Count;
+    private static int Parts(PlayerData save) =>
+        save.limitedVoxOwned.Count + save.limitedWheelOwned.Count + save.limitedTailOwned.Count;
 
     private static int VideosCounted(PlayerData save) =>
         save.carTransactionList.Sum(car => car.adCount) + save.skinTransactionList.Sum(skin => skin.adCount);
 
-    private void Settle(PlayerData was, PlayerData now)
+    private void Settle(PlayerData was, PlayerData now, bool isNewLaunch)
     {
         var gifts = Gifts(was, now).ToList();
         var bought = Purchases(was, now, gifts).ToList();
         var cost = bought.Where(price => price.Currency == Currency.MONEY).Sum(price => (long)price.Money);
-        var (gifted, seen) = (gifts.Sum(gift => (long)gift.Money), now.currentMoney - (long)was.currentMoney);
+        var gifted = gifts.Sum(gift => (long)gift.Money);
 
         // A balance stops at its maximum, before or after a price comes off.
         bool Explains(long paid) => was.currentMoney + gifted + paid is var most && most >= cost
             && (now.currentMoney == Math.Min(most - cost, int.MaxValue) || now.currentMoney == Math.Min(most, int.MaxValue) - cost);
 
-        var payments = Choices([.. claims.Values]).FirstOrDefault(choice => Explains(choice.Sum(payment => payment.Amount)))
+        var payments = Choices().FirstOrDefault(choice => Explains(choice.Sum(payment => payment.Amount)))
             ?? throw new MonkeyFault(
-                $"The balance of {was.currentMoney} changed by {seen}, with prices of {cost} and gifts of {gifted}. "
-                + $"Unpaid: {string.Join(", ", claims.Values.SelectMany(claim => claim).Select(way => $"{way.For} {way.Amount}"))}.");
+                $"The balance went from {was.currentMoney} to {now.currentMoney}{(isNewLaunch ? " over a restart" : "")}, "
+                + $"which prices of {cost}, gifts of {gifted} and the open claims ({OpenWays}) do not explain.");
         foreach (var payment in payments)
             Pay(payment);
 
@@ -68,10 +70,14 @@ internal sealed partial class Ledger(Tally reached)
     }
 
     /// <summary>Every way to be paid some of the claims, those with the fewest first.</summary>
-    private static IEnumerable<Payment[]> Choices(Payment[][] open) => open
-        .Aggregate<Payment[], IEnumerable<Payment[]>>(
-            [[]], (choices, claim) => choices.SelectMany(choice => claim.Select(Payment[] (way) => [.. choice, way]).Prepend(choice)))
-        .OrderBy(choice => choice.Length).ThenBy(choice => choice.Count(payment => payment.NeedsVideo));
+    private IEnumerable<Payment[]> Choices()
+    {
+        List<Payment[]> choices = [[]];
+        foreach (var ways in claims.Values)
+            choices.AddRange([.. from choice in choices from way in ways select choice.Append(way).ToArray()]);
+
+        return choices.OrderBy(choice => choice.Length).ThenBy(choice => choice.Count(payment => payment.NeedsVideo));
+    }
 
     private IEnumerable<Reward> Gifts(PlayerData was, PlayerData now)
     {
@@ -103,7 +109,7 @@ internal sealed partial class Ledger(Tally reached)
         }
     }
 
-    private IEnumerable<Price> Purchases(PlayerData was, PlayerData now, List<Reward> gifts)
+    private IEnumerable<Purchase> Purchases(PlayerData was, PlayerData now, List<Reward> gifts)
     {
         var gained = now.setCurGroupOwned.Except(was.setCurGroupOwned).ToList();
         foreach (var group in MapManager.ins.curShowroom.listGroup.Skip(1).Where(group => gained.Contains(group.groupType)))
@@ -118,11 +124,11 @@ internal sealed partial class Ledger(Tally reached)
             yield return Bought("skins", skin!.currency, skin.moneyAmount);
     }
 
-    private Price Bought(string kind, Currency currency, int money)
+    private Purchase Bought(string kind, Currency currency, int money)
     {
         reached.Note($"{kind} bought");
-        return new Price(currency, money);
+        return new Purchase(currency, money);
     }
 
-    private readonly record struct Price(Currency Currency, int Money);
+    private readonly record struct Purchase(Currency Currency, int Money);
 }
