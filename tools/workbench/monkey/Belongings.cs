@@ -31,7 +31,7 @@ internal sealed class Belongings
         .. save.listDailyReceived.Select(day => $"day {day + 1}"),
         .. save.customerOwnedList.Distinct().Select(level => $"customer level {level}"),
         .. save.carHolderMapList.Where(stand => stand.carType != CarType.None)
-            .SelectMany(stand => new[] { $"income from {stand.carType}", $"{stand.carType} on {stand.holderType}" }),
+            .Select(stand => $"{stand.carType} on {stand.holderType}"),
         .. save.carTransactionList.Where(car => car.adCount > 0).Select(car => $"{car.adCount} videos for {car.type}"),
         .. save.skinTransactionList.Where(skin => skin.adCount > 0).Select(skin => $"{skin.adCount} videos for {skin.type}"),
     ];
