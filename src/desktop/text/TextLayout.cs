@@ -6,7 +6,7 @@ namespace Forecourt.Desktop;
 public sealed class TextLayout
 {
     /// <summary>In layout units: no text on screen should be smaller.</summary>
-    public const float SmallestReadable = 24;
+    private const float SmallestReadable = 24;
 
     private const float LineSpacing = 1.2f;
     private const float CapitalHeight = 0.727f;

@@ -3,7 +3,7 @@ namespace Forecourt.Engine;
 /// <summary>A GET of which only the status and the headers are read. It ends in a later frame, and always does end.</summary>
 public sealed class WebRequest
 {
-    public const float DefaultTimeoutSeconds = 5;
+    private const float DefaultTimeoutSeconds = 5;
 
     private static readonly Lazy<HttpClient> Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 

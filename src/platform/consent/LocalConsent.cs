@@ -16,7 +16,7 @@ public sealed class ConsentSettings
 /// <param name="formTemplate">Its root carries a <see cref="ConsentForm"/>.</param>
 public sealed class LocalConsent(KeyValueStore store, ConsentSettings settings, Template formTemplate) : IConsent
 {
-    public const string StoreKey = "ConsentToAds";
+    private const string StoreKey = "ConsentToAds";
 
     private bool isUpdated;
     private ConsentForm? form;

@@ -5,9 +5,8 @@ namespace Forecourt.Game;
 /// <summary>Checks, once per install, whether the unbiased clock agrees with a web server's.</summary>
 public sealed class TimeFromToGoogle : SingletonBehaviour<TimeFromToGoogle>
 {
-    public const string VerdictKey = "IsUsingUbiasedTime";
-    public const string DifferenceKey = "DefferTimeGoogleVsUnbiasedTime";
-
+    private const string VerdictKey = "IsUsingUbiasedTime";
+    private const string DifferenceKey = "DefferTimeGoogleVsUnbiasedTime";
     private const string HttpDate = "ddd, dd MMM yyyy HH:mm:ss 'GMT'";
     private const double ToleranceSeconds = 60;
     private const int Undecided = 0;

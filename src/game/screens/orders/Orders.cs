@@ -22,8 +22,6 @@ public static class Orders
 
     public static DuoiXeData DrawTail() => Rng.Pick(OrdinaryTails);
 
-    public static Colour Swatch(ColorData colour) => Colour.TryParseHtml(colour.colorCode, out var parsed) ? parsed : Colour.White;
-
     /// <summary>Shows the line's order in four pictures.</summary>
     public static void Show(Image body, Image colour, Image wheel, Image tail)
     {
@@ -41,4 +39,6 @@ public static class Orders
         FeelingManager.ins.SwitchBgSound(FeelingManager.ins.bgMakingCarSound);
         Feedback.AllowWalking(false);
     }
+
+    private static Colour Swatch(ColorData colour) => Colour.TryParseHtml(colour.colorCode, out var parsed) ? parsed : Colour.White;
 }

@@ -5,8 +5,9 @@ namespace Forecourt.Platform;
 /// </summary>
 public sealed class FullScreenAdView : UiComponent
 {
-    public const float LockedSeconds = 2;
     public const float VideoSeconds = 5;
+
+    private const float LockedSeconds = 2;
 
     public Button closeButton = null!;
     public Button actionButton = null!;

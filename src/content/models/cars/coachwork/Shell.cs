@@ -56,8 +56,6 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
     /// <summary>Tight corners look round with fewer steps.</summary>
     private int CornerSteps => MathF.Min(Width, Corners.Front) switch { < 15 => 4, < 24 => 5, _ => 6 };
 
-    public float WidthAt(float z) => Width * Sample(Plan, z) / 100;
-
     /// <summary>A point of a corner: at 0 degrees on the centre line, at 90 where the side begins.</summary>
     /// <param name="end">1 for the front, -1 for the back.</param>
     /// <param name="rise">The share of the height.</param>
@@ -79,19 +77,6 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
     {
         var (front, back) = (Corner(1, 90, rise, inset), Corner(-1, 90, rise, inset));
         return Place(front.X * Width / WidthAt(front.Z), float.Lerp(front.Z, back.Z, share), rise);
-    }
-
-    /// <summary>The half of its outline on the +x side, from the front to the back.</summary>
-    public Vector3[] Ring(float rise, float inset = 0)
-    {
-        var stations = Math.Max(2, (int)MathF.Round((Front - Back - Corners.Front - Corners.Back) / StationSpacing));
-        var angles = Enumerable.Range(0, CornerSteps + 1).Select(step => 90f * step / CornerSteps).ToList();
-        return
-        [
-            .. angles.Select(angle => Corner(1, angle, rise, inset)),
-            .. Enumerable.Range(1, stations - 1).Select(station => Side((float)station / stations, rise, inset)),
-            .. angles.Select(angle => Corner(-1, 90 - angle, rise, inset)),
-        ];
     }
 
     /// <summary>Its faces on the +x side of the car.</summary>
@@ -161,5 +146,20 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
         var wing = Math.Clamp((outwards - 0.25f) / 0.5f, 0, 1);
         var top = Sample(Top, z) - Crown * outwards * outwards + Sample(Wings, z) * wing * wing * (3 - 2 * wing);
         return new Vector3(outwards * WidthAt(z), float.Lerp(Floor, top, rise), z);
+    }
+
+    private float WidthAt(float z) => Width * Sample(Plan, z) / 100;
+
+    /// <summary>The half of its outline on the +x side, from the front to the back.</summary>
+    private Vector3[] Ring(float rise, float inset = 0)
+    {
+        var stations = Math.Max(2, (int)MathF.Round((Front - Back - Corners.Front - Corners.Back) / StationSpacing));
+        var angles = Enumerable.Range(0, CornerSteps + 1).Select(step => 90f * step / CornerSteps).ToList();
+        return
+        [
+            .. angles.Select(angle => Corner(1, angle, rise, inset)),
+            .. Enumerable.Range(1, stations - 1).Select(station => Side((float)station / stations, rise, inset)),
+            .. angles.Select(angle => Corner(-1, 90 - angle, rise, inset)),
+        ];
     }
 }

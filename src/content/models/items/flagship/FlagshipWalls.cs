@@ -45,7 +45,7 @@ internal sealed class FlagshipWalls
         new(Shr4Wall, Build, Solids) { IsWall = true, Height = Height + 0.5f },
     ];
 
-    public static Model Build() => new FlagshipWalls().Raise();
+    private static Model Build() => new FlagshipWalls().Raise();
 
     private Model Raise() => new ModelBuilder().Using(masonry, walls => walls
         .With(Front)

@@ -12,9 +12,9 @@ internal static class TechBuilding
     public const float Height = 3.7f;
     public const float Width = East - West;
     public const float Middle = (East + West) / 2;
-    public const float Thickness = 0.24f;
     public const float Face = Thickness / 2;
 
+    private const float Thickness = 0.24f;
     private const float HalfDoorway = 2;
     private const float WindowTop = 2.6f;
 
