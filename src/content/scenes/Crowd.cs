@@ -16,7 +16,11 @@ public static class Crowd
         var (min, max) = (Lot.Ground.Min, Lot.Ground.Max);
         root.Add(new NPCManager
         {
-            surface = root.Add(new NavigationSurface { Outline = [min, new(max.X, min.Y), max, new(min.X, max.Y)], AgentRadius = 0.2f }),
+            surface = root.Add(new NavigationSurface
+            {
+                Outline = [min, new(max.X, min.Y), max, new(min.X, max.Y)],
+                AgentRadius = 0.2f,
+            }),
             spawnPoint = root.AddChild("Spawn", Lot.Spawn),
             queuePoint = root.AddChild("Queue", Lot.Queue),
             queueNPCTemplate = new Template(Customer),

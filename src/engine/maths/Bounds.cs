@@ -22,7 +22,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     {
         var centre = Vector3.Transform(Centre, m);
         var half = Size / 2;
-        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y + Vector3.Abs(m.Z.AsVector3()) * half.Z;
+        var reach = Vector3.Abs(m.X.AsVector3()) * half.X + Vector3.Abs(m.Y.AsVector3()) * half.Y
+            + Vector3.Abs(m.Z.AsVector3()) * half.Z;
         return new Bounds(centre - reach, centre + reach);
     }
 }

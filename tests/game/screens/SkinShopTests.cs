@@ -7,7 +7,8 @@ public sealed class SkinShopTests
     [Theory]
     [InlineData(MrBling, MrBling)]
     [InlineData(BossWoman, DefaultBoy)]
-    public void A_skin_is_tried_on_until_the_shop_closes_unless_it_is_for_a_later_showroom(CharacterType tapped, CharacterType shown)
+    public void A_skin_is_tried_on_until_the_shop_closes_unless_it_is_for_a_later_showroom(
+        CharacterType tapped, CharacterType shown)
     {
         using var game = Playtest.AtHome();
         var shop = game.Open<CanvasSkin>("Skins");

@@ -2,7 +2,9 @@ using static Forecourt.Content.Palette;
 
 namespace Forecourt.Content;
 
-/// <summary>The wall, hedge and railing round the lot, just outside where anybody can walk, and too low to hide the player.</summary>
+/// <summary>
+/// The wall, hedge and railing round the lot, just outside where anybody can walk, and too low to hide the player.
+/// </summary>
 internal static class LotBoundary
 {
     private const float Outside = 0.2f;
