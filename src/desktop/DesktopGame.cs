@@ -33,6 +33,7 @@ internal static class DesktopGame
 
     private static int Play(Options options, LogFile log)
     {
+        WarmUp.Start();
         var signalled = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);

@@ -12,6 +12,16 @@ public static class Photographer
     /// <summary>Has the draws and triangles of the last picture.</summary>
     public static Gpu Gpu => Equipment.Value.Renderer.Gpu;
 
+    /// <summary>Draws a frame as the player's window does, and waits until its last pixel is there.</summary>
+    public static void DrawFrame() => Equipment.Value.Window.Borrow(static () =>
+    {
+        var (window, renderer) = Equipment.Value;
+        renderer.Draw();
+        window.ShowFrame();
+        window.Gl.Finish();
+        return renderer;
+    });
+
     /// <summary>Writes a PNG of the <see cref="Display"/>'s size.</summary>
     public static void Save(string path)
     {

@@ -3,6 +3,7 @@ using Forecourt.Workbench;
 
 var commands = new RootCommand("Tools for Forecourt's developers. None needs a display.")
 {
+    BenchCommand.Create(),
     CareerCommand.Create(),
     GalleryCommand.Create(),
     TourCommand.Create(),

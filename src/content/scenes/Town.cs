@@ -5,14 +5,14 @@ public static class Town
 {
     private static readonly Lazy<(string Name, Model Model, Shadow Shadow)[]> Pieces = new(() =>
     [
-        ("Ground", TownGround.Build(), Shadow.None),
+        ("Ground", TownGround.AroundTheLot(), Shadow.None),
         ("Boundary", LotBoundary.Build(), Shadow.Fixed),
-        ("HighStreet", Neighbourhood.HighStreet(), Shadow.None),
-        ("SideStreet", Neighbourhood.SideStreet(), Shadow.None),
-        ("Park", Neighbourhood.Park(), Shadow.None),
-        ("EastEnd", Neighbourhood.EastEnd(), Shadow.None),
-        ("NorthSkyline", Skyline.Half(from: 180), Shadow.None),
-        ("SouthSkyline", Skyline.Half(from: 0), Shadow.None),
+        ("HighStreet", Neighbourhood.HighStreet(), Shadow.Beyond),
+        ("SideStreet", Neighbourhood.SideStreet(), Shadow.Beyond),
+        ("Park", Neighbourhood.Park(), Shadow.Beyond),
+        ("EastEnd", Neighbourhood.EastEnd(), Shadow.Beyond),
+        ("NorthSkyline", Skyline.Half(from: 180), Shadow.Beyond),
+        ("SouthSkyline", Skyline.Half(from: 0), Shadow.Beyond),
     ]);
 
     public static void AddTo(SceneObject parent)
@@ -28,6 +28,7 @@ public static class Town
             Haze = (30, 190),
             ShadowArea = Lot.ShadowArea,
         });
+        town.Add(new LotPaving());
         foreach (var (name, model, shadow) in Pieces.Value)
             model.AddTo(town, name, shadow: shadow);
     }

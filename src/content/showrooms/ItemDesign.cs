@@ -38,6 +38,9 @@ public sealed class ItemDesign(ShowroomItemType type, Func<Model> build, params 
     /// <summary>The model's see-through materials open a hole when one of its solids hides the player.</summary>
     public bool IsWall { get; init; }
 
+    /// <summary>For a floor: where it hides the lot's paving, as x and z in its own space.</summary>
+    public Rect? Covers { get; init; }
+
     /// <summary>Adds to each copy what a model cannot hold: a sign, a zone, something that moves.</summary>
     public Action<SceneObject>? Finish { get; init; }
 
@@ -58,6 +61,9 @@ public sealed class ItemDesign(ShowroomItemType type, Func<Model> build, params 
             {
                 copy.Add(new GivesWay { Reach = Vector3.Max(built.Bounds.Max, -built.Bounds.Min).Flat().Length() });
             }
+
+            if (Covers is { } area)
+                copy.Add(new PavingCover { Area = area });
 
             Finish?.Invoke(copy);
             return copy;

@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 
 /// <summary>
 /// Makes sprites of the embedded SVG files, each once. A file's width and height are its size in layout units,
-/// and it may use the gradients of <c>paints.svg</c> by their ids.
+/// and it may use the gradients of <c>paints.svg</c> by their ids. One of the class "soft" is only a blur.
 /// </summary>
 public static class SvgFiles
 {
@@ -36,7 +36,11 @@ public static class SvgFiles
 
         var svg = drawing.ToString();
         var size = new Vector2((float)drawing.Attribute("width")!, (float)drawing.Attribute("height")!);
-        return new VectorSprite(tone is null ? file : $"{file}-{tone.Name}", size, tone?.Repaint(svg) ?? svg) { Border = border };
+        return new VectorSprite(tone is null ? file : $"{file}-{tone.Name}", size, tone?.Repaint(svg) ?? svg)
+        {
+            Border = border,
+            IsSoft = (string?)drawing.Attribute("class") == "soft",
+        };
     }
 
     private static XElement Read(string file)

@@ -2,19 +2,35 @@ using Silk.NET.OpenGL;
 
 namespace Forecourt.Desktop;
 
+/// <summary>What was handed to the graphics card.</summary>
+public readonly record struct Drawn(int Draws, int Triangles)
+{
+    public override string ToString() => $"{Draws} draws, {Triangles} triangles";
+
+    internal Drawn Plus(int triangles) => new(Draws + 1, Triangles + triangles);
+}
+
 /// <summary>The OpenGL context, and a count of what the present frame has drawn with it.</summary>
 public sealed class Gpu(GL gl)
 {
+    // A software renderer sorts triangles on this thread and fills them in on others, but only once it is told to begin.
+    private const int TrianglesBetweenFlushes = 20000;
+
+    private int unflushed;
+
     public GL Gl => gl;
 
     /// <summary>How many frames have been begun. Unlike the world's count, it goes on from one run to the next.</summary>
     public long Frame { get; private set; }
 
-    public int Draws { get; private set; }
+    public Drawn InView { get; private set; }
 
-    public int Triangles { get; private set; }
+    /// <summary>Nothing, in the many frames that keep the shadow map as it is.</summary>
+    public Drawn InShadowMap { get; private set; }
 
-    internal void BeginFrame() => (Frame, Draws, Triangles) = (Frame + 1, 0, 0);
+    internal bool IsDrawingShadowMap { get; set; }
+
+    internal void BeginFrame() => (Frame, InView, InShadowMap, unflushed) = (Frame + 1, default, default, 0);
 
     internal void DrawVertices(int first, int count)
     {
@@ -47,5 +63,18 @@ public sealed class Gpu(GL gl)
         }
     }
 
-    private void Count(int corners) => (Draws, Triangles) = (Draws + 1, Triangles + corners / 3);
+    private void Count(int corners)
+    {
+        if (IsDrawingShadowMap)
+            InShadowMap = InShadowMap.Plus(corners / 3);
+        else
+            InView = InView.Plus(corners / 3);
+
+        unflushed += corners / 3;
+        if (unflushed < TrianglesBetweenFlushes)
+            return;
+
+        unflushed = 0;
+        gl.Flush();
+    }
 }

@@ -5,28 +5,24 @@ namespace Forecourt.Desktop;
 internal sealed class GpuMesh : IDisposable
 {
     private const uint BoneAttribute = 5;
-    private const float FaintestGloss = 0.15f;
 
     private readonly Gpu gpu;
     private readonly uint array;
     private readonly uint[] buffers = new uint[2];
-    private readonly int[] partStarts;
 
     public unsafe GpuMesh(Gpu gpu, Mesh mesh)
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        IsGlossy = [.. mesh.Parts.Select(part => Array.Exists(part, index => mesh.Vertices[index].Gloss > FaintestGloss))];
-        partStarts = new int[mesh.Parts.Length + 1];
-        for (var i = 0; i < mesh.Parts.Length; i++)
-            partStarts[i + 1] = partStarts[i] + mesh.Parts[i].Length;
+        List<int> indices = new(mesh.TriangleCount * 3);
+        Parts = Array.ConvertAll(mesh.Parts, part => TriangleRun.Sort(mesh.Vertices, part, into: indices));
 
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.GenBuffers(buffers);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. mesh.Parts.SelectMany(part => part)], BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. indices], BufferUsageARB.StaticDraw);
 
         // The fields of Vertex in their order: position, normal, colour, gloss with glow, uv; the bone comes last.
         gpu.DescribeFloats(sizeof(Vertex), 3, 3, 4, 2, 2);
@@ -34,13 +30,13 @@ internal sealed class GpuMesh : IDisposable
         gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)(sizeof(Vertex) - sizeof(int)));
     }
 
-    /// <summary>For each part, whether any of it is glossy enough to show.</summary>
-    public bool[] IsGlossy { get; }
+    /// <summary>The runs that make up each part of the mesh.</summary>
+    public TriangleRun[][] Parts { get; }
 
-    public void Draw(int part)
+    public void Draw(in TriangleRun run)
     {
         gpu.Gl.BindVertexArray(array);
-        gpu.DrawIndices(partStarts[part], partStarts[part + 1] - partStarts[part]);
+        gpu.DrawIndices(run.First, run.Count);
     }
 
     public void Dispose()

@@ -62,12 +62,12 @@ internal sealed class MultisampledSurface : IDisposable
         ];
     }
 
-    public void Begin()
+    public void Begin(Colour background = default)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.DepthMask(true);
-        gl.ClearColor(0, 0, 0, 0);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 

@@ -31,6 +31,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         Textured = 2,
         Glossy = 4,
         Holed = 8,
+
+        /// <summary>Does not look into the shadow map.</summary>
+        Sunlit = 16,
+
+        /// <summary>Looks into it more than once, for softer edges.</summary>
+        Softened = 32,
     }
 
     public void Gather(List<MeshRenderer> renderers, Layers layers, in Viewpoint from, Lighting light, ShadowMap? shadowMap)
@@ -75,13 +81,13 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Switch(EnableCap.Blend, blends);
         pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
-        foreach (var piece in pieces)
+        foreach (var (renderer, part, _, _) in pieces)
         {
             // A ghost lays down its depth first, so that its insides do not show.
-            if (piece.Renderer.Opacity < 1)
-                Draw(piece.Renderer, piece.Part, opacity: 0);
+            if (renderer.Opacity < 1)
+                Draw(renderer, part, opacity: 0);
 
-            Draw(piece.Renderer, piece.Part, piece.Renderer.Opacity);
+            Draw(renderer, part, renderer.Opacity);
         }
 
         pieces.Clear();
@@ -89,9 +95,17 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private void Draw(MeshRenderer renderer, int part, float opacity)
     {
-        var material = renderer.MaterialOf(part);
-        var program = Use((renderer.Bones.Length > 0 ? Features.Jointed : 0) | (material.Texture is null ? 0 : Features.Textured)
-            | (ShowsGloss(renderer, part) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0));
+        var mesh = meshes[MeshToShow(renderer)];
+        foreach (var run in mesh.Parts[part])
+        {
+            SetUp(renderer, renderer.MaterialOf(part), run, opacity);
+            mesh.Draw(run);
+        }
+    }
+
+    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity)
+    {
+        var program = Use(FeaturesOf(renderer, material, run));
         program.Set("poses", renderer.Poses(poses));
         program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
         var isSolid = material.Blend == Blend.Opaque && opacity == 1;
@@ -114,7 +128,15 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
         gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         gpu.Gl.DepthMask(material.Blend == Blend.Opaque);
-        meshes[MeshToShow(renderer)].Draw(part);
+    }
+
+    private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run)
+    {
+        var isFigure = renderer.Bones.Length > 0;
+        var shading = renderer.Shadow == Shadow.Beyond ? Features.Sunlit
+            : run.IsFloor && material.Blend == Blend.Opaque && !HasHole(material) ? Features.Softened : 0;
+        return shading | (isFigure ? Features.Jointed : 0) | (material.Texture is null ? 0 : Features.Textured)
+            | (run.IsGlossy && !(isFigure && IsSmall(renderer)) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0);
     }
 
     // Studio pictures, which have no shadows, always get the fine mesh.
@@ -124,14 +146,8 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             ? far
             : renderer.Mesh;
 
-    private bool ShowsGloss(MeshRenderer renderer, int part)
-    {
-        if (renderer.Bones.Length == 0 || shadows is null)
-            return meshes[renderer.Mesh].IsGlossy[part];
-
-        var distance = Vector3.Distance(renderer.Object.Position, view.Eye);
-        return renderer.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit > LeastGlossyFigure * distance;
-    }
+    private bool IsSmall(MeshRenderer figure) => shadows is not null
+        && figure.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit < LeastGlossyFigure * Vector3.Distance(figure.Object.Position, view.Eye);
 
     private ShaderProgram Use(Features features)
     {

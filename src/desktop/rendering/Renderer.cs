@@ -18,6 +18,7 @@ public sealed class Renderer
     private readonly CanvasPainter canvases;
     private readonly ViewPainter views;
     private readonly QuadBatch screen;
+    private readonly Rehearsal rehearsal;
     private readonly List<PlacedGraphic> placed = [];
     private (int Width, int Height) lastSize;
 
@@ -34,6 +35,7 @@ public sealed class Renderer
         canvases = new CanvasPainter(sprites);
         views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram);
         screen = new QuadBatch(Gpu, quadProgram);
+        rehearsal = new Rehearsal(gl, meshPainter);
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
@@ -43,7 +45,14 @@ public sealed class Renderer
     public Gpu Gpu { get; }
 
     /// <summary>Draws a frame of the <see cref="Display"/>'s size into the window.</summary>
-    public void Draw() => Draw(0, isExact: false);
+    public void Draw()
+    {
+        // The first frame is awaited most.
+        if (Gpu.Frame > 0)
+            rehearsal.DrawNext();
+
+        Draw(0, isExact: false);
+    }
 
     /// <summary>Draws a frame, with nothing put off for speed, into a bitmap.</summary>
     public SKBitmap TakePicture()

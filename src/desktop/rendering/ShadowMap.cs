@@ -33,7 +33,7 @@ internal sealed class ShadowMap
         var texture = gl.GenTexture();
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0 + TextureUnit);
         gl.BindTexture(flat, texture);
-        gl.TexImage2D(flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(flat, 0, InternalFormat.DepthComponent16, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
         GpuTexture.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
         gl.TexParameter(flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(Silk.NET.OpenGL.TextureUnit.Texture0);
@@ -74,7 +74,9 @@ internal sealed class ShadowMap
         if (state.ToHashCode() is var now && now != drawnState)
         {
             (drawnState, drawnAt) = (now, gpu.Frame);
+            gpu.IsDrawingShadowMap = true;
             Draw(Fit(lighting));
+            gpu.IsDrawingShadowMap = false;
         }
 
         casters.Clear();
@@ -128,10 +130,11 @@ internal sealed class ShadowMap
             program.Use();
             program.Set("viewProjection", sun.ViewProjection);
             program.Set("poses", caster.Poses(poses));
-            for (var part = 0; part < caster.Mesh.Parts.Length; part++)
+            var mesh = meshes[caster.Mesh];
+            for (var part = 0; part < mesh.Parts.Length; part++)
             {
-                if (caster.MaterialOf(part).Blend == Blend.Opaque)
-                    meshes[caster.Mesh].Draw(part);
+                foreach (var run in caster.MaterialOf(part).Blend == Blend.Opaque ? mesh.Parts[part] : [])
+                    mesh.Draw(run);
             }
         }
 

@@ -37,7 +37,7 @@ internal sealed class ViewPainter(
             shadows.Refresh(lighting, camera.Sees);
 
         var surface = Surfaces[(width, height)];
-        surface.Begin();
+        surface.Begin(fillsWindow ? lighting.Horizon : default);
         meshes.Gather(MeshRenderer.All, camera.Sees, view, lighting, fillsWindow ? shadows : null);
         meshes.DrawSolid();
         if (fillsWindow)
@@ -58,7 +58,9 @@ internal sealed class ViewPainter(
         sky.Set("horizon", lighting.Horizon);
         gpu.Gl.Disable(EnableCap.CullFace);
         gpu.Gl.BindVertexArray(noVertices);
+        gpu.Gl.Enable(EnableCap.ClipDistance0);
         gpu.DrawVertices(0, 3);
+        gpu.Gl.Disable(EnableCap.ClipDistance0);
     }
 
     private void AddSigns(Layers layers, in Viewpoint view)

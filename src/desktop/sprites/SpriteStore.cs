@@ -10,7 +10,7 @@ internal sealed class SpriteStore
     private const int Largest = 4096;
     private const int MostPages = 4;
     private const int IdleFrames = 600;
-    private const int ModelMillisecondsPerFrame = 25;
+    private const int ModelMillisecondsPerFrame = 6;
 
     private readonly Studio studio;
     private readonly Atlas atlas;
@@ -36,13 +36,17 @@ internal sealed class SpriteStore
 
     /// <summary>Whether to leave a sprite out of this frame: a list of new icons fills in instead of freezing.</summary>
     public bool PutsOff(Sprite? sprite, Vector2 pixels) =>
-        MayPutOff && sprite is ModelSprite && spentOnModels.ElapsedMilliseconds > ModelMillisecondsPerFrame
+        MayPutOff && sprite is ModelSprite model
+        && (!studio.IsReadyFor(model) || spentOnModels.ElapsedMilliseconds > ModelMillisecondsPerFrame)
         && new Sized(sprite, RoundUp(pixels.X), RoundUp(pixels.Y)) is var key && !small.ContainsKey(key) && !large.Holds(key);
 
     public Region Find(Sprite sprite, Vector2 pixels)
     {
         if (sprite is CameraSprite filmed)
             return new Region(SurfaceOf(filmed).Texture, Vector2.Zero, Vector2.One);
+
+        if (sprite is VectorSprite { IsSoft: true })
+            pixels = sprite.Size;
 
         var key = new Sized(sprite, RoundUp(pixels.X), RoundUp(pixels.Y));
         if (Math.Max(key.Width, key.Height) > LargestInAtlas)
@@ -57,7 +61,7 @@ internal sealed class SpriteStore
         if (glyphs.TryGetValue(character, out var known))
             return known;
 
-        var (field, box) = GlyphField.Draw(character);
+        var (field, box) = GlyphField.Of(character);
         return glyphs[character] = (atlas.Add(field), box);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -8,22 +9,23 @@ internal sealed class Studio(GL gl, MeshPainter painter)
 {
     private const float DistanceInDiagonals = 2.4f;
     private const float ShareFilled = 0.94f;
-    private const int LargestOversampled = 512;
+    private const int LargestOversampled = 300;
 
     // The lamp stands above the camera's left shoulder.
     private const float LampPitch = 48;
     private const float LampYaw = 38;
 
+    // Building a model takes longer than drawing it, and can be left to a worker.
+    private readonly ConditionalWeakTable<ModelSprite, Task<Sitting>> sittings = [];
+
+    /// <summary>Whether the model is built. Asking has it built.</summary>
+    public bool IsReadyFor(ModelSprite sprite) => SittingOf(sprite).IsCompleted;
+
     public SKBitmap Photograph(ModelSprite sprite, int width, int height)
     {
-        var subject = sprite.BuildSubject();
-        var renderers = Shown(subject).ToList();
-        var points = sprite.Focus is { } focus ? Corners(focus, subject.WorldMatrix) : [.. renderers.SelectMany(Vertices)];
-        if (points.Count == 0)
-            throw new InvalidOperationException("Its subject shows no mesh.");
-
+        var (renderers, camera, lens) = SittingOf(sprite).GetAwaiter().GetResult();
         var oversampling = Math.Max(width, height) <= LargestOversampled ? 2 : 1;
-        var view = Frame(points, sprite, width * oversampling, height * oversampling);
+        var view = new Viewpoint(camera, lens, width * oversampling, height * oversampling);
         var lighting = new Lighting { SunEuler = new Vector3(LampPitch, sprite.ViewEuler.Y + LampYaw, 0), Haze = (1e6f, 2e6f) };
 
         using var film = new MultisampledSurface(gl, view.Width, view.Height);
@@ -52,8 +54,14 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         [.. Enumerable.Range(0, 8)
             .Select(i => Vector3.Transform(box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2), pose))];
 
-    private static Viewpoint Frame(List<Vector3> points, ModelSprite sprite, int width, int height)
+    private static Sitting Arrange(ModelSprite sprite)
     {
+        var subject = sprite.BuildSubject();
+        var renderers = Shown(subject).ToList();
+        var points = sprite.Focus is { } focus ? Corners(focus, subject.WorldMatrix) : [.. renderers.SelectMany(Vertices)];
+        if (points.Count == 0)
+            throw new InvalidOperationException("Its subject shows no mesh.");
+
         var box = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var distance = MathF.Max(box.Size.Length(), 0.001f) * DistanceInDiagonals;
         var view = Matrix4x4.CreateTranslation(-box.Centre)
@@ -68,6 +76,10 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         // Shifted sideways, so that the outline lies in the middle.
         var projection = Matrix4x4.CreatePerspectiveLeftHanded(half.X * 2, half.Y * 2, near, distance * 4);
         (projection.M31, projection.M32) = (-outline.Centre.X / half.X, -outline.Centre.Y / half.Y);
-        return new Viewpoint(view, projection, width, height);
+        return new Sitting(renderers, view, projection);
     }
+
+    private Task<Sitting> SittingOf(ModelSprite sprite) => sittings.GetValue(sprite, static shown => Task.Run(() => Arrange(shown)));
+
+    private sealed record Sitting(List<MeshRenderer> Renderers, Matrix4x4 View, Matrix4x4 Projection);
 }

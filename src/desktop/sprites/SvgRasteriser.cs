@@ -13,6 +13,9 @@ public static class SvgRasteriser
     // Reading a drawing takes longer than drawing it. An entry goes when its sprite does.
     private static readonly ConditionalWeakTable<string, SKSvg> Read = [];
 
+    // The reader does not promise that it can be used on two threads at once.
+    private static readonly Lock OneAtATime = new();
+
     /// <summary>The whole drawing, stretched to the size.</summary>
     public static SKBitmap Draw(string svg, int width, int height)
     {
@@ -27,6 +30,9 @@ public static class SvgRasteriser
         return bitmap;
     }
 
+    /// <summary>Reads a drawing, on any thread, before it is first shown.</summary>
+    internal static void ReadAhead(VectorSprite sprite) => Read.GetValue(sprite.Svg, Parse);
+
     /// <summary>A material's texture: one pixel to a unit of the sprite's size.</summary>
     internal static SKBitmap DrawTile(Sprite sprite)
     {
@@ -38,7 +44,9 @@ public static class SvgRasteriser
     {
         var svg = new SKSvg();
         svg.Settings.TypefaceProviders = [new OurTypefaces()];
-        svg.FromSvg(text);
+        lock (OneAtATime)
+            svg.FromSvg(text);
+
         return svg;
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -19,11 +20,23 @@ internal static class GlyphField
     private const int Inside = 6;
     private const float WidestOutline = 0.22f;
 
+    private static readonly ConcurrentDictionary<int, (SKBitmap Field, Rect Box)> DrawnAhead = new();
+
     /// <summary>The field's value at a distance outside the letter, as a share of the font size.</summary>
     public static float ValueAt(float distance) => (Outside - MathF.Min(distance, WidestOutline) * TexelsPerEm) * ChangePerTexel;
 
     /// <summary>The field, and where it lies from the pen (y up) for a font size of 1.</summary>
-    public static (SKBitmap Field, Rect Box) Draw(int character)
+    public static (SKBitmap Field, Rect Box) Of(int character) =>
+        DrawnAhead.TryRemove(character, out var ready) ? ready : Draw(character);
+
+    /// <summary>Draws the commonest letters, on any thread, for whoever first asks for them.</summary>
+    public static void DrawAhead()
+    {
+        for (var character = '!'; character <= 'z'; character++)
+            DrawnAhead[character] = Draw(character);
+    }
+
+    private static (SKBitmap Field, Rect Box) Draw(int character)
     {
         using var font = Typefaces.Font(TexelsPerEm * Oversampling);
         using var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();

@@ -17,6 +17,7 @@ public sealed unsafe class GlWindow : IDisposable
     private const int IconSize = 128;
 
     private readonly SDL_GLContextState* context;
+    private readonly bool isOffscreen = SDL_GetCurrentVideoDriver() == "offscreen";
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -106,7 +107,14 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
-    public void ShowFrame() => SDL_GL_SwapWindow(Handle);
+    public void ShowFrame()
+    {
+        SDL_GL_SwapWindow(Handle);
+
+        // With no screen to wait for, unfinished frames would pile up in the driver.
+        if (isOffscreen)
+            Gl.Finish();
+    }
 
     public void Dispose()
     {

@@ -9,6 +9,9 @@ public enum Shadow
 
     /// <summary>A soft patch on the ground under its bounds: for whatever keeps moving.</summary>
     Contact,
+
+    /// <summary>Casts none and receives none, which is cheaper to draw: for scenery that no shadow reaches.</summary>
+    Beyond,
 }
 
 public sealed class MeshRenderer : Tracked<MeshRenderer>

@@ -40,7 +40,7 @@ public sealed record StagedShot(string Name, Action<SceneObject> Stage) : Exhibi
 
         var path = Path.Combine(folder, $"{Name}.png");
         Photographer.Save(path);
-        Console.WriteLine($"{path}: {Photographer.Gpu.Draws} draws, {Photographer.Gpu.Triangles} triangles");
+        Console.WriteLine($"{path}: {Photographer.Gpu.InView}");
         foreach (var (text, size) in TextLayout.TooSmallOnScreen().Where(_ => ReportsSmallText))
             Console.WriteLine($"  small text ({size:0.#}): \"{text.Value}\" at {text.Object.Path}");
 

@@ -24,10 +24,7 @@ public sealed partial class Playtest
     /// <param name="change">Changes the save of <see cref="Saves.AfterTutorial"/>.</param>
     public static Playtest AtHome(Action<PlayerData>? change = null, PlaytestSetup? setup = null)
     {
-        setup ??= new PlaytestSetup();
-        var save = Saves.AfterTutorial(setup.StartsAt);
-        change?.Invoke(save);
-        var game = new Playtest(setup with { Files = new(setup.Files) { ["store.json"] = StoreText(save) } });
+        var game = Returning(change, setup ?? new PlaytestSetup());
         try
         {
             game.WaitForHome();
@@ -38,6 +35,14 @@ public sealed partial class Playtest
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>A returning player's game in the first frame of its loading screen.</summary>
+    public static Playtest Returning(Action<PlayerData>? change, PlaytestSetup setup)
+    {
+        var save = Saves.AfterTutorial(setup.StartsAt);
+        change?.Invoke(save);
+        return new Playtest(setup with { Files = new(setup.Files) { ["store.json"] = StoreText(save) } });
     }
 
     /// <summary>Sits through the loading screen of a later launch, and until the showroom has risen.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 
@@ -54,6 +55,9 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
 
     public int Launches { get; private set; }
 
+    /// <summary>How long the game really worked on the last frame.</summary>
+    public TimeSpan LastStep { get; private set; }
+
     public World World => world ?? throw new PlaytestException("The game is not running.");
 
     public void Step(int frames = 1)
@@ -61,7 +65,9 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         for (var i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(1.0 / FrameRate));
+            var start = Stopwatch.GetTimestamp();
             World.Step(1 / FrameRate);
+            LastStep = Stopwatch.GetElapsedTime(start);
             CheckLog();
             Stepped?.Invoke();
         }

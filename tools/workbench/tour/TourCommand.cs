@@ -66,7 +66,8 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
     {
         game.TakePicture(Path.Combine(folder, $"{name}.png"));
         Pictures++;
-        Console.WriteLine($"{name}: {Photographer.Gpu.Draws} draws, {Photographer.Gpu.Triangles} triangles");
+        var gpu = Photographer.Gpu;
+        Console.WriteLine(gpu.InShadowMap.Draws > 0 ? $"{name}: {gpu.InView} (shadow map: {gpu.InShadowMap})" : $"{name}: {gpu.InView}");
         foreach (var text in TextLayout.TooSmallOnScreen())
             Console.WriteLine($"  too small: {text}");
     }

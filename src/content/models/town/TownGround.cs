@@ -27,10 +27,45 @@ internal static class TownGround
 
     private static readonly Colour Tarmac = Asphalt.Mix(Slate, 0.6f);
 
-    public static Model Build() => new ModelBuilder()
-        .Using(new Material { Texture = Sprites.Flagstones }, Paving)
-        .With(Lawns).With(Roads).With(Promenade).With(TurningCircle).With(ParkingBays)
-        .Build();
+    private static readonly Material Flagstones = new() { Texture = Sprites.Flagstones };
+    private static readonly Rect Yard = Rect.Between(new(Lot.Ground.Min.X, YardBack), new(YardEast, Lot.Ground.Max.Y));
+
+    private static readonly Lazy<Model[]> Markings = new(() =>
+        Array.ConvertAll<Action<ModelBuilder>, Model>([Promenade, TurningCircle, ParkingBays], draw => new ModelBuilder().With(draw).Build()));
+
+    public static Model AroundTheLot() => new ModelBuilder().Using(Flagstones, Pavements).With(Lawns).With(Roads).Build();
+
+    /// <summary>The lot's flagstones and markings, less those that lie under a floor.</summary>
+    public static Model OfTheLot(IReadOnlyList<Rect> floors)
+    {
+        var cells = from x in Stretches(corner => corner.X)
+                    from z in Stretches(corner => corner.Y)
+                    select Rect.Between(new(x.From, z.From), new(x.To, z.To));
+        var open = cells.Where(cell => !floors.Any(floor => floor.Contains(cell.Centre))).ToList();
+        var ground = new ModelBuilder().Using(Flagstones, b => open.ForEach(cell => Pave(b, cell)));
+        foreach (var marking in Markings.Value)
+        {
+            if (open.Exists(Rect.Between(marking.Bounds.Min.XZ(), marking.Bounds.Max.XZ()).Overlaps))
+                ground.Include(marking);
+        }
+
+        return ground.Build();
+
+        IEnumerable<(float From, float To)> Stretches(Func<Vector2, float> along)
+        {
+            var cuts = floors.Select(Yard.Intersect).Append(Yard).SelectMany(area => new[] { along(area.Min), along(area.Max) });
+            return cuts.Distinct().Order().Zip(cuts.Distinct().Order().Skip(1));
+        }
+    }
+
+    private static void Pave(ModelBuilder b, Rect cell)
+    {
+        Vector2[] corners = [cell.Min, new(cell.Min.X, cell.Max.Y), cell.Max, new(cell.Max.X, cell.Min.Y)];
+        b.Triangles(Array.ConvertAll(corners, VertexAt), [0, 1, 2, 0, 2, 3]);
+
+        static Vertex VertexAt(Vector2 place) =>
+            new(place.OnGround().WithY(Level), Vector3.UnitY, Colour.White, Uv: (place - Yard.Min) / FlagstoneTile);
+    }
 
     private static void Patch(ModelBuilder b, Xy from, Xy to, float y, Colour colour)
     {
@@ -38,10 +73,9 @@ internal static class TownGround
         b.Floor(area.Size, (area.Centre.X, y, area.Centre.Y), colour, tiles: area.Size / FlagstoneTile);
     }
 
-    private static void Paving(ModelBuilder b)
+    private static void Pavements(ModelBuilder b)
     {
         var (pavement, front) = (Colour.Hex(0xE4E9F4), Lot.Ground.Max.Y);
-        Patch(b, (Lot.Ground.Min.X, YardBack), (YardEast, front), Level, Colour.White);
         Patch(b, (LotKerb, front), (Far, NearKerb), Level, pavement);
         Patch(b, (LotKerb, -Far), (Lot.Ground.Min.X, front), Level, pavement);
         Patch(b, (WestKerb - PavementWidth, -Far), (WestKerb, NearKerb), Level, pavement);

@@ -75,13 +75,13 @@ out vec4 result;
 
 float sunShare() {
     vec3 at = vec3(vInShadowMap.xy, min(vInShadowMap.z, 1.0));
-#ifdef JOINTED
-    // On a small round figure the steps of a single look-up do not show.
-    return textureLod(shadowMap, at, 0.0);
+#if defined(SUNLIT)
+    return 1.0;
+#elif defined(SOFTENED)
+    vec3 along = vec3(0.6, 0.25, 0.0) * shadowTexel.x;
+    return 0.5 * (textureLod(shadowMap, at + along, 0.0) + textureLod(shadowMap, at - along, 0.0));
 #else
-    vec3 along = vec3(0.8, 0.35, 0.0) * shadowTexel.x, across = vec3(-along.y, along.x, 0.0);
-    return 0.25 * (textureLod(shadowMap, at + along, 0.0) + textureLod(shadowMap, at - along, 0.0)
-        + textureLod(shadowMap, at + across, 0.0) + textureLod(shadowMap, at - across, 0.0));
+    return textureLod(shadowMap, at, 0.0);
 #endif
 }
 

@@ -1,4 +1,4 @@
-// One triangle over the whole view, behind everything.
+// One triangle behind everything, cut off at the horizon: the view is cleared to the colour below it.
 #ifdef VERTEX
 uniform mat4 toWorld;
 
@@ -9,6 +9,7 @@ void main() {
     vec4 near = toWorld * vec4(corner, -1.0, 1.0);
     vec4 further = toWorld * vec4(corner, 0.9, 1.0);
     vRay = further.xyz / further.w - near.xyz / near.w;
+    gl_ClipDistance[0] = vRay.y;
     gl_Position = vec4(corner, 1.0, 1.0);
 }
 #endif

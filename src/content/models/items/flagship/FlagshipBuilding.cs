@@ -28,7 +28,7 @@ internal static class FlagshipBuilding
     public static ItemDesign[] Items { get; } =
     [
         new(Shr4Roof, Roof) { Height = FlagshipWalls.Height + 2.5f, Shadow = Shadow.None },
-        new(Shr4Floor, Floor) { Shadow = Shadow.None },
+        new(Shr4Floor, Floor) { Shadow = Shadow.None, Covers = Rect.Between(new(West, -Depth), new(East, 0)) },
         new(Shr4RoomWall, SalonScreen, SalonSolids) { IsWall = true, Height = 3 },
         new(WoodFloor, Parquet) { Shadow = Shadow.None },
     ];

@@ -29,7 +29,7 @@ internal static class FlagshipYard
 
     public static ItemDesign[] Items { get; } =
     [
-        new(Shr4Yard, Court, Solids),
+        new(Shr4Yard, Court, Solids) { Covers = Rect.Between(new(West, 0), new(East, Depth)) },
         new(Shr4Gate, Gate, GateSolids) { IsWall = true, Height = 3.6f },
         new(PurpleCarpet, Runner) { Shadow = Shadow.None },
     ];

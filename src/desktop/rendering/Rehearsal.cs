@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Forecourt.Desktop;
+
+/// <summary>
+/// A driver compiles a shader when it first draws with it. This draws one unseen triangle of each kind that the game
+/// has, a kind a frame, so that the loading screen waits for the driver and the showroom does not.
+/// </summary>
+internal sealed class Rehearsal(GL gl, MeshPainter painter)
+{
+    private const int Pixels = 4;
+    private const float Reach = 10;
+
+    private static readonly VectorSprite Picture = new("Rehearsal", new Vector2(64), Embedded.Text("soft-dot.svg"));
+    private static readonly bool[] NoAndYes = [false, true];
+
+    private readonly IEnumerator<MeshRenderer> kinds = Kinds().GetEnumerator();
+
+    public void DrawNext()
+    {
+        if (!kinds.MoveNext())
+            return;
+
+        var camera = Matrix4x4.CreateLookAtLeftHanded(new Vector3(Reach), Vector3.Zero, Vector3.UnitY);
+        var view = new Viewpoint(camera, Matrix4x4.CreateOrthographicLeftHanded(Reach, Reach, 0, 4 * Reach), Pixels, Pixels);
+        using var surface = new MultisampledSurface(gl, Pixels, Pixels);
+        surface.Begin();
+        painter.Gather([kinds.Current], Layers.All, view, new Lighting(), null);
+        painter.DrawSolid();
+        painter.DrawTransparent();
+    }
+
+    private static IEnumerable<MeshRenderer> Kinds()
+    {
+        foreach (var isGlossy in NoAndYes)
+        {
+            yield return Triangle(isGlossy, Material.Plain, isJointed: true);
+            yield return Triangle(isGlossy, Material.Plain, shadow: Shadow.Beyond);
+            foreach (var texture in new[] { null, Picture })
+            {
+                yield return Triangle(isGlossy, new Material { Texture = texture }, isFloor: true);
+                foreach (var (blend, isHoled) in from blend in new[] { Blend.Opaque, Blend.Alpha } from hole in NoAndYes select (blend, hole))
+                {
+                    var material = new Material { Texture = texture, Blend = blend, SeeThrough = isHoled };
+                    material.SetFloat("_CutoutSize", 1);
+                    yield return Triangle(isGlossy, material);
+                }
+            }
+        }
+    }
+
+    private static MeshRenderer Triangle(
+        bool isGlossy, Material material, bool isFloor = false, bool isJointed = false, Shadow shadow = Shadow.None)
+    {
+        Vector3[] corners = [Vector3.Zero, isFloor ? Vector3.UnitZ : -Vector3.UnitY, Vector3.UnitX];
+        var mesh = new Mesh([.. corners.Select(at => new Vertex(at * Reach, Vector3.UnitY, Colour.White, isGlossy ? 1 : 0))], [0, 1, 2]);
+        var holder = new SceneObject("Rehearsal");
+        return holder.Add(new MeshRenderer { Mesh = mesh, Materials = [material], Shadow = shadow, Bones = isJointed ? [new(holder, default)] : [] });
+    }
+}

@@ -1,0 +1,163 @@
+using System.Diagnostics;
+
+namespace Forecourt.Workbench;
+
+/// <summary>
+/// Plays an order, every screen and an upgrade for the first time in this process, as the window would: in real time,
+/// with every frame drawn and nothing waiting for work in the background.
+/// </summary>
+internal sealed class HitchBench(Playtest game, Figures figures)
+{
+    private const int LastShowroomButOne = 2;
+    private const int Fortune = 5_000_000;
+
+    private static readonly PlaytestSetup LikeTheWindow = new()
+    {
+        FrameRate = 30,
+        Files = { ["GameSettings.json"] = """{"is_require_internet":true,"show_rate_off_country":true}""" },
+        Adjust = host => host with { IsHeadless = false, Audio = new Mixer() },
+    };
+
+    private double worstUpdate;
+    private double worstDrawing;
+    private long frameBegan = Stopwatch.GetTimestamp();
+
+    private static CanvasSale Offers => (CanvasSale)UIManager.ins.Find(CanvasID.CanvasSale)!;
+
+    public static void Measure(Figures figures)
+    {
+        WarmUp.Start();
+        using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow))
+            new HitchBench(game, figures).PlayOn();
+
+        using (var game = Playtest.Returning(save => save.currentTutStep = default, LikeTheWindow))
+            new HitchBench(game, figures).BeginTutorial();
+
+        figures.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
+    }
+
+    private static void BeforeTheLastUpgrade(PlayerData save)
+    {
+        save.Fill(LastShowroomButOne);
+        save.exitTime = (int)LikeTheWindow.StartsAt.AddMinutes(-5).ToUnixTimeSeconds();
+        save.ratePopupTime = save.finishCarCount + 1;
+    }
+
+    private void PlayOn()
+    {
+        Load();
+        Time("offline earnings", () => Leave<CanvasOfflineRw>("NoThanks"));
+        Time("settings", () => Visit<CanvasSetting>("Settings"));
+        Time("daily reward", () => Visit<CanvasDailyRw>("Daily"));
+        Time("online reward", () => Visit<CanvasOnlineRw>("Online"));
+        Time("skins", () => Visit<CanvasSkin>("Skins"));
+        Time("garage", () => game.Open<CanvasGarage>("Garage"));
+        Time("not enough money", TryToBuyACar);
+        Time("new car", BuyACar);
+        Time("offer", () => Offers.countDown = 0, () => game.WaitForOffer(), () => game.TapAndWatch("NoThanks"));
+        Time("chooser", () => game.OpenChooser(CarHolderType.CarHolder1), () => game.Tap("Close"));
+        Time("order", game.TakeOrder);
+        Time("part windows", () => game.BuildCar(Pick.Ordered, Pick.Ordered, Pick.Limited, Pick.Wrong));
+        Time("result", () => game.SettleResult());
+        Time("rating", () => game.WaitUntil(() => game.CanTap("Star3")), () => Tap("Star3"), () => Tap("Submit"));
+        Time("no connection", LoseTheNetwork);
+        Time("upgrade", Upgrade);
+    }
+
+    private void BeginTutorial()
+    {
+        Load();
+        Time("tutorial", () => game.Settled<CanvasTutorial>());
+    }
+
+    // Behind the loading screen a long frame does no harm, so these count apart.
+    private void Load()
+    {
+        game.Stepped += FinishFrame;
+        Time("loading", () => game.WaitUntil(() => GameManager.Exists() && GameManager.ins.data.IsLoaded), counts: false);
+    }
+
+    private void Time(string stage, params Action[] steps) => Time(stage, () => Array.ForEach(steps, step => step()), counts: true);
+
+    private void Time(string stage, Action play, bool counts)
+    {
+        (worstUpdate, worstDrawing) = (0, 0);
+        play();
+        Offers.SetCountdown();
+        Console.WriteLine($"{stage}: worst update {worstUpdate:0.0} ms, worst drawing {worstDrawing:0} ms");
+        if (!counts)
+            return;
+
+        figures.Add("worst_update_ms", worstUpdate);
+        figures.Add("worst_drawing_ms", worstDrawing);
+    }
+
+    private void FinishFrame()
+    {
+        worstUpdate = Math.Max(worstUpdate, game.LastStep.TotalMilliseconds);
+        var start = Stopwatch.GetTimestamp();
+        Photographer.DrawFrame();
+        worstDrawing = Math.Max(worstDrawing, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        if (TimeSpan.FromSeconds(1 / game.FrameRate) - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } early)
+            Thread.Sleep(early);
+
+        frameBegan = Stopwatch.GetTimestamp();
+    }
+
+    private void Tap(string button)
+    {
+        game.Wait(0.5f);
+        game.TapAndWatch(button);
+    }
+
+    private void Visit<T>(string button)
+        where T : UICanvas
+    {
+        game.Tap(button);
+        Leave<T>("Close");
+    }
+
+    private void Leave<T>(string button)
+        where T : UICanvas
+    {
+        game.Settled<T>();
+        game.WaitUntil(() => game.CanTap(button));
+        Tap(button);
+    }
+
+    private CarDecorItem CarForSale() => game.Controls("Car").Select(card => card.Get<CarDecorItem>()).OfType<CarDecorItem>()
+        .Last(row => row.buyBtn.IsActiveInScene && row.cData.currency != Currency.AD);
+
+    private void TryToBuyACar()
+    {
+        Progress.AddMoney(-game.Save.currentMoney);
+        game.Tap(CarForSale().buyBtn);
+        Leave<CanvasPoor>("Close");
+    }
+
+    private void BuyACar()
+    {
+        Progress.AddMoney(Fortune);
+        if (game.Running<CanvasGarage>() is null)
+            game.Open<CanvasGarage>("Garage");
+
+        game.BuyCar(CarForSale().cData.carType);
+        Tap("Close");
+    }
+
+    private void LoseTheNetwork()
+    {
+        game.Network.HasNetwork = false;
+        var screen = game.Settled<CanvasInternet>();
+        game.Network.HasNetwork = true;
+        game.WaitUntil(() => !screen.IsRunning);
+    }
+
+    private void Upgrade()
+    {
+        game.Tap("Showroom");
+        Leave<CanvasUnlockShowroom>("Close");
+        game.WaitUntil(() => !MapManager.ins.IsChangingShowroom);
+        game.Wait(2);
+    }
+}

@@ -1,0 +1,116 @@
+using System.Diagnostics;
+
+namespace Forecourt.Workbench;
+
+/// <summary>Looks all over the full last showroom for the views that cost most, and times them and a walk.</summary>
+internal sealed class ViewBench(Playtest game, Figures figures)
+{
+    private const int LastShowroom = 3;
+    private const int PlacesAlongASide = 6;
+    private const int YawStep = 30;
+    private const int SlowestTimed = 5;
+    private const int TimedFrames = 60;
+
+    // Long enough for a full queue and every visitor.
+    private const float CrowdSeconds = 45;
+
+    public static void FillLastShowroom(PlayerData save) => save.Fill(LastShowroom, groupsLeft: 0);
+
+    public static void Measure(Figures figures)
+    {
+        using var game = Playtest.AtHome(FillLastShowroom, new PlaytestSetup { FrameRate = 60 });
+        var bench = new ViewBench(game, figures);
+        game.Stepped += ((CanvasSale)UIManager.ins.Find(CanvasID.CanvasSale)!).SetCountdown;
+        bench.FillDisplaySlotsAndCrowd();
+        bench.TimeBusiestViews();
+        bench.Walk();
+    }
+
+    private static IEnumerable<Vector3> Places() =>
+        from x in Enumerable.Range(0, PlacesAlongASide)
+        from z in Enumerable.Range(0, PlacesAlongASide)
+        select Navigation.NearestWalkable((Lot.Ground.Min + Lot.Ground.Size * new Vector2(x, z) / (PlacesAlongASide - 1)).OnGround());
+
+    private static double Draw()
+    {
+        var start = Stopwatch.GetTimestamp();
+        Photographer.DrawFrame();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private void FillDisplaySlotsAndCrowd()
+    {
+        var (began, clock) = (game.WallClock.GetUtcNow(), Stopwatch.StartNew());
+        foreach (var _ in Orders.Line.listShowPos)
+        {
+            game.BuildOrder();
+            game.SettleResult();
+        }
+
+        KestoAdController.Instance.ShowBannerAd(true);
+        game.Wait(CrowdSeconds);
+        figures.Add("headless_speed", (game.WallClock.GetUtcNow() - began) / clock.Elapsed);
+    }
+
+    private void TimeBusiestViews()
+    {
+        var views = Places().Append(Lot.Start)
+            .SelectMany(place => Enumerable.Range(0, 360 / YawStep).Select(i => Glance(place, i * YawStep))).ToList();
+        var (mostDraws, mostTriangles) = (views.MaxBy(view => view.Drawn.Draws), views.MaxBy(view => view.Drawn.Triangles));
+        foreach (var view in views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Union([mostDraws, mostTriangles]))
+            Time(view);
+
+        figures.Add("draws", mostDraws.Drawn.Draws);
+        figures.Add("triangles", mostTriangles.Drawn.Triangles);
+    }
+
+    private View Glance(Vector3 place, float yaw)
+    {
+        Stand(place, yaw);
+        return new View(place, yaw, Math.Min(Draw(), Draw()), Photographer.Gpu.InView);
+    }
+
+    private void Time(View view)
+    {
+        List<double> updates = [], frames = [];
+        for (var i = 0; i < TimedFrames; i++)
+        {
+            Stand(view.Place, view.Yaw);
+            updates.Add(game.LastStep.TotalMilliseconds);
+            frames.Add(updates[^1] + Draw());
+        }
+
+        Console.WriteLine($"at {view.Place.XZ():0.0} facing {view.Yaw}: {view.Drawn}, {Figures.Median(frames):0.0} ms");
+        figures.Add("frame_ms", Figures.Median(frames));
+        figures.Add("update_ms", Figures.Median(updates));
+    }
+
+    // Put there, not walked: there are hundreds of views. No stay is long enough to set a zone off.
+    private void Stand(Vector3 place, float yaw)
+    {
+        game.Player.Position = place;
+        PlayerController.ins.movement.cameraTargetRotation.X = yaw;
+        game.Step();
+    }
+
+    // Up and down the entrance, which shows most of the showroom and of the street.
+    private void Walk()
+    {
+        const float seconds = 5;
+        Stand(Lot.Start, yaw: 180);
+        game.Stepped += Photographer.DrawFrame;
+        foreach (var key in new[] { Key.W, Key.S })
+        {
+            game.HoldKey(key);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(seconds);
+            figures.Add("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / (seconds * game.FrameRate));
+            game.ReleaseKey(key);
+        }
+
+        if (!UIManager.ins.IsHomeUndisturbed)
+            throw new PlaytestException("Something covered the view that was measured.");
+    }
+
+    private readonly record struct View(Vector3 Place, float Yaw, double Milliseconds, Drawn Drawn);
+}
