@@ -67,7 +67,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
     private View Glance(Vector3 place, float yaw)
     {
         Stand(place, yaw);
-        return new View(place, yaw, Math.Min(Draw(), Draw()), Photographer.Gpu.InView);
+        return new View(place, yaw, Draw(), Photographer.Gpu.InView);
     }
 
     private void Time(View view)
