@@ -37,5 +37,6 @@ internal sealed class PavingCover : Tracked<PavingCover>
     public Rect WorldArea => Rect.Between(ToWorld(Area.Min), ToWorld(Area.Max));
 
     // To the hundredth, so that the edges of two floors that meet are one.
-    private Vector2 ToWorld(Vector2 place) => Vector2.Round(Vector3.Transform(place.OnGround(), Object.WorldMatrix).XZ() * 100) / 100;
+    private Vector2 ToWorld(Vector2 place) =>
+        Vector2.Round(Vector3.Transform(place.OnGround(), Object.WorldMatrix).XZ() * 100) / 100;
 }

@@ -27,7 +27,8 @@ internal sealed class GpuMesh : IDisposable
         // The fields of Vertex in their order: position, normal, colour, gloss with glow, uv; the bone comes last.
         gpu.DescribeFloats(sizeof(Vertex), 3, 3, 4, 2, 2);
         gl.EnableVertexAttribArray(BoneAttribute);
-        gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.Int, (uint)sizeof(Vertex), (void*)(sizeof(Vertex) - sizeof(int)));
+        gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.Int, (uint)sizeof(Vertex),
+            (void*)(sizeof(Vertex) - sizeof(int)));
     }
 
     /// <summary>The runs that make up each part of the mesh.</summary>

@@ -147,7 +147,8 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             : renderer.Mesh;
 
     private bool IsSmall(MeshRenderer figure) => shadows is not null
-        && figure.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit < LeastGlossyFigure * Vector3.Distance(figure.Object.Position, view.Eye);
+        && figure.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit
+            < LeastGlossyFigure * Vector3.Distance(figure.Object.Position, view.Eye);
 
     private ShaderProgram Use(Features features)
     {

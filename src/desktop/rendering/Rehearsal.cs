@@ -13,6 +13,8 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter)
 
     private static readonly VectorSprite Picture = new("Rehearsal", new Vector2(64), Embedded.Text("soft-dot.svg"));
     private static readonly bool[] NoAndYes = [false, true];
+    private static readonly (Blend Blend, bool IsHoled)[] Finishes =
+        [(Blend.Opaque, false), (Blend.Opaque, true), (Blend.Alpha, false), (Blend.Alpha, true)];
 
     private readonly IEnumerator<MeshRenderer> kinds = Kinds().GetEnumerator();
 
@@ -39,7 +41,7 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter)
             foreach (var texture in new[] { null, Picture })
             {
                 yield return Triangle(isGlossy, new Material { Texture = texture }, isFloor: true);
-                foreach (var (blend, isHoled) in from blend in new[] { Blend.Opaque, Blend.Alpha } from hole in NoAndYes select (blend, hole))
+                foreach (var (blend, isHoled) in Finishes)
                 {
                     var material = new Material { Texture = texture, Blend = blend, SeeThrough = isHoled };
                     material.SetFloat("_CutoutSize", 1);
@@ -53,8 +55,10 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter)
         bool isGlossy, Material material, bool isFloor = false, bool isJointed = false, Shadow shadow = Shadow.None)
     {
         Vector3[] corners = [Vector3.Zero, isFloor ? Vector3.UnitZ : -Vector3.UnitY, Vector3.UnitX];
-        var mesh = new Mesh([.. corners.Select(at => new Vertex(at * Reach, Vector3.UnitY, Colour.White, isGlossy ? 1 : 0))], [0, 1, 2]);
+        var mesh =
+            new Mesh([.. corners.Select(at => new Vertex(at * Reach, Vector3.UnitY, Colour.White, isGlossy ? 1 : 0))], [0, 1, 2]);
         var holder = new SceneObject("Rehearsal");
-        return holder.Add(new MeshRenderer { Mesh = mesh, Materials = [material], Shadow = shadow, Bones = isJointed ? [new(holder, default)] : [] });
+        Bone[] bones = isJointed ? [new(holder, default)] : [];
+        return holder.Add(new MeshRenderer { Mesh = mesh, Materials = [material], Shadow = shadow, Bones = bones });
     }
 }

@@ -79,7 +79,8 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         return new Sitting(renderers, view, projection);
     }
 
-    private Task<Sitting> SittingOf(ModelSprite sprite) => sittings.GetValue(sprite, static shown => Task.Run(() => Arrange(shown)));
+    private Task<Sitting> SittingOf(ModelSprite sprite) =>
+        sittings.GetValue(sprite, static shown => Task.Run(() => Arrange(shown)));
 
     private sealed record Sitting(List<MeshRenderer> Renderers, Matrix4x4 View, Matrix4x4 Projection);
 }

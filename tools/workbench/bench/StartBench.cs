@@ -19,7 +19,8 @@ internal static partial class StartBench
             File.WriteAllText(Path.Combine(folder.FullName, "store.json"), Playtest.StoreText(save));
             var peak = Run(folder.FullName) / Figures.BytesPerMegabyte;
 
-            var log = string.Concat(folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName)));
+            var log = string.Concat(
+                folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName)));
             if (ErrorLine().IsMatch(log) || FirstFrameLine().Match(log) is not { Success: true } line)
                 throw new PlaytestException($"The game did not start cleanly:\n{log}");
 

@@ -29,7 +29,8 @@ internal sealed class ViewBench(Playtest game, Figures figures)
     private static IEnumerable<Vector3> Places() =>
         from x in Enumerable.Range(0, PlacesAlongASide)
         from z in Enumerable.Range(0, PlacesAlongASide)
-        select Navigation.NearestWalkable((Lot.Ground.Min + Lot.Ground.Size * new Vector2(x, z) / (PlacesAlongASide - 1)).OnGround());
+        select Navigation.NearestWalkable(
+            (Lot.Ground.Min + Lot.Ground.Size * new Vector2(x, z) / (PlacesAlongASide - 1)).OnGround());
 
     private static double Draw()
     {

@@ -49,7 +49,8 @@ public sealed partial class Playtest
     public void WaitForHome()
     {
         // A rating prompt may stop the game first.
-        WaitUntil(() => GameManager.Exists() && (NPCManager.ins.surface is { IsBaked: true } || Time.Scale == 0), what: "the showroom");
+        WaitUntil(
+            () => GameManager.Exists() && (NPCManager.ins.surface is { IsBaked: true } || Time.Scale == 0), what: "the showroom");
         Wait(0.5f);
     }
 

@@ -31,44 +31,18 @@ internal static class TourCommand
     {
         var folder = new Option<string>("--out") { Description = "Where the pictures go.", Required = true };
         var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "1280x720" };
-        var only = new Option<string>("--only") { Description = "Only the legs whose names start so.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only") { Description = "Only the legs whose names start so." };
         var command = new Command("tour", "Pictures every tutorial step, screen and showroom.") { folder, size, only };
         command.SetAction(given =>
         {
             var sides = given.GetRequiredValue(size).Split('x').Select(int.Parse).ToArray();
-            var tour = new Tour(Directory.CreateDirectory(given.GetRequiredValue(folder)).FullName, new() { WindowSize = (sides[0], sides[1]) });
-            foreach (var leg in Legs.Where(leg => leg.Name.StartsWith(given.GetRequiredValue(only), StringComparison.Ordinal)))
+            var pictures = Directory.CreateDirectory(given.GetRequiredValue(folder));
+            var tour = new Tour(pictures.FullName, new() { WindowSize = (sides[0], sides[1]) });
+            foreach (var leg in Legs.Where(leg => leg.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.Ordinal)))
                 leg.Play(tour);
 
             Console.WriteLine($$"""{"pictures":{{tour.Pictures}}}""");
         });
         return command;
-    }
-}
-
-internal sealed class Tour(string folder, PlaytestSetup setup)
-{
-    /// <summary>Start every playtest of the tour from this.</summary>
-    public PlaytestSetup Setup => setup;
-
-    public int Pictures { get; private set; }
-
-    /// <summary>A returning player's game with the banner up.</summary>
-    public Playtest AtHome(Action<PlayerData>? change = null)
-    {
-        var game = Playtest.AtHome(change, setup);
-        KestoAdController.Instance.ShowBannerAd(true);
-        game.Wait(2);
-        return game;
-    }
-
-    public void Picture(Playtest game, string name)
-    {
-        game.TakePicture(Path.Combine(folder, $"{name}.png"));
-        Pictures++;
-        var gpu = Photographer.Gpu;
-        Console.WriteLine(gpu.InShadowMap.Draws > 0 ? $"{name}: {gpu.InView} (shadow map: {gpu.InShadowMap})" : $"{name}: {gpu.InView}");
-        foreach (var text in TextLayout.TooSmallOnScreen())
-            Console.WriteLine($"  too small: {text}");
     }
 }

@@ -31,7 +31,8 @@ internal static class TownGround
     private static readonly Rect Yard = Rect.Between(new(Lot.Ground.Min.X, YardBack), new(YardEast, Lot.Ground.Max.Y));
 
     private static readonly Lazy<Model[]> Markings = new(() =>
-        Array.ConvertAll<Action<ModelBuilder>, Model>([Promenade, TurningCircle, ParkingBays], draw => new ModelBuilder().With(draw).Build()));
+        Array.ConvertAll<Action<ModelBuilder>, Model>(
+            [Promenade, TurningCircle, ParkingBays], draw => new ModelBuilder().With(draw).Build()));
 
     public static Model AroundTheLot() => new ModelBuilder().Using(Flagstones, Pavements).With(Lawns).With(Roads).Build();
 

@@ -39,8 +39,11 @@ public sealed class Garage : Component
     public float matSlideSpeed = 0.28f;
     public int carShowCount;
 
-    /// <summary>The scrolling of each belt.</summary>
-    private Routine? slideGround1, slideGround2, slideGround3, slideGround4;
+    // The scrolling of each belt.
+    private Routine? slideGround1;
+    private Routine? slideGround2;
+    private Routine? slideGround3;
+    private Routine? slideGround4;
 
     public void StartManufactoring()
     {
