@@ -5,6 +5,7 @@ namespace Forecourt.Content;
 /// <summary>The game's sounds. Each is synthesised when it is first needed.</summary>
 public static class Sounds
 {
+    private const float Faint = 0.055f;
     private const float Soft = 0.09f;
     private const float Clear = 0.14f;
     private const float Festive = 0.18f;
@@ -54,7 +55,7 @@ public static class Sounds
         .Add(Noises.Arc(0.42f, fade: 0.04f, seed: 3), pan: -0.3f)
         .Add(Noises.Arc(0.3f, fade: 0.08f, seed: 4), at: 0.02f, level: 0.7f, pan: 0.4f));
 
-    public static SoundClip WeldingLoop { get; } = Mix.Loop("welding-loop", 3, Soft, mix => mix
+    public static SoundClip WeldingLoop { get; } = Mix.Loop("welding-loop", 3, Faint, mix => mix
         .Add(Noises.Arc(3.2f, fade: 0.2f, seed: 5), at: 0.7f, pan: -0.5f)
         .Add(Noises.Arc(3.2f, fade: 0.2f, seed: 6), at: 2.2f, pan: 0.5f));
 

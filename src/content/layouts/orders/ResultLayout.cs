@@ -44,7 +44,7 @@ public static class ResultLayout
 
         var sums = popup.DarkPanel("Sums", (594, 230), at: (0, 164));
         screen.profitWinTxt = Sum("Profit", y: 68, fontSize: 44, Colour.White);
-        screen.bonusWinTxt = Sum("Bonus", y: 10, fontSize: 44, Colour.White);
+        screen.bonusWinTxt = Sum("Quality", y: 10, fontSize: 44, Colour.White);
         screen.moneyWinTxt = Sum("Total", y: -60, fontSize: 60, Kit.Gold);
 
         screen.arrow = AddGauge(popup, screen.range, at: (0, -62));
