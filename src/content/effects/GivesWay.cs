@@ -3,9 +3,10 @@ namespace Forecourt.Content;
 /// <summary>Fades its object to a ghost while that stands between the trailing camera and the player.</summary>
 internal sealed class GivesWay : Component
 {
-    /// <summary>Nothing lower can hide the player.</summary>
-    public const float Chest = 0.55f;
+    /// <summary>Nothing lower hides enough of the player to matter.</summary>
+    public const float LeastHeight = 0.55f;
 
+    private const float Waist = 0.35f;
     private const float Head = 0.8f;
     private const float FadesPerSecond = 6;
 
@@ -59,7 +60,7 @@ internal sealed class GivesWay : Component
         return sight.IsWanted && sight.PassesWithin(Reach, Object.Position) && Crosses(Object, sight.Eye, sight.Target);
     }
 
-    /// <summary>The line from the camera to the player, worked out once a frame: to the head and to the chest in turn.</summary>
+    /// <summary>The line from the camera to the player, worked out once a frame: to the head and to the waist in turn.</summary>
     private sealed class Sight
     {
         private long frame = -1;
@@ -80,7 +81,7 @@ internal sealed class GivesWay : Component
             if (IsWanted)
             {
                 Eye = CameraController.ins.Object.Position;
-                Target = PlayerController.ins.Object.Position + Vector3.UnitY * (frame % 2 == 0 ? Head : Chest);
+                Target = PlayerController.ins.Object.Position + Vector3.UnitY * (frame % 2 == 0 ? Head : Waist);
             }
 
             return this;

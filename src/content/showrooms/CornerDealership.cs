@@ -10,7 +10,8 @@ internal static class CornerDealership
     private const float BackWall = CornerBuilding.Back + CornerWall.Face;
 
     // The tutorial has the player stand still here from buying the second stand until its chooser opens.
-    private static readonly Xy SecondStandZone = (4.9f, -30.8f);
+    // It lies deep enough in the shop for the camera not to watch that through the front wall.
+    private static readonly Xy SecondStandZone = (4.8f, -32.7f);
 
     public static IEnumerable<ItemDesign> Items =>
     [
@@ -28,7 +29,7 @@ internal static class CornerDealership
         .Group("Orchard Garden", 7500, tagAt: (-6.5f, -28.3f), after: [4], Garden)
         .Group("Golden Fountain", 9000, tagAt: (-8.4f, -28.3f), after: [5, 6], Fountain)
         .WanderPoints(
-            (0.3f, -31.2f), (3.4f, -30.2f), (4.5f, -32.4f), (8.2f, -34.2f), (2.7f, -34.6f), (7.6f, -36.6f), (-2.9f, -31.6f),
+            (0.3f, -31.2f), (3.4f, -30.2f), (4.7f, -30.9f), (8.2f, -34.2f), (2.7f, -34.6f), (7.6f, -36.6f), (-2.9f, -31.6f),
             (-0.6f, -35.2f), (-4.4f, -27.6f), (-7, -30.2f))
         .Build();
 
@@ -47,9 +48,9 @@ internal static class CornerDealership
         .Item(Picture1, (-4, BackWall));
 
     private static void WindowDisplay(GroupBuilder group) => group
-        .Item(Platform1, (7, -31.9f))
-        .Stand(CarHolder2, carAt: (7, -31.9f), yaw: -40, CornerDisplays.PodiumHeight, SecondStandZone)
-        .Item(CarLabel, (7.9f, -30.4f), yaw: -25)
+        .Item(Platform1, (7, -32.5f))
+        .Stand(CarHolder2, carAt: (7, -32.5f), yaw: -40, CornerDisplays.PodiumHeight, SecondStandZone)
+        .Item(CarLabel, (7.9f, -31), yaw: -25)
         .Item(TrafficLight1, (8.8f, -33.3f), yaw: -35)
         .Item(DecorTree4, (8.9f, -29.7f));
 

@@ -57,7 +57,7 @@ public sealed class ItemDesign(ShowroomItemType type, Func<Model> build, params 
                 foreach (var solid in solids)
                     copy.Add(solid.NewCollider(blocksPaths: false));
             }
-            else if (built.Bounds.Max.Y > GivesWay.Chest)
+            else if (built.Bounds.Max.Y > GivesWay.LeastHeight)
             {
                 copy.Add(new GivesWay { Reach = Vector3.Max(built.Bounds.Max, -built.Bounds.Min).Flat().Length() });
             }

@@ -8,8 +8,6 @@ internal static class EffectExhibits
         new SoundSheet("sounds", Sounds.All),
         new StagedShot("effects-markers", Markers),
         new StagedShot("effects-sparks", Sparks) { Seconds = 0.4f },
-        new StagedShot("effects-upgrade-early", Upgrade) { Seconds = 1.1f },
-        new StagedShot("effects-upgrade-late", Upgrade) { Seconds = 2.1f },
     ];
 
     // On a light floor and on a dark one: they must show on both.
@@ -37,14 +35,6 @@ internal static class EffectExhibits
         new ModelBuilder().RoundedBox((2, 0.5f, 0.9f), (0, 0.25f, 0), Palette.Steel).Build().AddTo(root, "Workpiece");
         WeldingSparks.Template.Instantiate(root.AddChild("Torch", new Vector3(0, 0.52f, 0.45f))).LocalScale = new Vector3(0.01f);
         StagedShot.AddCamera(root, at: (1.5f, 1.6f, 3.2f), lookAt: (0, 0.5f, 0), fieldOfView: 45);
-    }
-
-    private static void Upgrade(SceneObject root)
-    {
-        var centre = UpgradeEffect.Template.Instantiate(root).LocalPosition;
-        AddFloor(root, (200, 200), Palette.Grass);
-        new ModelBuilder().Box((16, 3, 16), (0, 1.5f, 0), Palette.Brick).Build().AddTo(root, "Building", centre);
-        StagedShot.AddCamera(root, at: centre + new Vector3(4, 9, 18), lookAt: centre + Vector3.UnitY * 2, fieldOfView: 50);
     }
 
     private static void AddFloor(SceneObject parent, Xy size, Colour colour) =>
