@@ -46,8 +46,8 @@ internal static class OptionTray
             var face = AddCell(panel, cell, PartCell, Placing.InGrid(i, 2, 2, PartCell, Gap), marker, applyWidth: 220);
             cell.limitedBg = face.LimitedFrame().Hidden();
             cell.icon = face.Picture("Part", null, (PartCell.X - 30, 186), at: (0, 10));
-            cell.bonusBg = face.Tag("Bonus", "+100%", Tone.Gold, at: (-78, 96), width: 140, height: 48).Plate;
-            cell.adBtn = face.Icon(Sprites.Video, 80, at: (108, -74)).Rect.With(new Pulse { Swell = 0.08f });
+            cell.bonusBg = face.Tag("Bonus", "+100%", Tone.Gold, at: (-68, 86), width: 140, height: 48).Plate;
+            cell.adBtn = face.Icon(Sprites.Video, 72, at: (104, 74)).Rect.With(new Pulse { Swell = 0.08f });
             cells.Add(cell);
         }
 

@@ -27,14 +27,15 @@ public static class WorldSigns
         return (sign.Label("", at: (0, 48), fontSize: 48, width: 560), sign.MoneyLabel(at: (0, -30), width: 320, height: 80));
     }
 
-    private static UiRect Sign(SceneObject parent, string name, Xy size, float height, float scale, float range, bool isShy = false)
+    private static UiRect Sign(
+        SceneObject parent, string name, Xy size, float height, float scale, float range, bool isShy = false)
     {
         var sign = Canvas.InWorld(parent, name, size, at: (0, height, 0), scale);
         return sign.With(new ShowInRange(sign.Add(new Fader { Alpha = 0 }), range, (Vector2)size * scale, isShy));
     }
 
     /// <summary>Fades out a sign that is far from the player, or so near the camera that it would fill the view.</summary>
-    /// <param name="isShy">It also fades where it would overlap an older sign: in a queue, that of somebody further ahead.</param>
+    /// <param name="isShy">It also fades where it would overlap an older sign, such as one further up a queue.</param>
     private sealed class ShowInRange(Fader fader, float range, Vector2 size, bool isShy) : Component
     {
         private const float NearestToCamera = 2.8f;

@@ -19,7 +19,8 @@ public sealed class CutoutObject : Component
 
     protected override void OnFrame()
     {
-        // A hole is never closed again, so it must stop short of what lies behind the player. A cut-scene shows the building whole.
+        // A hole is never closed again, so it must stop short of what lies behind the player.
+        // A cut-scene shows the building whole.
         var (offset, place) = (targetObject.Position - Object.Position, mainCamera.ToViewport(targetObject.Position));
         var followsPlayer = CameraController.ins.FollowsPlayer;
         if (followsPlayer)
