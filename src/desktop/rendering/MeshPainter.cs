@@ -9,7 +9,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private const float LeastGlossyFigure = 200;
 
     // In pixels: what a far mesh may leave out.
-    private const float LargestLostDetail = 2.6f;
+    private const float LargestLostDetail = 3;
 
     // Puts every point nearer to the sun than anything in the map.
     private static readonly Matrix4x4 Unshadowed = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(0, 0, -1);
@@ -73,6 +73,8 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
 
+    private static Features JointsOf(MeshRenderer renderer) => renderer.Bones.Length > 0 ? Features.Jointed : 0;
+
     private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
 
     private void Draw(List<Piece> pieces, bool blends)
@@ -105,7 +107,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity)
     {
-        var program = Use(FeaturesOf(renderer, material, run));
+        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run) : Features.Sunlit | JointsOf(renderer));
         program.Set("poses", renderer.Poses(poses));
         program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
         var isSolid = material.Blend == Blend.Opaque && opacity == 1;
@@ -132,11 +134,10 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run)
     {
-        var isFigure = renderer.Bones.Length > 0;
         var shading = renderer.Shadow == Shadow.Beyond ? Features.Sunlit
             : run.IsFloor && material.Blend == Blend.Opaque && !HasHole(material) ? Features.Softened : 0;
-        return shading | (isFigure ? Features.Jointed : 0) | (material.Texture is null ? 0 : Features.Textured)
-            | (run.IsGlossy && !(isFigure && IsSmall(renderer)) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0);
+        return shading | JointsOf(renderer) | (material.Texture is null ? 0 : Features.Textured)
+            | (run.IsGlossy && !IsSmallFigure(renderer) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0);
     }
 
     // Studio pictures, which have no shadows, always get the fine mesh.
@@ -146,9 +147,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             ? far
             : renderer.Mesh;
 
-    private bool IsSmall(MeshRenderer figure) => shadows is not null
-        && figure.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit
-            < LeastGlossyFigure * Vector3.Distance(figure.Object.Position, view.Eye);
+    private bool IsSmallFigure(MeshRenderer renderer)
+    {
+        var distance = Vector3.Distance(renderer.Object.Position, view.Eye);
+        return renderer.Bones.Length > 0 && shadows is not null
+            && renderer.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit < LeastGlossyFigure * distance;
+    }
 
     private ShaderProgram Use(Features features)
     {

@@ -13,8 +13,6 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter)
 
     private static readonly VectorSprite Picture = new("Rehearsal", new Vector2(64), Embedded.Text("soft-dot.svg"));
     private static readonly bool[] NoAndYes = [false, true];
-    private static readonly (Blend Blend, bool IsHoled)[] Finishes =
-        [(Blend.Opaque, false), (Blend.Opaque, true), (Blend.Alpha, false), (Blend.Alpha, true)];
 
     private readonly IEnumerator<MeshRenderer> kinds = Kinds().GetEnumerator();
 
@@ -38,27 +36,45 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter)
         {
             yield return Triangle(isGlossy, Material.Plain, isJointed: true);
             yield return Triangle(isGlossy, Material.Plain, shadow: Shadow.Beyond);
+            yield return Ghost(Triangle(isGlossy, Material.Plain, isFloor: true));
             foreach (var texture in new[] { null, Picture })
             {
                 yield return Triangle(isGlossy, new Material { Texture = texture }, isFloor: true);
-                foreach (var (blend, isHoled) in Finishes)
-                {
-                    var material = new Material { Texture = texture, Blend = blend, SeeThrough = isHoled };
-                    material.SetFloat("_CutoutSize", 1);
+                foreach (var material in Materials(texture))
                     yield return Triangle(isGlossy, material);
-                }
             }
         }
+    }
+
+    private static IEnumerable<Material> Materials(Sprite? texture)
+    {
+        foreach (var blend in new[] { Blend.Opaque, Blend.Alpha })
+        {
+            yield return new Material { Texture = texture, Blend = blend };
+            var holed = new Material { Texture = texture, Blend = blend, SeeThrough = true };
+            holed.SetFloat("_CutoutSize", 1);
+            yield return holed;
+        }
+    }
+
+    private static MeshRenderer Ghost(MeshRenderer solid)
+    {
+        solid.Opacity = 0.5f;
+        return solid;
     }
 
     private static MeshRenderer Triangle(
         bool isGlossy, Material material, bool isFloor = false, bool isJointed = false, Shadow shadow = Shadow.None)
     {
-        Vector3[] corners = [Vector3.Zero, isFloor ? Vector3.UnitZ : -Vector3.UnitY, Vector3.UnitX];
-        var mesh =
-            new Mesh([.. corners.Select(at => new Vertex(at * Reach, Vector3.UnitY, Colour.White, isGlossy ? 1 : 0))], [0, 1, 2]);
+        Vector3[] places = [Vector3.Zero, isFloor ? Vector3.UnitZ : -Vector3.UnitY, Vector3.UnitX];
+        var corners = Array.ConvertAll(places, at => new Vertex(at * Reach, Vector3.UnitY, Colour.White, isGlossy ? 1 : 0));
         var holder = new SceneObject("Rehearsal");
-        Bone[] bones = isJointed ? [new(holder, default)] : [];
-        return holder.Add(new MeshRenderer { Mesh = mesh, Materials = [material], Shadow = shadow, Bones = bones });
+        return holder.Add(new MeshRenderer
+        {
+            Mesh = new Mesh(corners, [0, 1, 2]),
+            Materials = [material],
+            Shadow = shadow,
+            Bones = isJointed ? [new Bone(holder, default)] : [],
+        });
     }
 }

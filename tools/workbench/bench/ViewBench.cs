@@ -6,7 +6,7 @@ namespace Forecourt.Workbench;
 internal sealed class ViewBench(Playtest game, Figures figures)
 {
     private const int LastShowroom = 3;
-    private const int PlacesAlongASide = 6;
+    private const int PlacesAlongASide = 5;
     private const int YawStep = 30;
     private const int SlowestTimed = 5;
     private const int TimedFrames = 60;
@@ -57,13 +57,28 @@ internal sealed class ViewBench(Playtest game, Figures figures)
     {
         var views = Places().Append(Lot.Start)
             .SelectMany(place => Enumerable.Range(0, 360 / YawStep).Select(i => Glance(place, i * YawStep))).ToList();
-        var (mostDraws, mostTriangles) = (views.MaxBy(view => view.Drawn.Draws), views.MaxBy(view => view.Drawn.Triangles));
+        var (mostDraws, mostTriangles) = (Busiest(views, drawn => drawn.Draws), Busiest(views, drawn => drawn.Triangles));
         foreach (var view in views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Union([mostDraws, mostTriangles]))
             Time(view);
 
         figures.Add("draws", mostDraws.Drawn.Draws);
         figures.Add("triangles", mostTriangles.Drawn.Triangles);
     }
+
+    /// <summary>From the best view so far, steps and turns for as long as that shows more.</summary>
+    private View Busiest(List<View> views, Func<Drawn, int> count)
+    {
+        var best = views.MaxBy(view => count(view.Drawn));
+        while (Around(best).MaxBy(view => count(view.Drawn)) is var next && count(next.Drawn) > count(best.Drawn))
+            best = next;
+
+        return best;
+    }
+
+    private IEnumerable<View> Around(View view) =>
+        from step in new[] { Vector3.Zero, Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
+        from turn in new[] { -YawStep / 3, 0, YawStep / 3 }
+        select Glance(Navigation.NearestWalkable(view.Place + step), view.Yaw + turn);
 
     private View Glance(Vector3 place, float yaw)
     {

@@ -23,6 +23,9 @@ uniform mat4 poses[32];
 uniform mat4 poses[1];
 #endif
 
+// A ghost's depth and its colours are drawn by different programs, which must agree.
+invariant gl_Position;
+
 #define PASSED out
 #else
 #define PASSED in
