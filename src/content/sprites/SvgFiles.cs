@@ -5,7 +5,7 @@ namespace Forecourt.Content;
 
 /// <summary>
 /// Makes sprites of the embedded SVG files, each once. A file's width and height are its size in layout units,
-/// and it may use the gradients of <c>paints.svg</c> by their ids. One of the class "soft" is only a blur.
+/// and it may use the gradients of <c>paints.svg</c> by their ids. One of the class "soft" has no sharp edges.
 /// </summary>
 public static class SvgFiles
 {

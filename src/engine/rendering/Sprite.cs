@@ -17,7 +17,7 @@ public sealed class VectorSprite(string name, Vector2 size, string svg) : Sprite
     /// <summary>The left, bottom, right and top margins that keep their size when the sprite is stretched.</summary>
     public Vector4 Border { get; init; }
 
-    /// <summary>Has no edges, so it looks the same when stretched from its natural size as when drawn anew.</summary>
+    /// <summary>Has no sharp edges, so it looks the same when stretched from its natural size as when drawn anew.</summary>
     public bool IsSoft { get; init; }
 }
 

@@ -30,10 +30,9 @@ internal sealed class HitchBench(Playtest game, Figures figures)
         using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow))
             new HitchBench(game, figures).PlayOn();
 
+        figures.Add("peak_mb_in_play", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
         using (var game = Playtest.Returning(save => save.currentTutStep = default, LikeTheWindow))
             new HitchBench(game, figures).BeginTutorial();
-
-        figures.Add("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
     }
 
     private static void BeforeTheLastUpgrade(PlayerData save)
