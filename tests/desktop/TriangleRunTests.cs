@@ -11,7 +11,7 @@ public class TriangleRunTests
     public void Only_a_large_model_is_split_and_no_triangle_or_gloss_is_lost(float side, int expectedRuns)
     {
         var mesh = new ModelBuilder()
-            .Quad((side, side), (0, side / 2, 0), Palette.Plaster)
+            .Quad((side, side), (0, side / 2, 0), Palette.White)
             .Sphere(0.2f, (0, 1, 1), Palette.Chrome)
             .Floor((side, side), default, Palette.Oak)
             .Build().Mesh;
