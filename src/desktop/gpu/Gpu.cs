@@ -20,6 +20,11 @@ public sealed class Gpu(GL gl)
 
     public GL Gl => gl;
 
+    /// <summary>Whether the pictures are drawn by the processor, where every sample of every pixel costs time.</summary>
+    public bool IsSoftware { get; } = gl.GetStringS(StringName.Renderer) is var name
+        && ((string[])["llvmpipe", "softpipe", "SwiftShader", "Software", "GDI Generic"]).Any(
+            sign => name.Contains(sign, StringComparison.OrdinalIgnoreCase));
+
     /// <summary>How many frames have been begun. Unlike the world's count, it goes on from one run to the next.</summary>
     public long Frame { get; private set; }
 

@@ -40,8 +40,16 @@ internal sealed class Surface : IDisposable
     }
 }
 
-/// <summary>Colour and depth with several samples to a pixel: what the 3D view is drawn into.</summary>
-internal sealed class MultisampledSurface : IDisposable
+/// <summary>What a camera's view is drawn into, and then copied out of.</summary>
+internal interface IViewSurface : IDisposable
+{
+    void Begin(Colour background = default);
+
+    void ResolveInto(uint target);
+}
+
+/// <summary>Colour and depth with several samples to a pixel, which smooth the edges of all that is drawn.</summary>
+internal sealed class MultisampledSurface : IViewSurface
 {
     private const uint Samples = 4;
 
@@ -91,5 +99,56 @@ internal sealed class MultisampledSurface : IDisposable
         gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
+    }
+}
+
+/// <summary>
+/// Colour and depth with one sample to a pixel, whose edges are smoothed as it is copied out. A software renderer fills
+/// this in well under half the time that it takes with several samples.
+/// </summary>
+internal sealed class SmoothedSurface : IViewSurface
+{
+    private readonly GL gl;
+    private readonly Surface colour;
+    private readonly uint depth;
+    private readonly ShaderProgram smoothing;
+
+    public SmoothedSurface(GL gl, int width, int height, ShaderProgram smoothing)
+    {
+        (this.gl, this.smoothing) = (gl, smoothing);
+        colour = new Surface(gl, width, height);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+    }
+
+    public void Begin(Colour background = default)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, colour.Framebuffer);
+        gl.Viewport(0, 0, (uint)colour.Width, (uint)colour.Height);
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Needs a vertex array bound; the smoothing makes its one triangle without any.</summary>
+    public void ResolveInto(uint target)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        smoothing.Use();
+        smoothing.Set("texel", new Vector2(1f / colour.Width, 1f / colour.Height));
+        gl.ActiveTexture(TextureUnit.Texture0);
+        colour.Texture.Bind();
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        colour.Dispose();
+        gl.DeleteRenderbuffer(depth);
     }
 }

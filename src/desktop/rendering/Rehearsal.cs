@@ -1,12 +1,11 @@
-using Silk.NET.OpenGL;
-
 namespace Forecourt.Desktop;
 
 /// <summary>
-/// A driver compiles a shader when it first draws with it. This draws one unseen triangle of each kind that the game
-/// has, a kind a frame, so that the loading screen waits for the driver and the showroom does not.
+/// A driver compiles a shader when it first draws with it, and again for each kind of surface. This draws one unseen
+/// triangle of each kind that the game has into each kind of surface, a kind a frame, so that the loading screen waits
+/// for the driver and the showroom does not.
 /// </summary>
-internal sealed class Rehearsal(GL gl, MeshPainter painter)
+internal sealed class Rehearsal(MeshPainter painter, Func<int, IViewSurface>[] surfaces)
 {
     private const int Pixels = 4;
     private const float Reach = 10;
@@ -23,11 +22,14 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter)
 
         var camera = Matrix4x4.CreateLookAtLeftHanded(new Vector3(Reach), Vector3.Zero, Vector3.UnitY);
         var view = new Viewpoint(camera, Matrix4x4.CreateOrthographicLeftHanded(Reach, Reach, 0, 4 * Reach), Pixels, Pixels);
-        using var surface = new MultisampledSurface(gl, Pixels, Pixels);
-        surface.Begin();
-        painter.Gather([kinds.Current], Layers.All, view, new Lighting(), null);
-        painter.DrawSolid();
-        painter.DrawTransparent();
+        foreach (var make in surfaces)
+        {
+            using var surface = make(Pixels);
+            surface.Begin();
+            painter.Gather([kinds.Current], Layers.All, view, new Lighting(), null);
+            painter.DrawSolid();
+            painter.DrawTransparent();
+        }
     }
 
     private static IEnumerable<MeshRenderer> Kinds()

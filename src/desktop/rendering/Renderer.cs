@@ -33,9 +33,14 @@ public sealed class Renderer
         var meshPainter = new MeshPainter(Gpu, meshes, tiles);
         sprites = new SpriteStore(Gpu, new Studio(gl, meshPainter));
         canvases = new CanvasPainter(sprites);
-        views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram);
+        var smoothing = new ShaderProgram(gl, "smooth");
+        views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram, smoothing);
         screen = new QuadBatch(Gpu, quadProgram);
-        rehearsal = new Rehearsal(gl, meshPainter);
+        rehearsal = new Rehearsal(
+            meshPainter,
+            Gpu.IsSoftware
+                ? [size => new MultisampledSurface(gl, size, size), size => new SmoothedSurface(gl, size, size, smoothing)]
+                : [size => new MultisampledSurface(gl, size, size)]);
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);

@@ -4,7 +4,13 @@ namespace Forecourt.Desktop;
 
 /// <summary>Draws what one camera sees.</summary>
 internal sealed class ViewPainter(
-    Gpu gpu, MeshPainter meshes, EffectPainter effects, CanvasPainter canvases, ShadowMap shadows, ShaderProgram quadProgram)
+    Gpu gpu,
+    MeshPainter meshes,
+    EffectPainter effects,
+    CanvasPainter canvases,
+    ShadowMap shadows,
+    ShaderProgram quadProgram,
+    ShaderProgram smoothing)
 {
     private const int IdleSurfaceFrames = 60;
 
@@ -19,8 +25,13 @@ internal sealed class ViewPainter(
     private readonly List<(Canvas Canvas, float Distance, int Index)> signs = [];
     private readonly List<PlacedGraphic> placed = [];
 
-    public GpuCache<(int Width, int Height), MultisampledSurface> Surfaces { get; } =
-        new(gpu, IdleSurfaceFrames, size => new MultisampledSurface(gpu.Gl, size.Width, size.Height));
+    /// <summary>A view that fills the window is smoothed afterwards where samples are dear; a small picture never is.</summary>
+    public GpuCache<(int Width, int Height, bool IsSmoothed), IViewSurface> Surfaces { get; } = new(
+        gpu,
+        IdleSurfaceFrames,
+        kind => kind.IsSmoothed
+            ? new SmoothedSurface(gpu.Gl, kind.Width, kind.Height, smoothing)
+            : new MultisampledSurface(gpu.Gl, kind.Width, kind.Height));
 
     public void Draw(Camera camera, uint target, int width, int height)
     {
@@ -36,7 +47,7 @@ internal sealed class ViewPainter(
         if (fillsWindow)
             shadows.Refresh(lighting, camera.Sees);
 
-        var surface = Surfaces[(width, height)];
+        var surface = Surfaces[(width, height, fillsWindow && gpu.IsSoftware)];
         surface.Begin(fillsWindow ? lighting.Horizon : default);
         meshes.Gather(MeshRenderer.All, camera.Sees, view, lighting, fillsWindow ? shadows : null);
         meshes.DrawSolid();
@@ -46,6 +57,7 @@ internal sealed class ViewPainter(
         onGround.Flush(view.ViewProjection, inWorld: true);
         meshes.DrawTransparent();
         inAir.Flush(view.ViewProjection, inWorld: true);
+        gpu.Gl.BindVertexArray(noVertices);
         surface.ResolveInto(target);
     }
 
