@@ -1,6 +1,9 @@
 namespace Forecourt.Engine;
 
-/// <summary>Work done on a worker thread whose result comes back on the main thread, in a later frame.</summary>
+/// <summary>
+/// Work done on a worker thread whose result comes back on the main thread, in a later frame. Headless, each comes a
+/// fixed number of frames later, so that a run can be repeated; in a window, as soon as it is done, at most one a frame.
+/// </summary>
 public sealed class BackgroundWork
 {
     private const int HeadlessFrames = 2;
@@ -31,6 +34,10 @@ public sealed class BackgroundWork
 
             jobs.RemoveAt(i--);
             Log.Guard(job.Deliver);
+
+            // A window's frame takes one: an answer may set up a whole model, and a few at once would be felt.
+            if (!world.Host.IsHeadless)
+                return;
         }
     }
 

@@ -25,6 +25,28 @@ public sealed class AssetRefTests
     }
 
     [Fact]
+    public void In_a_window_loads_that_are_done_arrive_one_a_frame()
+    {
+        using var world = new TestWorld(host => host with { IsHeadless = false });
+        using var built = new CountdownEvent(3);
+        foreach (var name in new[] { "sofa", "lamp", "rug" })
+        {
+            new AssetRef<string>(() =>
+            {
+                built.Signal();
+                return name;
+            }).Load(asset => diary.Add($"{asset} {Time.Frame}"));
+        }
+
+        Assert.True(built.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+        Thread.Sleep(50);
+        for (var i = 0; i < 100 && diary.Count < 3; i++)
+            world.Step();
+
+        Assert.Equal(["sofa 1", "lamp 2", "rug 3"], diary);
+    }
+
+    [Fact]
     public void A_failed_load_gives_null_and_can_be_tried_again()
     {
         using var world = new TestWorld();
