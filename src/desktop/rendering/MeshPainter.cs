@@ -8,6 +8,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     // A figure lower than this on screen, in pixels, is drawn matt: crowds are costly, and their gloss is in tiny things.
     private const float LeastGlossyFigure = 200;
 
+    // A building that the camera is inside may fill the view, and drawing it twice would then cost a frame.
+    private const float FaintGhost = 0.15f;
+
+    // A share of a hole's depth, against rounding.
+    private const float DepthTolerance = 0.01f;
+
     // In pixels: what a far mesh may leave out.
     private const float LargestLostDetail = 3;
 
@@ -59,10 +65,11 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
                 if (renderer.Mesh.Parts[part].Length == 0)
                     continue;
 
-                if (material.Blend == Blend.Opaque && !HasHole(material) && renderer.Opacity == 1)
-                    solid.Add(new Piece(renderer, part, farthest, solid.Count));
+                var isCut = IsCut(material, box);
+                if (material.Blend == Blend.Opaque && !isCut && renderer.Opacity == 1)
+                    solid.Add(new Piece(renderer, part, farthest, solid.Count, isCut));
                 else
-                    transparent.Add(new Piece(renderer, part, -farthest, transparent.Count));
+                    transparent.Add(new Piece(renderer, part, -farthest, transparent.Count, isCut));
             }
         }
     }
@@ -72,6 +79,10 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     public void DrawTransparent() => Draw(transparent, blends: true);
 
     private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
+
+    // A hole cuts only what is nearer than its depth, so a wall wholly beyond that is drawn as a solid one.
+    private bool IsCut(Material material, Bounds box) =>
+        HasHole(material) && view.NearestDepth(box) < material.GetFloat("_CutoutDepth") * (1 + DepthTolerance);
 
     private static Features JointsOf(MeshRenderer renderer) => renderer.Bones.Length > 0 ? Features.Jointed : 0;
 
@@ -83,31 +94,31 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Switch(EnableCap.Blend, blends);
         pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
-        foreach (var (renderer, part, _, _) in pieces)
+        foreach (var (renderer, part, _, _, isCut) in pieces)
         {
-            // A ghost lays down its depth first, so that its insides do not show.
-            if (renderer.Opacity < 1)
-                Draw(renderer, part, opacity: 0);
+            // A ghost lays down its depth first, so that its insides do not show; in a very faint one they hardly would.
+            if (renderer.Opacity is < 1 and > FaintGhost)
+                Draw(renderer, part, opacity: 0, isCut);
 
-            Draw(renderer, part, renderer.Opacity);
+            Draw(renderer, part, renderer.Opacity, isCut);
         }
 
         pieces.Clear();
     }
 
-    private void Draw(MeshRenderer renderer, int part, float opacity)
+    private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut)
     {
         var mesh = meshes[MeshToShow(renderer)];
         foreach (var run in mesh.Parts[part])
         {
-            SetUp(renderer, renderer.MaterialOf(part), run, opacity);
+            SetUp(renderer, renderer.MaterialOf(part), run, opacity, isCut);
             mesh.Draw(run);
         }
     }
 
-    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity)
+    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut)
     {
-        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run) : Features.Sunlit | JointsOf(renderer));
+        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) : Features.Sunlit | JointsOf(renderer));
         program.Set("poses", renderer.Poses(poses));
         program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
         var isSolid = material.Blend == Blend.Opaque && opacity == 1;
@@ -119,7 +130,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             program.Set("textureScaleAndOffset", new Vector4(material.TextureScale, offset.X, offset.Y));
         }
 
-        if (HasHole(material))
+        if (isCut)
         {
             // All three properties are in widths of the view, which keeps the hole round.
             var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
@@ -132,12 +143,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.DepthMask(material.Blend == Blend.Opaque);
     }
 
-    private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run)
+    private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run, bool isCut)
     {
         var shading = renderer.Shadow == Shadow.Beyond ? Features.Sunlit
-            : run.IsFloor && material.Blend == Blend.Opaque && !HasHole(material) ? Features.Softened : 0;
+            : run.IsFloor && material.Blend == Blend.Opaque && !isCut ? Features.Softened : 0;
         return shading | JointsOf(renderer) | (material.Texture is null ? 0 : Features.Textured)
-            | (run.IsGlossy && !IsSmallFigure(renderer) ? Features.Glossy : 0) | (HasHole(material) ? Features.Holed : 0);
+            | (run.IsGlossy && !IsSmallFigure(renderer) ? Features.Glossy : 0) | (isCut ? Features.Holed : 0);
     }
 
     // Studio pictures, which have no shadows, always get the fine mesh.
@@ -188,5 +199,5 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         program.Set("shadowTexel", shadows?.Texel ?? default);
     }
 
-    private readonly record struct Piece(MeshRenderer Renderer, int Part, float Order, int Index);
+    private readonly record struct Piece(MeshRenderer Renderer, int Part, float Order, int Index, bool IsCut);
 }

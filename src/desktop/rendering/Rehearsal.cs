@@ -55,6 +55,7 @@ internal sealed class Rehearsal(MeshPainter painter, Func<int, IViewSurface>[] s
             yield return new Material { Texture = texture, Blend = blend };
             var holed = new Material { Texture = texture, Blend = blend, SeeThrough = true };
             holed.SetFloat("_CutoutSize", 1);
+            holed.SetFloat("_CutoutDepth", 2 * Reach);
             yield return holed;
         }
     }

@@ -29,6 +29,13 @@ internal readonly struct Viewpoint
 
     public float PixelsPerUnitAtOneUnit { get; }
 
+    /// <summary>How far ahead of the eye the nearest point of the box lies, as the projection measures it.</summary>
+    public float NearestDepth(Bounds box)
+    {
+        var depth = Matrix4x4.Transpose(ViewProjection).W;
+        return Vector4.Dot(depth, new Vector4(box.Centre, 1)) - Vector4.Dot(Vector4.Abs(depth), new Vector4(box.Size / 2, 0));
+    }
+
     /// <summary>False only if the box lies wholly outside the view.</summary>
     public bool MaySee(Bounds box)
     {
