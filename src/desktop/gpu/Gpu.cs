@@ -14,7 +14,8 @@ public readonly record struct Drawn(int Draws, int Triangles)
 public sealed class Gpu(GL gl)
 {
     // A software renderer sorts triangles on this thread and fills them in on others, but only once it is told to begin.
-    private const int TrianglesBetweenFlushes = 20000;
+    // Each time costs a wait, so a busy frame is told about twice: that measured fastest.
+    private const int TrianglesBetweenFlushes = 50000;
 
     private int unflushed;
 
