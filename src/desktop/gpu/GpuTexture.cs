@@ -8,17 +8,24 @@ internal sealed class GpuTexture : IDisposable
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
 
+    private static long bytesHeld;
+
     private readonly GL gl;
+    private readonly long bytes;
 
     public unsafe GpuTexture(GL gl, int width, int height)
     {
         this.gl = gl;
+        Interlocked.Add(ref bytesHeld, bytes = 4L * width * height);
         gl.BindTexture(Flat, Handle = gl.GenTexture());
         gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
     }
 
     public uint Handle { get; }
+
+    /// <summary>What all textures not yet disposed of take, in bytes, leaving out mipmaps.</summary>
+    public static long BytesHeld => Interlocked.Read(ref bytesHeld);
 
     /// <summary>Makes a texture of a bitmap, and disposes of the bitmap.</summary>
     /// <param name="tiles">Repeats and has mipmaps, for surfaces in the world.</param>
@@ -55,5 +62,9 @@ internal sealed class GpuTexture : IDisposable
         gl.TexSubImage2D(Flat, 0, x, y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        gl.DeleteTexture(Handle);
+        Interlocked.Add(ref bytesHeld, -bytes);
+    }
 }

@@ -1,8 +1,8 @@
 namespace Forecourt.Desktop;
 
 /// <summary>
-/// Triangles of a mesh that are drawn in one go. A software renderer that multisamples shades hidden pixels too, so a
-/// building is not drawn with the costliest shader that any of it needs: its floors and its matt walls get runs of their own.
+/// Triangles of a mesh that are drawn in one go. A software renderer pays for every pixel that it shades, so a building
+/// is not drawn with the costliest shader that any of it needs: its floors and its matt walls get runs of their own.
 /// </summary>
 /// <param name="IsFloor">Wide and level, where the edges of shadows are seen at their largest.</param>
 public readonly record struct TriangleRun(int First, int Count, bool IsGlossy, bool IsFloor)

@@ -49,6 +49,9 @@ public sealed class Renderer
     /// <summary>Has the counts of the last frame.</summary>
     public Gpu Gpu { get; }
 
+    /// <summary>What the textures of every renderer take on the graphics card, leaving out mipmaps.</summary>
+    public static long TextureBytes => GpuTexture.BytesHeld;
+
     /// <summary>Draws a frame of the <see cref="Display"/>'s size into the window.</summary>
     public void Draw()
     {

@@ -6,7 +6,7 @@ namespace Forecourt.Workbench;
 /// <param name="StandsShare">Of all the money that was earned.</param>
 public sealed record CareerReport(
     bool Finished, List<double> Minutes, int MostOrdersBetweenPurchases, int Orders, double StandsShare,
-    List<int> LiveTweens, List<int> Objects, List<double> ManagedMb);
+    List<int> LiveTweens, List<int> Objects, List<double> ManagedMb, List<double> TextureMb);
 
 /// <summary>Watches a career from its first moment, and writes down every purchase.</summary>
 public sealed class CareerDiary(Playtest game, TextWriter output)
@@ -20,6 +20,7 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
     private readonly List<double> managedMb = [];
     private readonly List<int> liveTweens = [];
     private readonly List<int> objects = [];
+    private readonly List<double> textureMb = [];
     private long earned;
     private long earnedByStands;
     private int balance;
@@ -31,6 +32,9 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
     private float incomePaidAt = float.MinValue;
 
     public int ShowroomsCompleted => minutes.Count;
+
+    /// <summary>Whether frames are drawn, so that there are textures to count.</summary>
+    public bool CountsTextures { get; init; }
 
     public double MinutesSincePurchase => Now - purchasedAt;
 
@@ -51,6 +55,8 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
         liveTweens.Add(Tween.LiveCount);
         objects.Add(Scenes.Kept.Tree().Count() + Scenes.Newest.Tree().Count());
         managedMb.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 1));
+        if (CountsTextures)
+            textureMb.Add(Math.Round(Renderer.TextureBytes / BytesPerMb, 1));
     }
 
     public void EndShowroom()
@@ -62,7 +68,7 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
 
     public CareerReport Report() => new(
         ShowroomsCompleted == MapManager.Placements.Count, minutes, mostOrders, orders,
-        Math.Round((double)earnedByStands / Math.Max(1, earned), 2), liveTweens, objects, managedMb);
+        Math.Round((double)earnedByStands / Math.Max(1, earned), 2), liveTweens, objects, managedMb, textureMb);
 
     private void OnMoneyChanged()
     {
