@@ -28,12 +28,17 @@ public sealed class NavigationSurface : Tracked<NavigationSurface>
     {
         var request = ++requests;
         var outline = Outline.ToArray();
-        var obstacles = Scenes.FindAll<Collider>()
-            .Where(collider => collider is { IsInWorld: true, IsTrigger: false, BlocksPaths: true })
-            .Select(collider => collider.Shape)
-            .Where(shape => shape.Bottom < AgentHeight)
-            .ToArray();
-        BackgroundWork.Run(() => NavigationBake.Bake(outline, obstacles, AgentRadius), map =>
+
+        // A plain loop: the first bake comes in the middle of play, where compiling queries for it would be felt.
+        var obstacles = new List<Prism>();
+        foreach (var collider in Scenes.FindAll<Collider>())
+        {
+            if (collider is { IsInWorld: true, IsTrigger: false, BlocksPaths: true } && collider.Shape.Bottom < AgentHeight)
+                obstacles.Add(collider.Shape);
+        }
+
+        var shapes = obstacles.ToArray();
+        BackgroundWork.Run(() => NavigationBake.Bake(outline, shapes, AgentRadius), map =>
         {
             if (request == requests)
                 Map = map ?? Map;
