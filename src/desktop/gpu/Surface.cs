@@ -41,27 +41,41 @@ internal sealed class Surface : IDisposable
 }
 
 /// <summary>What a camera's view is drawn into, and then copied out of.</summary>
-internal interface IViewSurface : IDisposable
+internal abstract class ViewSurface(GL gl, int width, int height) : IDisposable
 {
-    void Begin(Colour background = default);
+    protected GL Gl => gl;
 
-    void ResolveInto(uint target);
+    protected int Width => width;
+
+    protected int Height => height;
+
+    protected abstract uint Framebuffer { get; }
+
+    public void Begin(Colour background = default)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.DepthMask(true);
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    public abstract void ResolveInto(uint target);
+
+    public abstract void Dispose();
 }
 
 /// <summary>Colour and depth with several samples to a pixel, which smooth the edges of all that is drawn.</summary>
-internal sealed class MultisampledSurface : IViewSurface
+internal sealed class MultisampledSurface : ViewSurface
 {
     private const uint Samples = 4;
 
-    private readonly GL gl;
-    private readonly int width;
-    private readonly int height;
     private readonly uint framebuffer;
     private readonly uint[] buffers;
 
     public MultisampledSurface(GL gl, int width, int height)
+        : base(gl, width, height)
     {
-        (this.gl, this.width, this.height) = (gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer = gl.GenFramebuffer());
         buffers =
         [
@@ -70,34 +84,27 @@ internal sealed class MultisampledSurface : IViewSurface
         ];
     }
 
-    public void Begin(Colour background = default)
+    protected override uint Framebuffer => framebuffer;
+
+    public override void ResolveInto(uint target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        gl.DepthMask(true);
-        gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
-    public void ResolveInto(uint target)
+    public override void Dispose()
     {
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffers(buffers);
+        Gl.DeleteFramebuffer(framebuffer);
+        Gl.DeleteRenderbuffers(buffers);
     }
 
     private uint Attach(InternalFormat format, FramebufferAttachment attachment)
     {
-        var buffer = gl.GenRenderbuffer();
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        var buffer = Gl.GenRenderbuffer();
+        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        Gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
         return buffer;
     }
 }
@@ -106,16 +113,16 @@ internal sealed class MultisampledSurface : IViewSurface
 /// Colour and depth with one sample to a pixel, whose edges are smoothed as it is copied out. A software renderer fills
 /// this in well under half the time that it takes with several samples.
 /// </summary>
-internal sealed class SmoothedSurface : IViewSurface
+internal sealed class SmoothedSurface : ViewSurface
 {
-    private readonly GL gl;
     private readonly Surface colour;
     private readonly uint depth;
     private readonly ShaderProgram smoothing;
 
     public SmoothedSurface(GL gl, int width, int height, ShaderProgram smoothing)
+        : base(gl, width, height)
     {
-        (this.gl, this.smoothing) = (gl, smoothing);
+        this.smoothing = smoothing;
         colour = new Surface(gl, width, height);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
@@ -123,32 +130,25 @@ internal sealed class SmoothedSurface : IViewSurface
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
     }
 
-    public void Begin(Colour background = default)
-    {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, colour.Framebuffer);
-        gl.Viewport(0, 0, (uint)colour.Width, (uint)colour.Height);
-        gl.DepthMask(true);
-        gl.ClearColor(background.R, background.G, background.B, background.A);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-    }
+    protected override uint Framebuffer => colour.Framebuffer;
 
     /// <summary>Needs a vertex array bound; the smoothing makes its one triangle without any.</summary>
-    public void ResolveInto(uint target)
+    public override void ResolveInto(uint target)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        gl.Disable(EnableCap.DepthTest);
-        gl.Disable(EnableCap.Blend);
-        gl.Disable(EnableCap.CullFace);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        Gl.Disable(EnableCap.CullFace);
         smoothing.Use();
-        smoothing.Set("texel", new Vector2(1f / colour.Width, 1f / colour.Height));
-        gl.ActiveTexture(TextureUnit.Texture0);
+        smoothing.Set("texel", new Vector2(1f / Width, 1f / Height));
+        Gl.ActiveTexture(TextureUnit.Texture0);
         colour.Texture.Bind();
-        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
         colour.Dispose();
-        gl.DeleteRenderbuffer(depth);
+        Gl.DeleteRenderbuffer(depth);
     }
 }

@@ -5,7 +5,7 @@ namespace Forecourt.Desktop;
 /// triangle of each kind that the game has into each kind of surface, a kind a frame, so that the loading screen waits
 /// for the driver and the showroom does not.
 /// </summary>
-internal sealed class Rehearsal(MeshPainter painter, Func<int, IViewSurface>[] surfaces)
+internal sealed class Rehearsal(MeshPainter painter, Func<int, ViewSurface>[] surfaces)
 {
     private const int Pixels = 4;
     private const float Reach = 10;

@@ -26,7 +26,7 @@ internal sealed class ViewPainter(
     private readonly List<PlacedGraphic> placed = [];
 
     /// <summary>A view that fills the window is smoothed afterwards where samples are dear; a small picture never is.</summary>
-    public GpuCache<(int Width, int Height, bool IsSmoothed), IViewSurface> Surfaces { get; } = new(
+    public GpuCache<(int Width, int Height, bool IsSmoothed), ViewSurface> Surfaces { get; } = new(
         gpu,
         IdleSurfaceFrames,
         kind => kind.IsSmoothed
