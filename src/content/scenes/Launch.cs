@@ -5,6 +5,9 @@ public sealed record LaunchOptions
 {
     public required string DataFolder { get; init; }
 
+    /// <summary>What the data folder is written through; the real disk unless given.</summary>
+    public IDisk? Disk { get; init; }
+
     public bool ShowsFrameRate { get; init; }
 
     public bool StartsAdSample { get; init; }
@@ -21,7 +24,7 @@ public static class Launch
             : [new Template(() => LoadingScene.Build(options)), new Template(GameScene.Build)],
         SetUp = () =>
         {
-            DataFolder.Provide(options.DataFolder);
+            DataFolder.Provide(options.DataFolder, options.Disk);
             ProvidePlatform(options);
             DataManager.SetAsideUnusableSave();
             host.SetUp?.Invoke();

@@ -10,6 +10,7 @@ public static class LoadingScene
         AdServices.AddTo(scene);
         LoadingLayout.AddTo(scene);
         DiagnosticsLayout.AddTo(scene, options.ShowsFrameRate);
+        SaveNoticeLayout.AddTo(scene);
         return scene;
     }
 }

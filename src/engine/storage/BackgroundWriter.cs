@@ -18,12 +18,16 @@ internal sealed class BackgroundWriter : IDisposable
     private readonly AutoResetEvent queued = new(false);
     private readonly ManualResetEventSlim stopping = new();
     private readonly Thread thread;
+    private volatile Exception? trouble;
 
     public BackgroundWriter()
     {
         thread = new Thread(Run) { Name = "Data folder writer", IsBackground = true };
         thread.Start();
     }
+
+    /// <summary>Why a file is not being saved, while any is not; null while every write succeeds.</summary>
+    public Exception? Trouble => trouble;
 
     /// <summary>Never waits for the disk.</summary>
     public void Queue(string fileName, Action write)
@@ -76,7 +80,11 @@ internal sealed class BackgroundWriter : IDisposable
         {
             write();
             if (failing.Remove(fileName))
+            {
                 Log.Info($"{fileName} is being saved again.");
+                if (failing.Count == 0)
+                    trouble = null;
+            }
 
             return true;
         }
@@ -84,6 +92,8 @@ internal sealed class BackgroundWriter : IDisposable
         {
             if (failing.Add(fileName))
                 Log.Error($"{fileName} could not be saved, and will be tried again: {error.Message}", error);
+
+            trouble ??= error;
 
             return false;
         }

@@ -6,6 +6,13 @@ public sealed class DataFolderInUseException(string path, Exception cause)
 /// <summary>The folder of the save, the settings and the logs. One run holds it at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
+    // What the system says of the usual troubles: errno on Unix, and on Windows the error code in the low word.
+    private const int DiskFullOnUnix = 28;
+    private const int ReadOnlyOnUnix = 30;
+    private const int DiskFullOnWindows = 112;
+    private const int HandleDiskFullOnWindows = 39;
+    private const int WriteProtectedOnWindows = 19;
+
     private readonly string path;
     private readonly FileStream? hold;
 
@@ -31,7 +38,26 @@ public sealed class DataFolder : IDisposable
         Services.Provide(new KeyValueStore(folder));
     }
 
+    /// <summary>Why something is not being saved, while anything is not; null while every write succeeds.</summary>
+    public Exception? SavingTrouble => Writer.Trouble;
+
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    /// <summary>The reason for a failure of the disk, in a player's words.</summary>
+    public static string Explain(Exception error)
+    {
+        var code = error.HResult & 0xffff;
+        if (error is UnauthorizedAccessException)
+            return "the data folder may not be written";
+
+        if (OperatingSystem.IsWindows() ? code is DiskFullOnWindows or HandleDiskFullOnWindows : code == DiskFullOnUnix)
+            return "the disk is full";
+
+        if (OperatingSystem.IsWindows() ? code == WriteProtectedOnWindows : code == ReadOnlyOnUnix)
+            return "the disk is read-only";
+
+        return error.Message.TrimEnd('.');
+    }
 
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 

@@ -15,6 +15,8 @@ public sealed partial class Playtest
     /// <summary>What the system says of its network.</summary>
     public SwitchedNetwork Network => setup.Network;
 
+    public SwitchedDisk Disk => setup.Disk;
+
     /// <summary>The live save, to read.</summary>
     public PlayerData Save => Progress.Data;
 

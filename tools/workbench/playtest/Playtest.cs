@@ -161,6 +161,7 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         var options = new LaunchOptions
         {
             DataFolder = Folder,
+            Disk = setup.Disk,
             ShowsFrameRate = setup.ShowsFrameRate,
             StartsAdSample = setup.StartsAdSample,
         };

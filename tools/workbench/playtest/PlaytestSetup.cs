@@ -18,6 +18,8 @@ public sealed record PlaytestSetup
 
     public SwitchedNetwork Network { get; init; } = new();
 
+    public SwitchedDisk Disk { get; init; } = new();
+
     public bool ShowsFrameRate { get; init; }
 
     public bool StartsAdSample { get; init; }

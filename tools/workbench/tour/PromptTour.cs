@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Forecourt.Workbench;
 
 /// <summary>The rating popup with its form, and the no-connection screen.</summary>
@@ -5,6 +7,7 @@ internal static class PromptTour
 {
     public static void Play(Tour tour)
     {
+        PlaySaveNotice(tour);
         const string settings = """{"is_require_internet":true,"show_rate_off_country":true}""";
         var setup = tour.Setup with { Files = new() { ["GameSettings.json"] = settings } };
         using var game = Playtest.AtHome(save => save.ratePopupTime = save.finishCarCount, setup);
@@ -22,5 +25,33 @@ internal static class PromptTour
         game.WaitFor<CanvasInternet>();
         game.Wait(0.5f);
         tour.Picture(game, "prompt-no-connection");
+    }
+
+    // The disk fills while the player earns, and is freed again.
+    private static void PlaySaveNotice(Tour tour)
+    {
+        using var game = tour.AtHome();
+        game.ExpectsErrors = true;
+        game.Disk.IsFull = true;
+        try
+        {
+            game.WaitUntil(() => game.Texts().Any(text => text.StartsWith("Progress is not", StringComparison.Ordinal)), 120);
+            game.Wait(0.5f);
+            tour.Picture(game, "prompt-save-notice");
+        }
+        finally
+        {
+            game.Disk.IsFull = false;
+        }
+
+        // The disk is tried again after a second of real time.
+        var trying = Stopwatch.StartNew();
+        while (!game.Texts().Contains("Progress is saved again.") && trying.Elapsed < TimeSpan.FromSeconds(30))
+            game.Step();
+
+        game.Wait(0.5f);
+        tour.Picture(game, "prompt-saved-again");
+        game.Log.TakeErrors();
+        game.ExpectsErrors = false;
     }
 }
