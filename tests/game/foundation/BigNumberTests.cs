@@ -28,11 +28,15 @@ public sealed class BigNumberTests
     }
 
     [Fact]
-    public void Equality_is_of_the_fields_and_never_of_another_type()
+    public void Equality_is_of_the_fields_with_a_hash_to_match_and_never_of_another_type()
     {
         Assert.False(new BigNumber(1000, 0) >= new BigNumber(1, 1));
         Assert.False(new BigNumber(5).Equals("5"));
         Assert.True(new BigNumber(5).Equals((object)new BigNumber(5, 0)));
+
+        var negativeZero = new BigNumber(-1) * new BigNumber(0);
+        Assert.Equal(BigNumber.ZERO, negativeZero);
+        Assert.Equal(BigNumber.ZERO.GetHashCode(), negativeZero.GetHashCode());
     }
 
     [Theory]

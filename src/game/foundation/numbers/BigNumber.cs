@@ -71,7 +71,8 @@ public partial struct BigNumber(double mantissa, int exponent) : IEquatable<BigN
 
     public readonly override bool Equals(object? obj) => obj is BigNumber other && this == other;
 
-    public readonly override int GetHashCode() => ToString().GetHashCode();
+    // Of the fields that equality compares, so that 0 and -0 hash alike; the text would tell them apart.
+    public readonly override int GetHashCode() => HashCode.Combine(v, m);
 
     public readonly BigNumber max(BigNumber other) => this > other ? this : other;
 
