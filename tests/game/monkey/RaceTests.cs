@@ -4,7 +4,7 @@ namespace Forecourt.Tests;
 public sealed class RaceTests
 {
     [Fact]
-    public void A_stand_not_yet_bought_again_keeps_its_car_and_its_income()
+    public void A_car_chosen_for_a_stand_leaves_the_stand_not_yet_bought_again_that_held_it()
     {
         using var game = Playtest.AtHome(
             save =>
@@ -18,8 +18,8 @@ public sealed class RaceTests
 
         game.ChooseCar(CarHolderType.CarHolder1, CarType.Car2);
 
-        Assert.Equal([CarType.Car2, CarType.Car2], game.Save.carHolderMapList.Select(stand => stand.carType));
-        Assert.Equal(2 * Progress.Catalogues.scriptableCarDecor.Find(CarType.Car2)!.MPM, game.Save.currentMPM);
+        Assert.Equal([CarType.Car2, CarType.None], game.Stored.carHolderMapList.Select(stand => stand.carType));
+        Assert.Equal(Progress.Catalogues.scriptableCarDecor.Find(CarType.Car2)!.MPM, game.Stored.currentMPM);
     }
 
     [Fact]

@@ -66,6 +66,22 @@ public sealed class CarListTests
     }
 
     [Fact]
+    public void A_car_won_by_its_last_video_after_the_chooser_closed_stands_and_earns()
+    {
+        using var game = Playtest.AtHome(save => save.carTransactionList = [new(Car5, 1)]);
+        game.OpenChooser(CarHolder1);
+        game.WaitForVideo();
+
+        game.TapTogether(game.RowOf(Car5).buyBtn, game.Control("Close"));
+        Assert.False(game.Shows<CanvasChooseCar>());
+        Assert.Equal(AdKind.Rewarded, game.WatchAd());
+        game.Wait(1);
+
+        Assert.Equal(Car5, game.Stored.carHolderMapList.Single(stand => stand.holderType == CarHolder1).carType);
+        Assert.Equal(Progress.Catalogues.scriptableCarDecor.Find(Car5)!.MPM, game.Stored.currentMPM);
+    }
+
+    [Fact]
     public void Choosing_a_car_from_another_stand_swaps_the_two_and_closing_counts_the_income()
     {
         using var game = Playtest.AtHome(save => save.Enter(showroom: 0, groups: 2));

@@ -53,7 +53,10 @@ public sealed partial class Playtest
     }
 
     /// <summary>Taps controls within one frame, before the game has shown its answer to the first.</summary>
-    public void TapTogether(params string[] names) => TapAtOnce([.. names.Select(name => Reach(Control(name)))]);
+    public void TapTogether(params string[] names) => TapTogether([.. names.Select(Control)]);
+
+    /// <inheritdoc cref="TapTogether(string[])"/>
+    public void TapTogether(params SceneObject[] controls) => TapAtOnce([.. controls.Select(Reach)]);
 
     /// <summary>Presses and releases within one frame.</summary>
     public void TapAt(Vector2 place) => TapAtOnce(place);

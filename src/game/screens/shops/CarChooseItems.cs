@@ -91,19 +91,37 @@ public sealed class CarLimitedChooseItem : CarLimitedDecorItem
 
 internal static class Stands
 {
-    /// <summary>Builds the car on a stand, or fetches it from the stand that has it.</summary>
+    /// <summary>
+    /// Builds the car on a stand, or fetches it from the stand that has it, and recounts the income: a video may place the
+    /// car after the chooser, which counts it on closing, has gone.
+    /// </summary>
     public static void Place(CarDecorData car, CarHolderType standType, Action? placed)
     {
-        var stand = MapManager.ins.listCarHolder.Find(holder => holder.chType == standType);
-        var present = MapManager.ins.listCarHolder.Find(holder => holder.currentCar == car.carType);
+        var stands = MapManager.ins.listCarHolder;
+        var stand = stands.Find(holder => holder.chType == standType);
+        var present = stands.Find(holder => holder.currentCar == car.carType);
         if (stand is null || present == stand)
             return;
 
         if (present is null)
-            stand.CreateCarDecor(car);
-        else
-            stand.SwitchCarDecor(present);
+        {
+            // A stand whose group has not been bought again since an upgrade may still hold the car in the save. A car
+            // stands on one stand, or it would earn twice once that stand is back.
+            foreach (var mapping in Progress.Data.carHolderMapList)
+            {
+                if (mapping.carType == car.carType && !stands.Exists(holder => holder.chType == mapping.holderType))
+                    mapping.carType = CarType.None;
+            }
 
+            stand.CreateCarDecor(car);
+        }
+        else
+        {
+            stand.SwitchCarDecor(present);
+        }
+
+        GameManager.ins.data.CountMPM();
+        EventManager.SendEvent(Events.CHANGE_MONEY);
         placed?.Invoke();
     }
 }
