@@ -49,9 +49,9 @@ public sealed class RaceTests
     [Theory]
     [InlineData("NoThanks", AdKind.Interstitial, true)]
     [InlineData("Reward", AdKind.Rewarded, false)]
-    public void An_order_is_paid_though_the_game_ends_before_its_ad_is_closed(string button, AdKind ad, bool isKilled)
+    public void An_order_is_paid_and_counted_though_the_game_ends_before_its_ad_is_closed(string button, AdKind ad, bool isKilled)
     {
-        using var game = ScreenPlay.WithoutIncome();
+        using var game = ScreenPlay.WithoutIncome(save => save.finishCarCount = 1);
         var result = game.BuildOrder();
         var shown = ad == AdKind.Rewarded ? result.rewardTxt : result.moneyWinTxt;
         var before = game.Save.currentMoney;
@@ -65,6 +65,6 @@ public sealed class RaceTests
 
         game.Restart();
         game.WaitForHome();
-        Assert.Equal(before + due, game.Save.currentMoney);
+        Assert.Equal((before + due, 2), (game.Save.currentMoney, game.Save.finishCarCount));
     }
 }

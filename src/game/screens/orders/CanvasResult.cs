@@ -210,16 +210,21 @@ public sealed class CanvasResult : UICanvas
         popupWin.TweenScale(1, 0.5f);
     }
 
-    /// <summary>Pays at once: the window may be closed on the ad that follows.</summary>
+    /// <summary>
+    /// Pays at once, as the window may be closed on the ad that follows, and counts the car with the payment: the calendar
+    /// and the online gifts come with the count.
+    /// </summary>
     private void Settle(int amount)
     {
         isSettled = isStop = true;
-        Progress.AddMoney(amount);
-        if (Progress.Data.currentTutStep != TutorialPhase.FirstCar)
-            return;
+        Garage.CountFinishedCar();
+        if (Progress.Data.currentTutStep == TutorialPhase.FirstCar)
+        {
+            Progress.Data.currentTutStep = TutorialPhase.BuyGroup;
+            Progress.CheckpointOnce(Checkpoints.FirstPayment);
+        }
 
-        Progress.Data.currentTutStep = TutorialPhase.BuyGroup;
-        Progress.CheckpointOnce(Checkpoints.FirstPayment);
+        Progress.AddMoney(amount);
     }
 
     private void Leave()
