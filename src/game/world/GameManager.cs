@@ -81,8 +81,12 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         if (!data.IsLoaded)
             return;
 
+        // An absence on offer stays owed through a pause, and after a kill or a quit it is offered again.
         if (isTimeAwayRead)
-            data.playerData.exitTime = GameHelper.CurrentTimeInSecond;
+        {
+            var owed = (UIManager.ins.Find(CanvasID.CanvasOfflineRw) as CanvasOfflineRw)?.OwedSeconds ?? 0;
+            data.playerData.exitTime = GameHelper.CurrentTimeInSecond - owed;
+        }
 
         data.SaveData();
     }

@@ -11,6 +11,7 @@ public sealed class PopupTests
     [InlineData(450, 7, "NoThanks", "NoThanks")]
     [InlineData(450, 7, "Reward", "NoThanks")]
     [InlineData(450, 14, "Reward", "Reward")]
+    [InlineData(450, 14, "Reward", "Close")]
     [InlineData(450, 0, "Close")]
     [InlineData(5 * 3600, 240, "NoThanks")]
     public void Offline_earnings_are_paid_once_by_the_whole_minute(int secondsAway, int minutesPaid, params string[] taps)
@@ -29,6 +30,33 @@ public sealed class PopupTests
         game.Step(5);
 
         Assert.Equal(before + minutesPaid * IncomePerMinute, game.Stored.currentMoney);
+        Assert.False(game.Shows<CanvasOfflineRw>());
+    }
+
+    [Fact]
+    public void Offline_earnings_left_on_offer_through_a_pause_are_offered_again_after_a_kill_and_then_not_again()
+    {
+        using var game = Playtest.AtHome();
+        game.Quit();
+        game.JumpClock(TimeSpan.FromSeconds(450));
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
+        Assert.True(game.Shows<CanvasOfflineRw>());
+        game.Minimise(TimeSpan.FromMinutes(10));
+        game.Kill();
+
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
+        var before = game.Save.currentMoney;
+        game.Tap("NoThanks");
+        Assert.Equal(before + 7 * IncomePerMinute, game.Stored.currentMoney);
+
+        game.Kill();
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
         Assert.False(game.Shows<CanvasOfflineRw>());
     }
 

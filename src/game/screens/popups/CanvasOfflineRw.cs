@@ -11,6 +11,11 @@ public sealed class CanvasOfflineRw : UICanvas
     public Image timeFilled = null!;
     public int totalRw;
 
+    private bool isPaid;
+
+    /// <summary>The seconds of absence on offer that have been neither collected nor declined.</summary>
+    public int OwedSeconds { get; private set; }
+
     /// <summary>Opens only if there is something to pay.</summary>
     public override void OnOpen()
     {
@@ -21,6 +26,7 @@ public sealed class CanvasOfflineRw : UICanvas
 
         base.OnOpen();
         var paid = (int)Math.Min(away, LongestPaid);
+        (OwedSeconds, isPaid) = (paid, false);
         timeTxt.Value = GameHelper.FormatTimeHHMMSS(paid);
         timeFilled.Fill = (float)paid / LongestPaid;
         totalRw = GameHelper.ToMoney((long)data.currentMPM * (paid / 60));
@@ -33,6 +39,7 @@ public sealed class CanvasOfflineRw : UICanvas
         Pay(totalRw);
     }
 
+    /// <summary>The video pays even if the popup has been closed while it was starting.</summary>
     public void OnClickReward()
     {
         Feedback.Click();
@@ -42,17 +49,27 @@ public sealed class CanvasOfflineRw : UICanvas
     public void OnClickClose()
     {
         Feedback.Click();
+        Forgo();
+        Progress.Save();
         OnClose();
     }
 
     private void Pay(int amount)
     {
-        if (!Object.Active)
+        if (isPaid)
             return;
 
         // Saved with the money, so that a game that is killed does not pay for the same absence again.
-        Progress.Data.exitTime = GameHelper.CurrentTimeInSecond;
+        isPaid = true;
+        Forgo();
         Progress.AddMoney(amount);
-        OnClose();
+        if (Object.Active)
+            OnClose();
+    }
+
+    private void Forgo()
+    {
+        OwedSeconds = 0;
+        Progress.Data.exitTime = GameHelper.CurrentTimeInSecond;
     }
 }
