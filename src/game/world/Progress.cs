@@ -16,15 +16,24 @@ public static class Progress
         EventManager.SendEvent(Events.CHANGE_MONEY);
     }
 
+    /// <summary>Owns a car, whatever gave it, and drops its record of videos watched.</summary>
     public static void AddCar(CarType car, int customerLevel)
     {
         Data.listCarOwned.Add(car);
         Data.customerOwnedList.Add(customerLevel);
+        Data.carTransactionList.RemoveAll(record => record.type == car);
+    }
+
+    /// <inheritdoc cref="AddCar"/>
+    public static void AddSkin(CharacterType skin)
+    {
+        Data.listCurSkinOwned.Add(skin);
+        Data.skinTransactionList.RemoveAll(record => record.type == skin);
     }
 
     public static void AddAndWearSkin(CharacterType skin)
     {
-        Data.listCurSkinOwned.Add(skin);
+        AddSkin(skin);
         WearSkin(skin);
     }
 

@@ -5,7 +5,8 @@ public sealed class OfferTests
     [Fact]
     public void Offers_stop_the_game_and_come_in_turn_an_order_then_money_then_a_skin()
     {
-        using var game = ScreenPlay.WithoutIncome();
+        CharacterType[] offered = [CharacterType.Gymer, CharacterType.ArmyBoss, CharacterType.WhiteMan];
+        using var game = ScreenPlay.WithoutIncome(save => save.skinTransactionList = [.. offered.Select(skin => new TransactionSkin(skin, 1))]);
         var placements = game.RecordPlacements();
         var offers = game.WaitForOffer();
         Assert.Equal((0, "LV 3"), (Time.Scale, offers.cusLvTxt.Value));
@@ -26,8 +27,34 @@ public sealed class OfferTests
         game.TapAndWatch("Accept");
         Assert.Equal([CharacterType.DefaultBoy, offers.chosenSk.skinType], game.Stored.listCurSkinOwned);
         Assert.Equal(offers.chosenSk.skinType, game.Stored.currentCharType);
+        Assert.Equal(offered.Except([offers.chosenSk.skinType]), game.Stored.skinTransactionList.Select(record => record.type));
         game.WaitUntil(() => game.CanTap("Garage"), timeout: 2.1f);
         Assert.Equal(["OffSale", "MoneySkinSale"], placements.Distinct());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_video_watched_to_its_end_gives_its_offer_though_the_offer_was_declined_as_it_started(bool isMoney)
+    {
+        using var game = ScreenPlay.WithoutIncome();
+        if (isMoney)
+        {
+            game.WaitForOffer();
+            game.TapAndWatch("NoThanks");
+        }
+
+        game.WaitForOffer();
+        game.WaitForVideo();
+        game.TapTogether("Accept", "NoThanks");
+        Assert.Equal(AdKind.Rewarded, game.WatchAd());
+        game.WatchAd();
+        game.Wait(1);
+
+        if (isMoney)
+            Assert.Equal(25000, game.Stored.currentMoney);
+        else
+            game.WaitFor<CanvasManufacture>(timeout: 5);
     }
 
     [Fact]

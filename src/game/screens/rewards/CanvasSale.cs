@@ -51,6 +51,10 @@ public sealed class CanvasSale : UICanvas
     public Text skinCgNameTxt = null!;
     public Image skinCgIcon = null!;
 
+    // Offers shown so far, and the last one whose video has been rewarded.
+    private int offersMade;
+    private int offerRewarded;
+
     public bool IsOffering => block.Active;
 
     private static int MoneyShown => MoneyPerShowroom * (Progress.Data.currentShowroom + 1);
@@ -70,6 +74,7 @@ public sealed class CanvasSale : UICanvas
         Time.Scale = 0;
         SetCountdown();
         block.Active = true;
+        offersMade++;
         Action[] offers = [SetupNego, SetupMoneyRw, SetupSkinRw];
         var offer = offers[setupCount];
         setupCount = (setupCount + 1) % offers.Length;
@@ -180,15 +185,20 @@ public sealed class CanvasSale : UICanvas
         DeclineButton.ShowLate(noTksDirect);
     }
 
+    /// <summary>A watched video gives what its offer showed once, though the offer was declined while it was starting.</summary>
     private void Accept(string placement, Action? receive)
     {
         Feedback.Click();
+        var offer = offersMade;
         Feedback.Video(placement, () =>
         {
-            if (!IsOffering)
+            if (offerRewarded == offer)
                 return;
 
-            CloseAll();
+            offerRewarded = offer;
+            if (IsOffering)
+                CloseAll();
+
             receive?.Invoke();
         });
     }

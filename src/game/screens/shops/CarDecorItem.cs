@@ -53,11 +53,7 @@ public class CarDecorItem : ShopRow
         ownIcon.Active = false;
     }
 
-    protected override void Own()
-    {
-        Progress.AddCar(cData.carType, cData.customerLv);
-        Progress.Data.carTransactionList.RemoveAll(IsOfThisCar);
-    }
+    protected override void Own() => Progress.AddCar(cData.carType, cData.customerLv);
 
     protected override void OnObtained()
     {

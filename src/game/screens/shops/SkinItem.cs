@@ -98,11 +98,7 @@ public sealed class SkinItem : ShopRow
         PlayerController.ins.LoadCharModel(skData.skinType);
     }
 
-    protected override void Own()
-    {
-        Progress.Data.listCurSkinOwned.Add(skData.skinType);
-        Progress.Data.skinTransactionList.RemoveAll(IsOfThisSkin);
-    }
+    protected override void Own() => Progress.AddSkin(skData.skinType);
 
     protected override void OnObtained() => Equip();
 
