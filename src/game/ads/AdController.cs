@@ -98,11 +98,13 @@ public abstract class AdController<T> : Utilities.SingletonBehaviour<T>
 
     protected override void OnPauseChanged(bool paused) => Log.Info($"{typeof(T).Name}:OnPauseChanged: {paused}");
 
-    /// <summary>What a player who comes back to the game is offered.</summary>
+    /// <summary>
+    /// What a player who comes back to the game is offered. The request goes to the manager even when no ad is ready: a
+    /// refused request is what reloads an ad that has expired, and what lets the next return after another ad show one.
+    /// </summary>
     protected IEnumerator<Wait> OfferAppOpenAd()
     {
         yield return ResumeDelay;
-        if (CanShowAppOpenAd(DefaultAppOpenAdUnitId))
-            ShowAppOpenAd(DefaultAppOpenAdUnitId);
+        ShowAppOpenAd(DefaultAppOpenAdUnitId);
     }
 }

@@ -56,8 +56,8 @@ public sealed class KestoAdController : AdController<KestoAdController>
 
     public override bool CanShowRewardedAd(string adUnitId) => true;
 
-    public override bool ShowAppOpenAd(string adUnitId) =>
-        CanShowAppOpenAd(adUnitId) && Settings.enable_open_ad && AdsManager.ShowAppOpenAd(adUnitId);
+    /// <summary>Only while switched on. The manager refuses an ad that is not ready, and that clears its skip flag.</summary>
+    public override bool ShowAppOpenAd(string adUnitId) => Settings.enable_open_ad && AdsManager.ShowAppOpenAd(adUnitId);
 
     public override bool ShowInterAd(string placement, string adUnitId, Action? preShowAction)
     {

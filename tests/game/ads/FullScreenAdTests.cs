@@ -120,23 +120,32 @@ public class FullScreenAdTests
     }
 
     [Theory]
-    [InlineData(AppOpenOn, false, 0, true)]
-    [InlineData("{}", false, 0, false)]
-    [InlineData(AppOpenOn, true, 0, false)]
-    [InlineData(AppOpenOn, false, 4, false)]
-    public void Coming_back_brings_a_fresh_app_open_ad_unless_another_ad_was_shown(
-        string settings, bool afterAd, int hoursAway, bool shows)
+    [InlineData(AppOpenOn, false, 0, true, true)]
+    [InlineData("{}", false, 0, false, false)]
+    [InlineData(AppOpenOn, true, 0, true, true)]
+    [InlineData(AppOpenOn, false, 4, false, true)]
+    public void Coming_back_brings_a_fresh_app_open_ad_but_for_the_return_from_another_ad(
+        string settings, bool afterAd, int hoursAway, bool shows, bool showsNextTime)
     {
         using var run = Loaded(settings: settings);
         if (afterAd)
         {
             Ads.ShowInterAd("test");
             Assert.Equal(AdKind.Interstitial, run.SkipAd());
+            run.Wait(0.6f);
+            Assert.Null(run.FullScreenAd);
         }
 
         run.Minimise(TimeSpan.FromHours(hoursAway));
         run.Wait(0.6f);
         Assert.Equal(shows, run.FullScreenAd == AdKind.AppOpen);
+
+        // An expired ad has been loaded again meanwhile; one that was shown has had its cool-down.
+        run.WatchAd();
+        run.Wait(GameSettings.Instance.appopen_ad_countdown + 1);
+        run.Minimise(TimeSpan.FromMinutes(1));
+        run.Wait(0.6f);
+        Assert.Equal(showsNextTime, run.FullScreenAd == AdKind.AppOpen);
     }
 
     [Fact]
