@@ -30,3 +30,13 @@ public static class Photographer
         picture.SavePng(path);
     }
 }
+
+public static class PictureTaking
+{
+    /// <summary>Writes what the window would show as a PNG. Only this needs OpenGL.</summary>
+    public static void TakePicture(this Playtest game, string path)
+    {
+        Photographer.Save(path);
+        game.CheckLog();
+    }
+}

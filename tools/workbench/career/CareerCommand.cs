@@ -28,7 +28,7 @@ internal static class CareerCommand
     private static int Run(int seed, bool watchesVideos, int drawEvery)
     {
         using var game = new Playtest(new PlaytestSetup { Seed = seed });
-        var diary = new CareerDiary(game, Console.Out) { CountsTextures = drawEvery > 0 };
+        var diary = new CareerDiary(game, Console.Out) { TextureBytes = drawEvery > 0 ? () => Renderer.TextureBytes : null };
         var frames = 0;
         if (drawEvery > 0)
         {

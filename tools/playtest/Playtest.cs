@@ -169,13 +169,6 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         Step();
     }
 
-    /// <summary>Writes what the window would show as a PNG. Only this needs OpenGL.</summary>
-    public void TakePicture(string path)
-    {
-        Photographer.Save(path);
-        CheckLog();
-    }
-
     public void Dispose()
     {
         world?.Dispose();
@@ -198,7 +191,8 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         CheckLog();
     }
 
-    private void CheckLog()
+    /// <summary>Throws if the game has logged an error that is not expected.</summary>
+    public void CheckLog()
     {
         if (Log.HasErrors && !ExpectsErrors)
             throw new PlaytestException($"The game logged an error: {string.Join('\n', Log.TakeErrors())}");

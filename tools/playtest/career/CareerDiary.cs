@@ -33,8 +33,8 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
 
     public int ShowroomsCompleted => minutes.Count;
 
-    /// <summary>Whether frames are drawn, so that there are textures to count.</summary>
-    public bool CountsTextures { get; init; }
+    /// <summary>How many bytes of textures the drawing holds, where frames are drawn.</summary>
+    public Func<long>? TextureBytes { get; init; }
 
     public double MinutesSincePurchase => Now - purchasedAt;
 
@@ -55,8 +55,8 @@ public sealed class CareerDiary(Playtest game, TextWriter output)
         liveTweens.Add(Tween.LiveCount);
         objects.Add(Scenes.Kept.Tree().Count() + Scenes.Newest.Tree().Count());
         managedMb.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / BytesPerMb, 1));
-        if (CountsTextures)
-            textureMb.Add(Math.Round(Renderer.TextureBytes / BytesPerMb, 1));
+        if (TextureBytes is { } textureBytes)
+            textureMb.Add(Math.Round(textureBytes() / BytesPerMb, 1));
     }
 
     public void EndShowroom()

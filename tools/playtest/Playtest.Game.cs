@@ -4,7 +4,7 @@ namespace Forecourt.Workbench;
 
 public sealed partial class Playtest
 {
-    internal static readonly JsonSerializerOptions SaveFormat = new() { IncludeFields = true };
+    public static readonly JsonSerializerOptions SaveFormat = new() { IncludeFields = true };
 
     /// <summary>A machine on which no ad ever loads, so that no ad or offer interrupts.</summary>
     public static PlaytestSetup WithoutAds => new()
@@ -82,7 +82,7 @@ public sealed partial class Playtest
         Drag(from, from + new Vector2(turn / movement.cameraSensitive / Display.PixelsPerUnit, 0), seconds: 0.1f);
     }
 
-    internal static string StoreText(PlayerData save) => JsonSerializer.Serialize(new Dictionary<string, object>
+    public static string StoreText(PlayerData save) => JsonSerializer.Serialize(new Dictionary<string, object>
     {
         [DataManager.StoreKey] = JsonSerializer.Serialize(save, SaveFormat),
         [CanvasLoading.FirstTimeKey] = 0,
