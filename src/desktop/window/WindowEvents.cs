@@ -21,6 +21,7 @@ internal sealed unsafe class WindowEvents(GlWindow window)
         [SDL_Scancode.SDL_SCANCODE_RIGHT] = Key.Right,
         [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
         [SDL_Scancode.SDL_SCANCODE_BACKSPACE] = Key.Backspace,
+        [SDL_Scancode.SDL_SCANCODE_ESCAPE] = Key.Escape,
     };
 
     private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);

@@ -19,7 +19,9 @@ public sealed class Button : PointerTarget
     /// <summary>What swells and shrinks; nothing if not set. The button owns this object's scale.</summary>
     public SceneObject? Face { get; set; }
 
-    /// <summary>A key that clicks the button while a touch would reach it.</summary>
+    /// <summary>
+    /// A key that clicks the button while a touch would reach it. Where several would, the key clicks the foremost of them.
+    /// </summary>
     public Key? Shortcut { get; init; }
 
     protected internal override bool RunsWhilePaused => true;
@@ -32,7 +34,7 @@ public sealed class Button : PointerTarget
 
     protected internal override void OnFrame()
     {
-        if (Shortcut is { } key && Input.WasPressed(key) && Input.Reaches(this))
+        if (Shortcut is { } key && Input.WasPressed(key) && Input.Pointer.ShortcutTarget(key) == this)
             OnClick();
 
         var wanted = !Interactable ? 1 : IsPressed ? PressScale : IsHovered ? HoverScale : 1;

@@ -35,6 +35,7 @@ public static class Input
     internal static void Dispatch()
     {
         Current.Pressed.Clear();
+        Pointer.ForgetShortcuts();
         while (Current.Queue.TryDequeue(out var input))
             Log.Guard(input, Handle);
     }

@@ -12,6 +12,7 @@ public enum Key
     Right,
     Space,
     Backspace,
+    Escape,
 }
 
 /// <summary>Something the player did. Positions are pixels from the bottom left of the window.</summary>

@@ -7,6 +7,8 @@ internal sealed class PointerRouter
     private const float DragThreshold = 14;
 
     private readonly List<PlacedGraphic> placed = [];
+    private readonly List<PlacedGraphic> shown = [];
+    private readonly Dictionary<Key, Button?> shortcutTargets = [];
     private Pointer pressedAt;
 
     public PointerTarget? Hovered { get; private set; }
@@ -15,10 +17,12 @@ internal sealed class PointerRouter
 
     public PointerTarget? LastPressed { get; private set; }
 
+    private static int LowestOrder => World.Current.IsPaused ? Canvas.SystemOrder : int.MinValue;
+
     public Graphic? HitTest(Vector2 position)
     {
         placed.Clear();
-        Canvas.CollectScreen(placed, World.Current.IsPaused ? Canvas.SystemOrder : int.MinValue);
+        Canvas.CollectScreen(placed, LowestOrder);
         for (var i = placed.Count - 1; i >= 0; i--)
         {
             var item = placed[i];
@@ -33,6 +37,18 @@ internal sealed class PointerRouter
     }
 
     public PointerTarget? TargetAt(Vector2 position) => Nearest(HitTest(position)?.Object, dragsOnly: false);
+
+    /// <summary>
+    /// The one button that a key clicks in this frame: of those with the key as their shortcut that a touch would reach, the
+    /// foremost, as it stood when the frame's first button asked.
+    /// </summary>
+    public Button? ShortcutTarget(Key key)
+    {
+        if (!shortcutTargets.TryGetValue(key, out var target))
+            shortcutTargets[key] = target = ForemostWithShortcut(key);
+
+        return target;
+    }
 
     public void Press(Pointer pointer)
     {
@@ -73,6 +89,9 @@ internal sealed class PointerRouter
     public void Turn(Pointer pointer, float notches) =>
         Nearest(HitTest(pointer.Position)?.Object, dragsOnly: true)?.OnWheel(notches);
 
+    /// <summary>Call when a new frame's keys come in.</summary>
+    public void ForgetShortcuts() => shortcutTargets.Clear();
+
     public void DropFocus() => LastPressed = null;
 
     public void Cancel()
@@ -80,6 +99,22 @@ internal sealed class PointerRouter
         var released = Pressed;
         Hovered = Pressed = null;
         released?.OnPointerUp();
+    }
+
+    private Button? ForemostWithShortcut(Key key)
+    {
+        shown.Clear();
+        Canvas.CollectScreen(shown, LowestOrder);
+        for (var i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i].CatchesInput && Nearest(shown[i].Graphic.Object, dragsOnly: false) is Button { Shortcut: { } shortcut } button
+                && shortcut == key && TargetAt(button.Rect.WorldRect.Centre) == button)
+            {
+                return button;
+            }
+        }
+
+        return null;
     }
 
     private static PointerTarget? Nearest(SceneObject? node, bool dragsOnly)

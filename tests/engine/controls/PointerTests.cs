@@ -58,6 +58,21 @@ public sealed class PointerTests : ScreenFixture
     }
 
     [Fact]
+    public void A_key_clicks_only_the_foremost_button_that_has_it_once_a_frame()
+    {
+        AddButton(Screen, "beside", Key.Escape).Rect.AnchoredPosition = new Vector2(-600, 0);
+        var upper = Canvas.OnScreen(World.Root, "Popup", order: 1);
+        var top = AddButton(upper, "top", Key.Escape);
+        AddButton(upper, "other key", Key.Space).Rect.AnchoredPosition = new Vector2(600, 0);
+        top.Clicked.Add(() => upper.Active = false);
+
+        foreach (var _ in Enumerable.Range(0, 2))
+            Send(new InputEvent.KeyPressed(Key.Escape), new InputEvent.KeyReleased(Key.Escape));
+
+        Assert.Equal(["top", "beside"], Clicks);
+    }
+
+    [Fact]
     public void A_pause_drops_the_press_and_leaves_input_to_the_system_canvases()
     {
         var game = AddButton(Screen, "game");

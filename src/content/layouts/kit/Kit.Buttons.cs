@@ -15,9 +15,9 @@ public static partial class Kit
     /// <summary>A chunky button, green unless told otherwise, with an icon left of its label if one is given.</summary>
     public static KitButton PushButton(
         this UiRect parent, string name, string label, Xy at, Action? onClick, Tone? tone = null, float width = 360,
-        float height = 116, Sprite? icon = null)
+        float height = 116, Sprite? icon = null, Key? shortcut = null)
     {
-        var button = parent.BareButton(name, (width, height), at, onClick);
+        var button = parent.BareButton(name, (width, height), at, onClick, shortcut);
         button.Face.Cover("Plate", Sprites.Button(tone ?? Tone.Green).AtHeight(height));
 
         var (lift, iconRoom) = (height * 0.07f, icon is null ? 0 : height * 0.68f);
@@ -45,10 +45,11 @@ public static partial class Kit
     }
 
     /// <summary>The quiet way out, such as "No thanks": a label on a pale pill with a rim.</summary>
-    public static KitButton TextButton(this UiRect parent, string name, string label, Xy at, Action? onClick, float width = 300)
+    public static KitButton TextButton(
+        this UiRect parent, string name, string label, Xy at, Action? onClick, float width = 300, Key? shortcut = null)
     {
         const float height = 68;
-        var button = parent.BareButton(name, (width, height), at, onClick);
+        var button = parent.BareButton(name, (width, height), at, onClick, shortcut);
         button.Face.Cover("Rim", Sprites.Capsule.AtHeight(height), tint: SoftInk);
         button.Face.Cover("Plate", Sprites.Capsule.AtHeight(height - 8), beyond: -4, tint: Colour.Hex(0xe4edfb));
         button.Label = button.Face.InkLabel(label, fontSize: 34, width: width - 44);
@@ -69,11 +70,11 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>The red cross on the top right corner of a popup or panel.</summary>
+    /// <summary>The red cross on the top right corner of a popup or panel. Escape presses it too.</summary>
     public static KitButton CloseButton(this UiRect parent, Action? onClick, string name = "Close")
     {
         var drop = parent is Popup ? RibbonOverhang : 0;
-        return parent.RoundButton(name, Sprites.Cross, at: (-30, -30 - drop), onClick, tone: Tone.Red, size: 100)
+        return parent.RoundButton(name, Sprites.Cross, at: (-30, -30 - drop), onClick, tone: Tone.Red, size: 100, shortcut: Key.Escape)
             .Pinned(Anchors.TopRight);
     }
 }

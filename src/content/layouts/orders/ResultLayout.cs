@@ -49,7 +49,7 @@ public static class ResultLayout
 
         screen.arrow = AddGauge(popup, screen.range, at: (0, -62));
         screen.rewardTxt = popup.VideoButton("Reward", at: (0, -194), screen.OnClickReward, width: 520, height: 130).Label;
-        popup.TextButton("NoThanks", "No thanks", at: (0, -320), screen.OnClickNoTks);
+        popup.TextButton("NoThanks", "No thanks", at: (0, -320), screen.OnClickNoTks, shortcut: Key.Escape);
 
         Text Sum(string caption, float y, float fontSize, Colour colour)
         {

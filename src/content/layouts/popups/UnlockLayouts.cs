@@ -34,7 +34,7 @@ public static class UnlockLayouts
         screen.nameBg = screen.nameTxt.Plate.Require<Image>();
         screen.npcTxt = AddPerk(popup, "Customers", Sprites.Customer, x: -160, width: 590);
         screen.mpmTxt = popup.Income(at: (304, -232));
-        popup.PushButton("Close", "Great!", at: (0, -328), screen.OnClickClose, height: 104);
+        popup.PushButton("Close", "Great!", at: (0, -328), screen.OnClickClose, height: 104, shortcut: Key.Escape);
         return screen;
     }
 
@@ -52,7 +52,7 @@ public static class UnlockLayouts
         screen.unlockCarLvTxt = AddPerk(popup, "Cars", Sprites.Car, x: 232, width: 450);
         var finale = AddPerk(popup, "AllBuilt", Sprites.Crown, x: 0, width: 700);
         (finale.Value, screen.allBuilt) = ("You have built every showroom!", finale.Plate);
-        popup.PushButton("Close", "Let's go!", at: (0, -328), screen.OnClose, height: 104);
+        popup.PushButton("Close", "Let's go!", at: (0, -328), screen.OnClose, height: 104, shortcut: Key.Escape);
         return screen;
     }
 

@@ -76,5 +76,5 @@ public static class OfferLayout
         parent.VideoButton("Accept", at: (0, AcceptY), onClick, label, width: 540).Add(Pulse.Beckoning());
 
     private static KitButton Decline(UiRect popup, CanvasSale screen) =>
-        popup.TextButton("NoThanks", "No thanks", at: (0, DeclineY), screen.OnClickNoTks).Hidden();
+        popup.TextButton("NoThanks", "No thanks", at: (0, DeclineY), screen.OnClickNoTks, shortcut: Key.Escape).Hidden();
 }

@@ -1,0 +1,92 @@
+namespace Forecourt.Tests;
+
+/// <summary>Escape presses the foremost screen's cross or "No thanks", as a tap would, and nothing where there is none.</summary>
+public sealed class EscapeKeyTests
+{
+    [Fact]
+    public void Escape_closes_each_popup_of_the_home_screen_just_as_its_cross_does()
+    {
+        using var game = Playtest.AtHome(setup: Playtest.WithoutAds);
+        foreach (var opener in new[] { "Garage", "Skins", "Daily", "Online", "Settings" })
+        {
+            var byTap = Dismiss(game, opener, () => game.Tap("Close"));
+            var byKey = Dismiss(game, opener, () => game.PressKey(Key.Escape));
+
+            Assert.Equal(byTap.Sounds, byKey.Sounds);
+            Assert.Equal(1, byKey.Closed);
+            Assert.Equal([FeelingManager.ins.clickSound.clip!.Name], byKey.Sounds);
+            Assert.True(UIManager.ins.IsHomeUndisturbed, $"{opener} left something open");
+        }
+    }
+
+    [Fact]
+    public void Escape_keeps_the_rules_of_the_button_it_presses()
+    {
+        using var game = Playtest.AtHome(save => save.Fill(showroom: 0, groupsLeft: 0));
+        game.Settled<CanvasUnlockShowroom>();
+        game.PressKey(Key.Escape);
+        game.WatchAd();
+        game.WaitUntil(() => game.Save.currentShowroom == 1, timeout: 60);
+
+        var placements = game.RecordPlacements();
+        UIManager.ins.OpenCanvasPoor(500);
+        game.Wait(2);
+        game.PressKey(Key.Escape);
+        Assert.False(game.Shows<CanvasPoor>());
+        Assert.Equal([TrackingTag.INTER_POOR], placements);
+    }
+
+    [Fact]
+    public void Escape_on_the_result_takes_the_plain_reward()
+    {
+        using var game = Playtest.AtHome(setup: new() { Files = { ["GameSettings.json"] = """{"enable_inter_ad":false}""" } });
+        game.BuildOrder();
+        var before = game.Save.currentMoney;
+
+        game.PressKey(Key.Escape);
+        game.WaitFor<CanvasHome>();
+
+        Assert.False(game.Shows<CanvasResult>());
+        Assert.InRange(game.Save.currentMoney - before, 4000, 4000 + game.Save.currentMPM * 5);
+    }
+
+    [Fact]
+    public void Escape_does_nothing_at_home_on_an_order_or_under_a_video()
+    {
+        using var game = Playtest.AtHome();
+        AssertUntouched(game);
+
+        game.OpenOrder();
+        AssertUntouched(game);
+        game.Tap("CanvasNegotiation/Popup/Face/Reject");
+        game.WaitFor<CanvasHome>();
+
+        UIManager.ins.OpenCanvasPoor(500);
+        game.Settled<CanvasPoor>();
+        game.WaitForVideo();
+        game.Tap("CanvasPoor/Popup/Face/Reward");
+        game.WaitUntil(() => game.FullScreenAd is AdKind.Rewarded);
+        AssertUntouched(game);
+        Assert.Equal(AdKind.Rewarded, game.FullScreenAd);
+    }
+
+    private static (int Closed, string[] Sounds) Dismiss(Playtest game, string opener, Action dismiss)
+    {
+        game.Tap(opener);
+        game.Wait(0.6f);
+        var open = UIManager.ins.OpenCount;
+        game.Voices.Clear();
+        dismiss();
+        game.Wait(0.6f);
+        return (open - UIManager.ins.OpenCount, [.. game.Voices.Select(voice => voice.Clip.Name)]);
+    }
+
+    private static void AssertUntouched(Playtest game)
+    {
+        var open = UIManager.ins.OpenCount;
+        game.Voices.Clear();
+        game.PressKey(Key.Escape);
+        game.Wait(0.6f);
+        Assert.Equal((open, 0), (UIManager.ins.OpenCount, game.Voices.Count));
+    }
+}
