@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
 
@@ -29,6 +30,7 @@ internal sealed unsafe class Speakers : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speakers? Open(ILogSink log)
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0)
@@ -46,6 +48,25 @@ internal sealed unsafe class Speakers : IDisposable
         feeder.Join();
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    /// <summary>
+    /// Linux's sound library writes its own lines on standard error when it finds no card, at every start. What matters of
+    /// them comes back through SDL's error, which the log gets once.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&IgnoreAlsa);
+        }
+    }
+
+    // The library passes the rest of the message's arguments after these, which are not read.
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsa(byte* file, int line, byte* function, int error, byte* format)
+    {
     }
 
     private void Feed()
