@@ -39,7 +39,7 @@ internal static class DesktopGame
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, AskToQuit);
 
-        using var window = GlWindow.Open(options.Size.Width, options.Size.Height, options.IsFullscreen);
+        using var window = OpenWindow(options, log);
         using var speakers = Speakers.Open(log);
         var host = new Host
         {
@@ -68,6 +68,7 @@ internal static class DesktopGame
         finally
         {
             world.Quit();
+            KeepWindow(window, options.Launch.DataFolder, log);
         }
 
         void AskToQuit(PosixSignalContext signal)
@@ -75,6 +76,30 @@ internal static class DesktopGame
             // A second signal ends the process as usual, in case the first got stuck.
             signal.Cancel = !signalled.IsCancellationRequested;
             signalled.Cancel();
+        }
+    }
+
+    private static GlWindow OpenWindow(Options options, LogFile log)
+    {
+        if (options.Size is { } size)
+            return GlWindow.Open(size, options.IsFullscreen);
+
+        var kept = WindowPlace.Read(options.Launch.DataFolder, out var problem);
+        if (problem is not null)
+            log.Write(LogLevel.Warning, problem, null);
+
+        return kept is null ? GlWindow.Open(Options.UsualSize, options.IsFullscreen) : GlWindow.Reopen(kept, options.IsFullscreen);
+    }
+
+    private static void KeepWindow(GlWindow window, string folder, LogFile log)
+    {
+        try
+        {
+            window.Place.Write(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            log.Write(LogLevel.Warning, $"The window's place cannot be kept for next time: {error.Message}", null);
         }
     }
 

@@ -4,12 +4,12 @@ using System.Globalization;
 
 namespace Forecourt.Desktop;
 
-/// <summary>What the command line asks for.</summary>
-public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size, bool IsFullscreen)
+/// <summary>What the command line asks for. Without a size, the window comes back as it was when the game last ended.</summary>
+public sealed record Options(LaunchOptions Launch, (int Width, int Height)? Size, bool IsFullscreen)
 {
-    private const int LargestSide = 8192;
+    public const int LargestSide = 8192;
 
-    private static readonly (int Width, int Height) UsualSize = (1280, 720);
+    public static readonly (int Width, int Height) UsualSize = (1280, 720);
 
     /// <summary>Under $XDG_DATA_HOME, %APPDATA% or ~/Library/Application Support.</summary>
     public static string DefaultDataFolder => Path.Combine(
@@ -36,14 +36,14 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height) Size,
                 ShowsFrameRate = given.GetValue(frameRate),
                 StartsAdSample = given.GetValue(adSample),
             },
-            given.GetValue(size) ?? UsualSize,
+            given.GetValue(size),
             given.GetValue(fullscreen))));
         return command;
     }
 
     public static Option<(int Width, int Height)?> SizeOption() => new("--size")
     {
-        Description = $"The size of the window; {UsualSize.Width}x{UsualSize.Height} unless given.",
+        Description = $"The size of the window; as it was last time, or {UsualSize.Width}x{UsualSize.Height}, unless given.",
         HelpName = "WxH",
         CustomParser = ParseSize,
     };

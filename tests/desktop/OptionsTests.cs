@@ -17,9 +17,8 @@ public class OptionsTests
     }
 
     [Fact]
-    public void Without_options_the_game_opens_a_window_on_the_usual_folder() =>
-        Assert.Equal(
-            new Options(new() { DataFolder = Options.DefaultDataFolder }, (1280, 720), IsFullscreen: false), Run("").Options);
+    public void Without_options_the_game_opens_a_window_as_it_was_last_time_on_the_usual_folder() =>
+        Assert.Equal(new Options(new() { DataFolder = Options.DefaultDataFolder }, null, IsFullscreen: false), Run("").Options);
 
     [Theory]
     [InlineData("--help", 0)]

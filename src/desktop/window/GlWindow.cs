@@ -18,6 +18,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     private readonly SDL_GLContextState* context;
     private readonly bool isOffscreen = SDL_GetCurrentVideoDriver() == "offscreen";
+    private (int X, int Y, int Width, int Height) windowed;
+    private bool isGoingFullscreen;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
     {
@@ -48,41 +50,66 @@ public sealed unsafe class GlWindow : IDisposable
         }
     }
 
+    public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    /// <summary>What to keep for the next game.</summary>
+    public WindowPlace Place => new(
+        windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullscreen,
+        (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0);
+
     internal SDL_Window* Handle { get; }
 
-    /// <summary>The player's window. On a dense screen it has more pixels than its size says.</summary>
-    public static GlWindow Open(int width, int height, bool fullscreen)
+    /// <summary>The player's window at a size that is asked for. On a dense screen it has more pixels than its size says.</summary>
+    public static GlWindow Open((int Width, int Height) size, bool fullscreen)
     {
-        SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "forecourt");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-
-        // Through this extension a quick click arrives twice where the window manager looks at clicks first and passes them on.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
-
-        // Looking for a Wayland desktop that is not there prints errors of its own.
-        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
-
-        StartVideo();
+        StartPlayersVideo();
 
         // Some systems measure windows in pixels, and leave it to us to follow the screen's scale.
         var display = SDL_GetPrimaryDisplay();
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
-            scale = MathF.Max(1, MathF.Min(scale, MathF.Min((float)room.w / width, (float)room.h / height)));
+            scale = MathF.Max(1, MathF.Min(scale, MathF.Min((float)room.w / size.Width, (float)room.h / size.Height)));
 
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
-            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
-        var window = new GlWindow((int)(width * scale), (int)(height * scale), flags);
-        SDL_SetWindowMinimumSize(window.Handle, SmallestSide, SmallestSide);
-        window.ShowIcon();
+        var (width, height) = ((int)(size.Width * scale), (int)(size.Height * scale));
+        var window = new GlWindow(width, height, PlayersFlags(fullscreen));
+        window.windowed = (room.x + (room.w - width) / 2, room.y + (room.h - height) / 2, width, height);
+        window.NoteWindowed();
+        return window.Ready();
+    }
 
-        // Where it can, a late frame is shown at once instead of waiting for the screen's next refresh.
-        if (!SDL_GL_SetSwapInterval(-1))
-            SDL_GL_SetSwapInterval(1);
+    /// <summary>
+    /// The window as it was when the game last ended. A place that is on no screen now is left to the system, and a size is
+    /// kept within the screen that the window comes to.
+    /// </summary>
+    public static GlWindow Reopen(WindowPlace kept, bool fullscreen)
+    {
+        StartPlayersVideo();
+        var isPlaced = kept.IsOnAnyScreen(Screens());
+        var place = new SDL_Rect { x = kept.X, y = kept.Y, w = kept.Width, h = kept.Height };
+        var display = isPlaced ? SDL_GetDisplayForRect(&place) : SDL_GetPrimaryDisplay();
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+        {
+            (place.w, place.h) = (Math.Min(place.w, Math.Max(SmallestSide, room.w)), Math.Min(place.h, Math.Max(SmallestSide, room.h)));
+            (place.x, place.y) = (Within(place.x, place.w, room.x, room.w), Within(place.y, place.h, room.y, room.h));
+        }
 
-        return window;
+        var window = new GlWindow(place.w, place.h, PlayersFlags(fullscreen: false) | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (isPlaced)
+            SDL_SetWindowPosition(window.Handle, place.x, place.y);
+
+        window.windowed = isPlaced
+            ? (place.x, place.y, place.w, place.h)
+            : (room.x + (room.w - place.w) / 2, room.y + (room.h - place.h) / 2, place.w, place.h);
+        if (kept.IsMaximised)
+            SDL_MaximizeWindow(window.Handle);
+
+        if (fullscreen || kept.IsFullscreen)
+            window.ShowFullscreen(true);
+
+        SDL_ShowWindow(window.Handle);
+        return window.Ready();
     }
 
     /// <summary>A window that needs no display, for taking pictures.</summary>
@@ -124,6 +151,90 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Switches between a window and the full screen. The window keeps its place and size for when it comes back.</summary>
+    public void ToggleFullscreen() => ShowFullscreen(!IsFullscreen);
+
+    /// <summary>Call whenever the window has moved or changed its size.</summary>
+    internal void NoteWindowed()
+    {
+        const SDL_WindowFlags aside = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED
+            | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        if (isGoingFullscreen || (SDL_GetWindowFlags(Handle) & aside) != 0)
+            return;
+
+        int x, y, width, height;
+        if (SDL_GetWindowPosition(Handle, &x, &y) && SDL_GetWindowSize(Handle, &width, &height))
+            windowed = (x, y, width, height);
+    }
+
+    /// <summary>Call when the window has gone to or come from the full screen.</summary>
+    internal void NoteFullscreen() => isGoingFullscreen = false;
+
+    private static void StartPlayersVideo()
+    {
+        SDL_SetAppMetadata(Title, typeof(GlWindow).Assembly.GetName().Version?.ToString(3), "forecourt");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through this extension a quick click arrives twice where the window manager looks at clicks first and passes them on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for a Wayland desktop that is not there prints errors of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is null or "")
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11", SDL_HintPriority.SDL_HINT_DEFAULT);
+
+        StartVideo();
+    }
+
+    private static SDL_WindowFlags PlayersFlags(bool fullscreen) =>
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+
+    private static int Within(int start, int length, int roomStart, int roomLength) =>
+        Math.Max(roomStart, Math.Min(start, roomStart + roomLength - length));
+
+    private static List<(int X, int Y, int Width, int Height)> Screens()
+    {
+        List<(int, int, int, int)> screens = [];
+        int count;
+        var displays = SDL_GetDisplays(&count);
+        if (displays is null)
+            return screens;
+
+        for (var i = 0; i < count; i++)
+        {
+            SDL_Rect room;
+            if (SDL_GetDisplayUsableBounds(displays[i], &room))
+                screens.Add((room.x, room.y, room.w, room.h));
+        }
+
+        SDL_free(displays);
+        return screens;
+    }
+
+    private GlWindow Ready()
+    {
+        SDL_SetWindowMinimumSize(Handle, SmallestSide, SmallestSide);
+        ShowIcon();
+
+        // Where it can, a late frame is shown at once instead of waiting for the screen's next refresh.
+        if (!SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
+
+        return this;
+    }
+
+    private void ShowFullscreen(bool fullscreen)
+    {
+        if (fullscreen)
+        {
+            NoteWindowed();
+            isGoingFullscreen = true;
+        }
+
+        if (!SDL_SetWindowFullscreen(Handle, fullscreen))
+            isGoingFullscreen = false;
     }
 
     private static void StartVideo()

@@ -40,7 +40,9 @@ internal sealed unsafe class WindowEvents(GlWindow window)
         while (SDL_PollEvent(&next))
         {
             FollowWindow(next.Type);
-            if (Translate(next) is { } input)
+            if (IsFullscreenSwitch(next))
+                window.ToggleFullscreen();
+            else if (Translate(next) is { } input)
                 Input.Post(input);
         }
 
@@ -66,9 +68,23 @@ internal sealed unsafe class WindowEvents(GlWindow window)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 pause?.Dispose();
                 pause = null;
+                window.NoteWindowed();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED:
+                window.NoteWindowed();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.NoteFullscreen();
                 break;
         }
     }
+
+    // F11, or Alt+Enter. Held down, it does not go on switching.
+    private static bool IsFullscreenSwitch(SDL_Event e) =>
+        e.Type == SDL_EventType.SDL_EVENT_KEY_DOWN && !e.key.repeat
+        && (e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || (e.key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+                && (e.key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private InputEvent? Translate(SDL_Event e) => e.Type switch
     {
