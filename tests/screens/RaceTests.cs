@@ -23,6 +23,27 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void A_car_chosen_for_a_stand_leaves_both_stands_of_a_save_that_put_it_on_two()
+    {
+        using var game = Playtest.AtHome(
+            save =>
+            {
+                save.Fill(showroom: 0);
+                save.carHolderMapList[1].carType = save.carHolderMapList[2].carType;
+            },
+            Playtest.WithoutAds);
+        var (first, twice) = (game.Save.carHolderMapList[0].carType, game.Save.carHolderMapList[2].carType);
+        game.Wait(3);
+
+        game.ChooseCar(CarHolderType.CarHolder1, twice);
+
+        var cars = Progress.Catalogues.scriptableCarDecor;
+        Assert.Equal(new[] { twice, first, CarType.None }.Order(), game.Stored.carHolderMapList.Select(stand => stand.carType).Order());
+        Assert.Equal(cars.Find(first)!.MPM + cars.Find(twice)!.MPM, game.Stored.currentMPM);
+        Assert.Single(MapManager.ins.listCarHolder, stand => stand.currentCar == CarType.None && stand.place.Children.Count == 0);
+    }
+
+    [Fact]
     public void Closing_the_window_on_the_ad_after_an_order_keeps_its_pay()
     {
         using var game = Playtest.AtHome();

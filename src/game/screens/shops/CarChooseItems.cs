@@ -104,20 +104,21 @@ internal static class Stands
             return;
 
         if (present is null)
-        {
-            // A stand whose group has not been bought again since an upgrade may still hold the car in the save. A car
-            // stands on one stand, or it would earn twice once that stand is back.
-            foreach (var mapping in Progress.Data.carHolderMapList)
-            {
-                if (mapping.carType == car.carType && !stands.Exists(holder => holder.chType == mapping.holderType))
-                    mapping.carType = CarType.None;
-            }
-
             stand.CreateCarDecor(car);
-        }
         else
-        {
             stand.SwitchCarDecor(present);
+
+        // A car stands on one stand, or it earns twice. Another may still hold it in the save: one whose group has not been
+        // bought again since an upgrade, or one of a save that put the car on two.
+        foreach (var mapping in Progress.Data.carHolderMapList.Where(mapping => mapping.holderType != standType))
+        {
+            if (mapping.carType != car.carType)
+                continue;
+
+            if (stands.Find(holder => holder.chType == mapping.holderType) is { } other)
+                other.RemoveCar();
+            else
+                mapping.carType = CarType.None;
         }
 
         GameManager.ins.data.CountMPM();

@@ -67,6 +67,14 @@ public sealed class CarHolder : ShowroomItem
         Progress.Save();
     }
 
+    /// <summary>Leaves the stand empty, with its shadow. The caller saves.</summary>
+    public void RemoveCar()
+    {
+        place.RemoveAllChild();
+        Mapping.carType = currentCar = CarType.None;
+        CreateCarShadow();
+    }
+
     /// <summary>Does nothing on a stand that has a car, as one may have by the time a delayed call comes.</summary>
     public void CreateCarShadow()
     {
