@@ -105,9 +105,9 @@ internal sealed class CanvasPainter(SpriteStore sprites)
 
     private void AddLetters(QuadBatch batch, TextLayout layout, in Ink ink, in PlacedGraphic placed)
     {
-        foreach (var (character, pen) in layout.Letters)
+        foreach (var (glyph, pen) in layout.Letters)
         {
-            var (region, box) = sprites.FindGlyph(character);
+            var (region, box) = sprites.FindGlyph(glyph);
             var place = new Rect(placed.Rect.Min + pen + box.Min * layout.FontSize, box.Size * layout.FontSize);
             batch.Add(region, ink, place, placed.Matrix);
         }

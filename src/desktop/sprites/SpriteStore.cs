@@ -55,14 +55,14 @@ internal sealed class SpriteStore
         return small.TryGetValue(key, out var region) ? region : small[key] = atlas.Add(Rasterise(key));
     }
 
-    /// <summary>A letter's distance field, and where it lies from the pen, for a font size of 1.</summary>
-    public (Region Region, Rect Box) FindGlyph(int character)
+    /// <summary>A glyph's distance field, and where it lies from the pen, for a font size of 1.</summary>
+    public (Region Region, Rect Box) FindGlyph(int glyph)
     {
-        if (glyphs.TryGetValue(character, out var known))
+        if (glyphs.TryGetValue(glyph, out var known))
             return known;
 
-        var (field, box) = GlyphField.Of(character);
-        return glyphs[character] = (atlas.Add(field), box);
+        var (field, box) = GlyphField.Of(glyph);
+        return glyphs[glyph] = (atlas.Add(field), box);
     }
 
     public Surface SurfaceOf(CameraSprite sprite)

@@ -25,21 +25,25 @@ internal static class GlyphField
     /// <summary>The field's value at a distance outside the letter, as a share of the font size.</summary>
     public static float ValueAt(float distance) => (Outside - MathF.Min(distance, WidestOutline) * TexelsPerEm) * ChangePerTexel;
 
-    /// <summary>The field, and where it lies from the pen (y up) for a font size of 1.</summary>
-    public static (SKBitmap Field, Rect Box) Of(int character) =>
-        DrawnAhead.TryRemove(character, out var ready) ? ready : Draw(character);
+    /// <summary>The field of one of the typeface's glyphs, and where it lies from the pen (y up) for a font size of 1.</summary>
+    public static (SKBitmap Field, Rect Box) Of(int glyph) =>
+        DrawnAhead.TryRemove(glyph, out var ready) ? ready : Draw(glyph);
 
     /// <summary>Draws the commonest letters, on any thread, for whoever first asks for them.</summary>
     public static void DrawAhead()
     {
+        using var font = Typefaces.Font(1);
         for (var character = '!'; character <= 'z'; character++)
-            DrawnAhead[character] = Draw(character);
+        {
+            var glyph = font.GetGlyph(character);
+            DrawnAhead[glyph] = Draw(glyph);
+        }
     }
 
-    private static (SKBitmap Field, Rect Box) Draw(int character)
+    private static (SKBitmap Field, Rect Box) Draw(int glyph)
     {
         using var font = Typefaces.Font(TexelsPerEm * Oversampling);
-        using var path = font.GetGlyphPath(font.GetGlyph(character)) ?? new SKPath();
+        using var path = font.GetGlyphPath((ushort)glyph) ?? new SKPath();
         var (left, top) = ((int)(path.Bounds.Left / Oversampling) - Outside, (int)(path.Bounds.Top / Oversampling) - Outside);
         var width = (int)(path.Bounds.Right / Oversampling) + Outside - left;
         var height = (int)(path.Bounds.Bottom / Oversampling) + Outside - top;

@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Forecourt.Desktop;
 
 /// <summary>Where the letters of a text go, at the largest size up to its own at which it fits its rectangle.</summary>
@@ -13,14 +11,16 @@ public sealed class TextLayout
     private const int Halvings = 10;
 
     private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly List<Glyph> glyphs = [];
     private (string, float, Vector2) fitted;
+    private string? shaped;
 
     public float FontSize { get; private set; }
 
     public int LineCount => lines.Count;
 
-    /// <summary>Each with its pen position from the rectangle's bottom left corner.</summary>
-    public List<(int Character, Vector2 Pen)> Letters { get; } = [];
+    /// <summary>Each glyph of the typeface with its position from the rectangle's bottom left corner.</summary>
+    public List<(int Glyph, Vector2 Pen)> Letters { get; } = [];
 
     /// <summary>The texts now on screen that are, or had to shrink, below <see cref="SmallestReadable"/>.</summary>
     public static IEnumerable<(Text Text, float FontSize)> TooSmallOnScreen()
@@ -46,16 +46,16 @@ public sealed class TextLayout
             return;
 
         fitted = (text.Value, text.FontSize, room);
+        if (shaped != text.Value)
+            Shaping.Shape(shaped = text.Value, glyphs);
+
         FontSize = Fits(text, room, text.FontSize) ? text.FontSize : Shrink(text, room);
         Place(text, room);
     }
 
-    private static Rune RuneAt(string value, int index) =>
-        Rune.TryGetRuneAt(value, index, out var rune) ? rune : Rune.ReplacementChar;
-
     // Outlines would fill the gap between words, so it grows with them.
-    private static float Advance(Text text, Rune rune) =>
-        Rune.IsControl(rune) ? 0 : Typefaces.Advance(rune.Value) + (rune.Value == ' ' ? text.OutlineWidth : 0);
+    private static float Advance(Text text, in Glyph glyph) =>
+        glyph.Advance + (glyph.IsSpace ? text.OutlineWidth : 0);
 
     private float Shrink(Text text, Vector2 room)
     {
@@ -70,37 +70,43 @@ public sealed class TextLayout
         return fits;
     }
 
-    /// <summary>Breaks the text into <see cref="lines"/> for a size.</summary>
+    /// <summary>Breaks the text into <see cref="lines"/> for a size: between words, or inside a word wider than a line.</summary>
     private bool Fits(Text text, Vector2 room, float size)
     {
-        var (value, longest) = (text.Value, room.X / size - 2 * text.OutlineWidth);
+        var longest = room.X / size - 2 * text.OutlineWidth;
         var (start, width, widest) = (0, 0f, 0f);
         var (space, widthBeforeSpace) = (-1, 0f);
         lines.Clear();
-        for (var i = 0; i < value.Length; i += RuneAt(value, i).Utf16SequenceLength)
+        for (var i = 0; i < glyphs.Count; i++)
         {
-            if (value[i] == ' ')
+            if (glyphs[i].IsSpace)
                 (space, widthBeforeSpace) = (i, width);
 
-            width += Advance(text, RuneAt(value, i));
-            if (value[i] == '\n')
+            var advance = Advance(text, glyphs[i]);
+            width += advance;
+            if (glyphs[i].EndsLine)
             {
-                EndLine(i, width);
+                EndLine(i, width, next: i + 1);
             }
             else if (text.Wraps && width > longest && space > start)
             {
-                EndLine(space, widthBeforeSpace);
+                EndLine(space, widthBeforeSpace, next: space + 1);
                 i = space;
+            }
+            else if (text.Wraps && width > longest && i > start && !glyphs[i].IsSpace)
+            {
+                EndLine(i, width - advance, next: i);
+                width = advance;
             }
         }
 
-        EndLine(value.Length, width);
+        EndLine(glyphs.Count, width, next: glyphs.Count);
         return widest <= longest && (1 + (lines.Count - 1) * LineSpacing) * size <= room.Y;
 
-        void EndLine(int end, float lineWidth)
+        void EndLine(int end, float lineWidth, int next)
         {
             lines.Add((start, end, lineWidth));
-            (start, width, widest) = (end + 1, 0, MathF.Max(widest, lineWidth));
+            (start, width, widest) = (next, 0, MathF.Max(widest, lineWidth));
         }
     }
 
@@ -112,12 +118,13 @@ public sealed class TextLayout
         foreach (var (start, end, width) in lines)
         {
             var x = text.OutlineWidth * FontSize + (room.X - (width + 2 * text.OutlineWidth) * FontSize) * share;
-            foreach (var rune in text.Value.AsSpan(start, end - start).EnumerateRunes())
+            for (var i = start; i < end; i++)
             {
-                if (!Rune.IsWhiteSpace(rune) && !Rune.IsControl(rune))
-                    Letters.Add((rune.Value, new Vector2(x, baseline)));
+                var glyph = glyphs[i];
+                if (glyph.IsShown)
+                    Letters.Add((glyph.Id, new Vector2(x, baseline) + glyph.Offset * FontSize));
 
-                x += Advance(text, rune) * FontSize;
+                x += Advance(text, glyph) * FontSize;
             }
 
             baseline -= LineSpacing * FontSize;

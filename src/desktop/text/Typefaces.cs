@@ -1,6 +1,6 @@
-using System.Collections.Concurrent;
 using System.Reflection;
-using System.Text;
+using System.Runtime.CompilerServices;
+using HarfBuzzSharp;
 using SkiaSharp;
 
 namespace Forecourt.Desktop;
@@ -8,25 +8,32 @@ namespace Forecourt.Desktop;
 /// <summary>The Inter typeface, taken from the assembly that its package ships.</summary>
 internal static class Typefaces
 {
-    // Measured large, where nothing is rounded to pixels.
-    private const float MeasuringSize = 256;
+    private static readonly Lazy<byte[]> File = new(Load);
+    private static readonly Lazy<SKTypeface> Skia = new(() => SKTypeface.FromData(SKData.CreateCopy(File.Value)));
+    private static readonly Lazy<(HarfBuzzSharp.Font Font, int UnitsPerEm, Face Face, byte[] File)> Shaping = new(OpenForShaping);
 
-    private static readonly Lazy<SKTypeface> Loaded = new(Load);
-    private static readonly ConcurrentDictionary<int, float> Advances = new();
+    public static SKTypeface Bold => Skia.Value;
 
-    public static SKTypeface Bold => Loaded.Value;
+    /// <summary>For shaping text, in units of <see cref="UnitsPerEm"/>. It may be shared between threads.</summary>
+    public static HarfBuzzSharp.Font ShapingFont => Shaping.Value.Font;
+
+    public static int UnitsPerEm => Shaping.Value.UnitsPerEm;
 
     public static SKFont Font(float size) =>
         new(Bold, size) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
-    /// <summary>How far a character moves the pen, for a font size of 1.</summary>
-    public static float Advance(int character) => Advances.GetOrAdd(character, static code =>
+    // The shaper reads the file where it lies, so it gets a copy that the collector never moves, kept for good.
+    private static unsafe (HarfBuzzSharp.Font, int, Face, byte[]) OpenForShaping()
     {
-        using var font = Font(MeasuringSize);
-        return font.MeasureText(new Rune(code).ToString()) / MeasuringSize;
-    });
+        var pinned = GC.AllocateUninitializedArray<byte>(File.Value.Length, pinned: true);
+        File.Value.CopyTo(pinned);
+        var face = new Face(new Blob((IntPtr)Unsafe.AsPointer(ref pinned[0]), pinned.Length, MemoryMode.ReadOnly), 0);
+        var font = new HarfBuzzSharp.Font(face);
+        font.SetScale(face.UnitsPerEm, face.UnitsPerEm);
+        return (font, face.UnitsPerEm, face, pinned);
+    }
 
-    private static SKTypeface Load()
+    private static byte[] Load()
     {
         using var packed = Embedded.Open("typefaces");
         var image = new byte[packed.Length];
@@ -41,6 +48,6 @@ internal static class Typefaces
 
         var file = index["/Assets/Inter-Bold.ttf"];
         reader.BaseStream.Position = filesStart + file.Offset;
-        return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(file.Size)));
+        return reader.ReadBytes(file.Size);
     }
 }

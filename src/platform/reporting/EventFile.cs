@@ -1,3 +1,5 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Forecourt.Platform;
@@ -5,6 +7,9 @@ namespace Forecourt.Platform;
 /// <summary>A bounded file of lines such as <c>{"time":"…","event":"name","parameters":{…}}</c>. Safe on any thread.</summary>
 internal sealed class EventFile(string path) : IDisposable
 {
+    // Letters beyond ASCII are written as they are, so that the file reads as it was typed.
+    private static readonly JsonSerializerOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly TimeProvider clock = World.Current.Host.Clock;
 
     // A headless run writes at once, so that it can read back what it has just reported.
@@ -23,7 +28,7 @@ internal sealed class EventFile(string path) : IDisposable
             };
         }
 
-        lines.Append(new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString());
+        lines.Append(new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString(Format));
     }
 
     public void Dispose() => lines.Dispose();

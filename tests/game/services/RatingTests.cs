@@ -58,14 +58,15 @@ public sealed class RatingTests : IDisposable
         Assert.Equal([true, true, false, false, false], Rating.starsOn.Select(star => star.Active));
 
         game.Tap("Message");
-        game.Type("More \"vans\"");
+        game.Type("More \"vans\", café");
         game.Tap("Submit", times: 2);
         game.Wait(0.3f);
 
         Assert.Equal((1, false, 0), (Time.Scale, Rating.IsEnable(), opened.Count));
         var line = Assert.Single(File.ReadAllLines(Path.Combine(game.Folder, LocalFeedbackBox.FileName)));
+        Assert.Contains("café", line, StringComparison.Ordinal);
         var kept = System.Text.Json.Nodes.JsonNode.Parse(line)!["parameters"]!;
-        Assert.Equal((2, "More \"vans\""), ((int)kept["stars"]!, (string?)kept["text"]));
+        Assert.Equal((2, "More \"vans\", café"), ((int)kept["stars"]!, (string?)kept["text"]));
     }
 
     private sealed class RecordingBrowser(List<Uri> opened) : IBrowser
