@@ -46,6 +46,35 @@ public sealed class RewardTests
         Assert.Equal(["dailyRw"], placements.Distinct());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_plays_its_own_tune_in_place_of_the_music_unless_music_is_off(bool musicOn)
+    {
+        using var game = ScreenPlay.WithoutIncome();
+        if (!musicOn)
+        {
+            game.Open<CanvasSetting>("Settings");
+            game.Tap("Music");
+            game.Tap("Close");
+        }
+
+        var music = FeelingManager.ins.BackgroundSound;
+        var volume = music.Volume;
+        game.Open<CanvasDailyRw>("Daily");
+        game.TapTogether("ClaimEarly", "ClaimEarly");
+        game.Wait(1);
+
+        var tunes = game.Voices.Where(voice => voice.Clip == Sounds.AdMusic).ToList();
+        Assert.Equal(musicOn ? 1 : 0, tunes.Count(voice => !voice.IsStopped));
+        Assert.Equal(musicOn ? 0 : volume, music.Volume);
+        game.WatchAd();
+        game.Wait(1);
+
+        Assert.All(tunes, tune => Assert.True(tune.IsStopped));
+        Assert.Equal(volume, music.Volume);
+    }
+
     [Fact]
     public void A_day_opens_when_its_countdown_ends()
     {

@@ -4,7 +4,7 @@ namespace Forecourt.Content;
 public static class Feeling
 {
     // The sounds are balanced against each other as they are made; the music stays behind them.
-    private const float ShowroomVolume = 0.4f;
+    internal const float ShowroomVolume = 0.4f;
     private const float WorkshopVolume = 0.45f;
 
     public static FeelingManager AddTo(SceneObject parent)

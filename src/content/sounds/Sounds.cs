@@ -14,6 +14,9 @@ public static class Sounds
 
     public static SoundClip WorkshopMusic => WorkshopTune.Clip;
 
+    /// <summary>The rewarded video's own music.</summary>
+    public static SoundClip AdMusic => AdTune.Clip;
+
     public static SoundClip Click { get; } = Mix.Once("click", 0.12f, Soft, mix => mix
         .Add(Noises.Blip(520, 880, 0.07f), reverb: 0.05f)
         .Add(Drums.Rim(), level: 0.35f, reverb: 0));
@@ -82,6 +85,6 @@ public static class Sounds
     public static IReadOnlyList<SoundClip> All =>
     [
         Click, ShowroomMusic, WorkshopMusic, RingComplete, Reward, Unlock, WeldBurst, WeldingLoop, PartFitted, Whoosh, Star, Win,
-        ShowroomRises, .. Reactions.All,
+        ShowroomRises, AdMusic, .. Reactions.All,
     ];
 }

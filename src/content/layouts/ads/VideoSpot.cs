@@ -22,6 +22,7 @@ internal sealed class VideoSpot : Motion
     private UiRect runner = null!;
     private Image car = null!;
     private Image flash = null!;
+    private AudioSource tune = null!;
 
     public static void Build(UiRect canvas, HouseAd ad, UiRect endCard)
     {
@@ -33,7 +34,28 @@ internal sealed class VideoSpot : Motion
         spot.drive.Label(ad.Slogan, at: (0, 400), fontSize: 88, width: 1500).Rect.Tilted(2)
             .Add(new PopIn { From = 0, Seconds = 0.5f, Clock = Clock.Host });
         spot.flash = canvas.Cover("Flash", null);
+        spot.tune = canvas.Add(new AudioSource { Clip = Sounds.AdMusic, Volume = Feeling.ShowroomVolume });
         canvas.Add(spot);
+    }
+
+    /// <summary>The video has music of its own, in place of the game's, unless the player has switched music off.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (FeelingManager.Exists() && !FeelingManager.ins.isMusicOn)
+            return;
+
+        if (FeelingManager.Exists())
+            FeelingManager.ins.HushBgMusic(true);
+
+        tune.Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        tune.Stop();
+        if (FeelingManager.Exists())
+            FeelingManager.ins.HushBgMusic(false);
     }
 
     protected override void Show(float seconds)

@@ -1,6 +1,6 @@
 namespace Forecourt.Content;
 
-/// <summary>A looping piece in four-four time, written section by section in <see cref="Notation"/>.</summary>
+/// <summary>A piece in four-four time, written section by section in <see cref="Notation"/>.</summary>
 internal sealed class Song
 {
     private const int BeatsPerBar = 4;
@@ -20,13 +20,20 @@ internal sealed class Song
 
     /// <param name="swing">Where in its beat the off-beat falls: 0.5 is straight, 0.67 a full shuffle.</param>
     public static SoundClip Loop(string name, int tempo, int bars, float swing, Action<Song> write) =>
-        Mix.Loop(name, bars * BeatsPerBar * 60f / tempo, Loudness, mix =>
-        {
-            var song = new Song(mix, 60f / tempo, swing);
-            write(song);
-            if (song.firstBar + song.sectionBars != bars)
-                throw new InvalidOperationException($"The sections of '{name}' do not add up to {bars} bars.");
-        });
+        Mix.Loop(name, bars * BeatsPerBar * 60f / tempo, Loudness, Recording(name, tempo, bars, swing, write));
+
+    /// <summary>A piece that is played through once, and dies away at its end.</summary>
+    /// <inheritdoc cref="Loop"/>
+    public static SoundClip Once(string name, int tempo, int bars, float swing, Action<Song> write) =>
+        Mix.Once(name, bars * BeatsPerBar * 60f / tempo, Loudness, Recording(name, tempo, bars, swing, write));
+
+    private static Action<Mix> Recording(string name, int tempo, int bars, float swing, Action<Song> write) => mix =>
+    {
+        var song = new Song(mix, 60f / tempo, swing);
+        write(song);
+        if (song.firstBar + song.sectionBars != bars)
+            throw new InvalidOperationException($"The sections of '{name}' do not add up to {bars} bars.");
+    };
 
     /// <summary>Starts the next section, as long as its chords.</summary>
     public Song Section(string progression)

@@ -34,6 +34,7 @@ public sealed class FeelingManager : SingletonBehaviour<FeelingManager>
     public AudioSource SoundKorea = null!;
 
     private bool isWelding;
+    private float? hushedVolume;
 
     /// <summary>Takes effect at once on a weld that is under way.</summary>
     public bool isSoundOn
@@ -72,6 +73,15 @@ public sealed class FeelingManager : SingletonBehaviour<FeelingManager>
     });
 
     public void StopBgMusic() => BackgroundSound.Stop();
+
+    /// <summary>Silences the music while other music, such as an ad's, has the stage, and brings it back after.</summary>
+    public void HushBgMusic(bool hushed)
+    {
+        if (hushed == hushedVolume.HasValue)
+            return;
+
+        (BackgroundSound.Volume, hushedVolume) = hushed ? (0f, BackgroundSound.Volume) : (hushedVolume!.Value, (float?)null);
+    }
 
     public void ContinueBgMusic() => BackgroundSound.Play();
 
