@@ -48,6 +48,7 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
         var (width, height) = window.SizeInPixels;
         Display.Resize(width, height);
+        Display.Scale = SDL_GetWindowDisplayScale(window.Handle);
         if (showsHand != Input.IsOverButton)
             SDL_SetCursor((showsHand = !showsHand) ? hand : SDL_GetDefaultCursor());
 

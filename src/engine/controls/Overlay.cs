@@ -12,7 +12,7 @@ public sealed record OverlayStyle
 
 /// <summary>
 /// Diagnostics drawn over everything else, in immediate mode: a window is there for as long as it is asked for every frame.
-/// Rectangles are pixels from the top left of the screen.
+/// Rectangles are pixels from the top left of the screen, and sizes are pixels, as the screen counts them at its scale.
 /// </summary>
 public static class Overlay
 {
@@ -46,19 +46,20 @@ public static class Overlay
 
         public Rect Show(Rect rect, string label, OverlayStyle style, Colour tint, bool draggable)
         {
-            var room = Vector2.Max(Vector2.Zero, new Vector2(Display.Width, Display.Height) - rect.Size);
-            var corner = Vector2.Clamp(rect.Min + dragged, Vector2.Zero, room);
+            var (scale, size) = (Display.Scale, rect.Size * Display.Scale);
+            var room = Vector2.Max(Vector2.Zero, new Vector2(Display.Width, Display.Height) - size);
+            var corner = Vector2.Clamp(rect.Min * scale + dragged, Vector2.Zero, room);
             dragged = Vector2.Zero;
             wasAskedFor = Object.Active = true;
 
             Rect.AnchoredPosition = FlipY(corner) / Display.PixelsPerUnit;
-            Rect.SizeDelta = rect.Size / Display.PixelsPerUnit;
+            Rect.SizeDelta = size / Display.PixelsPerUnit;
             background.CatchesInput = draggable;
             text.Value = label;
-            text.FontSize = style.FontSize / Display.PixelsPerUnit;
+            text.FontSize = style.FontSize * scale / Display.PixelsPerUnit;
             var ink = style.TextColour;
             text.Colour = new Colour(ink.R * tint.R, ink.G * tint.G, ink.B * tint.B, ink.A * tint.A);
-            return new Rect(corner, rect.Size);
+            return new Rect(corner / scale, rect.Size);
         }
 
         protected internal override void OnPointerDown(Pointer pointer) => lastPixel = pointer.Pixel;

@@ -14,6 +14,13 @@ public static class Display
 
     public static Vector2 CanvasSize => new Vector2(Width, Height) / PixelsPerUnit;
 
+    /// <summary>How many of its pixels the screen gives to one of an ordinary screen's: 2 on many dense screens.</summary>
+    public static float Scale
+    {
+        get => PerRun<State>.Value.Scale;
+        set => PerRun<State>.Value.Scale = value > 0 && float.IsFinite(value) ? value : 1;
+    }
+
     public static Listeners Resized => PerRun<State>.Value.Resized;
 
     public static void Resize(int width, int height)
@@ -31,5 +38,6 @@ public static class Display
         public readonly Listeners Resized = new();
         public int Width = 1280;
         public int Height = 720;
+        public float Scale = 1;
     }
 }

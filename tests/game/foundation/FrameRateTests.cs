@@ -30,17 +30,21 @@ public sealed class FrameRateTests
         Assert.Equal("50.0 FPS", Label.Value);
     }
 
-    [Fact]
-    public void The_window_follows_a_drag_and_goes_with_its_owner()
+    [Theory]
+    [InlineData(1, 110, 210)]
+    [InlineData(2, 60, 110)]
+    public void The_window_follows_a_drag_at_the_screens_scale_and_goes_with_its_owner(float scale, float x, float y)
     {
         using var world = new TestWorld();
+        Display.Scale = scale;
         var hud = world.Add(new HUDFPS());
         world.Step();
+        Assert.Equal(26 * scale, Label.FontSize * Display.PixelsPerUnit, tolerance: 0.01);
 
         Input.Post(new InputEvent.PointerPressed(new Vector2(30, 690)));
         Input.Post(new InputEvent.PointerMoved(new Vector2(130, 490)));
         world.Step();
-        Assert.Equal(new Vector2(110, 210), hud.startRect.Min);
+        Assert.Equal(new Vector2(x, y), hud.startRect.Min);
 
         hud.Enabled = false;
         world.Step(2);
