@@ -17,11 +17,18 @@ internal sealed class BackgroundWriter : IDisposable
     private readonly Lock writing = new();
     private readonly AutoResetEvent queued = new(false);
     private readonly ManualResetEventSlim stopping = new();
+    private readonly ManualResetEventSlim rested = new();
+    private readonly WaitHandle[] restEnds;
+    private readonly ITimer restTimer;
     private readonly Thread thread;
     private volatile Exception? trouble;
 
-    public BackgroundWriter()
+    /// <param name="clock">Times the rest after a failure, as the run's wall clock; a manual clock passes it at once.</param>
+    public BackgroundWriter(TimeProvider clock)
     {
+        restEnds = [stopping.WaitHandle, rested.WaitHandle];
+        restTimer = clock.CreateTimer(
+            static state => ((ManualResetEventSlim)state!).Set(), rested, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         thread = new Thread(Run) { Name = "Data folder writer", IsBackground = true };
         thread.Start();
     }
@@ -60,6 +67,7 @@ internal sealed class BackgroundWriter : IDisposable
         stopping.Set();
         queued.Set();
         thread.Join();
+        restTimer.Dispose();
         Flush();
     }
 
@@ -69,9 +77,18 @@ internal sealed class BackgroundWriter : IDisposable
         {
             if (pending.IsEmpty)
                 queued.WaitOne();
+            else if (Flush())
+                stopping.Wait(RestAfterWrite);
             else
-                stopping.Wait(Flush() ? RestAfterWrite : RestAfterFailure);
+                RestAfterFailing();
         }
+    }
+
+    private void RestAfterFailing()
+    {
+        rested.Reset();
+        restTimer.Change(RestAfterFailure, Timeout.InfiniteTimeSpan);
+        WaitHandle.WaitAny(restEnds);
     }
 
     private bool TryWrite(string fileName, Action write)

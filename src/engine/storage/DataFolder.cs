@@ -22,7 +22,7 @@ public sealed class DataFolder : IDisposable
         this.path = Path.GetFullPath(path);
         hold = TakeHold();
         Disk = disk ?? new RealDisk();
-        Writer = new BackgroundWriter();
+        Writer = new BackgroundWriter(World.Running?.Host.Clock ?? TimeProvider.System);
     }
 
     internal IDisk Disk { get; }

@@ -88,7 +88,14 @@ public sealed class StoreTests : IDisposable
         using var world = Open(new FaultyDisk { Fails = number => number == step });
         Buy(world, 2);
 
-        Assert.True(SpinWait.SpinUntil(() => world.Logged(LogLevel.Info).Count > 0, TimeSpan.FromSeconds(10)));
+        // The writer rests for a second of the run's clock before it tries again.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                world.Step();
+                return world.Logged(LogLevel.Info).Count > 0;
+            },
+            TimeSpan.FromSeconds(10)));
         Assert.Equal(2, OnDisk("money"));
         Assert.Contains("No space left", Assert.Single(world.TakeErrors()));
     }
