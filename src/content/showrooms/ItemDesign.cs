@@ -46,7 +46,8 @@ public sealed class ItemDesign(ShowroomItemType type, Func<Model> build, params 
 
     public Template Load()
     {
-        var built = Model;
+        // The camera opens a wall's see-through materials, so that a hole made in one run never shows in the next.
+        var built = IsWall ? Model.WithOwnSeeThrough() : Model;
         return new Template(() =>
         {
             var copy = built.NewObject(type.ToString(), Shadow);

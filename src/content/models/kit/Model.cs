@@ -15,6 +15,13 @@ public sealed class Model(Mesh mesh, Material[] materials, Mesh? farMesh = null)
     /// <summary>The same model, able to open a hole when it hides the player.</summary>
     public Model SeeThrough() => new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(this)).Build();
 
+    /// <summary>The same model with copies of its see-through materials, which the camera opens, for one run alone.</summary>
+    public Model WithOwnSeeThrough() => new(mesh, [.. materials.Select(material => material.SeeThrough ? material.Copy() : material)], farMesh);
+
+    /// <summary>The same model with another material in the place of one.</summary>
+    public Model Replacing(Material material, Material by) =>
+        new(mesh, [.. materials.Select(own => own == material ? by : own)], farMesh);
+
     public MeshRenderer NewRenderer(Shadow shadow = Shadow.Fixed, Bone[]? bones = null) =>
         new() { Mesh = mesh, FarMesh = farMesh, Materials = materials, Shadow = shadow, Bones = bones ?? [] };
 

@@ -16,8 +16,8 @@ internal static class CornerBuilding
     private const float Entrance = -1.5f;
     private const float EntranceWidth = 2.8f;
 
-    // The roof shares it with the walls, and so opens with them.
-    private static readonly Material Joinery = new() { SeeThrough = true };
+    // The roof shares the walls' run's copy of it, and so opens with them.
+    private static readonly Material Joinery = new() { SeeThrough = true, IsFixed = true };
 
     private static readonly Colour[] Pennants = [Red, Yellow, Teal, White, Orange, Blue];
     private static readonly float[] Beams = [-31.2f, -33.75f, -36.3f];
@@ -68,7 +68,11 @@ internal static class CornerBuilding
     }
 
     /// <summary>They are a model apart, as they cast no shadow.</summary>
-    private static void AddFloorAndRoof(SceneObject walls) => FloorAndRoof.Value.AddTo(walls, "FloorAndRoof", shadow: Shadow.None);
+    private static void AddFloorAndRoof(SceneObject walls)
+    {
+        var joinery = walls.Require<MeshRenderer>().Materials[Items[0].Model.Materials.ToList().IndexOf(Joinery)];
+        FloorAndRoof.Value.Replacing(Joinery, joinery).AddTo(walls, "FloorAndRoof", shadow: Shadow.None);
+    }
 
     /// <summary>A sagging string of pennants.</summary>
     private static void Bunting(ModelBuilder b, Vector3 from, Vector3 to, float sag)
