@@ -6,9 +6,9 @@ public static class Display
     /// <summary>The least the canvas ever is; it grows along one axis to fill the window.</summary>
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
 
-    public static int Width => PerRun<State>.Value.Width;
+    public static int Width => Own.Width;
 
-    public static int Height => PerRun<State>.Value.Height;
+    public static int Height => Own.Height;
 
     public static float PixelsPerUnit => MathF.Min(Width / ReferenceSize.X, Height / ReferenceSize.Y);
 
@@ -17,21 +17,24 @@ public static class Display
     /// <summary>How many of its pixels the screen gives to one of an ordinary screen's: 2 on many dense screens.</summary>
     public static float Scale
     {
-        get => PerRun<State>.Value.Scale;
-        set => PerRun<State>.Value.Scale = value > 0 && float.IsFinite(value) ? value : 1;
+        get => Own.Scale;
+        set => Own.Scale = value > 0 && float.IsFinite(value) ? value : 1;
     }
 
-    public static Listeners Resized => PerRun<State>.Value.Resized;
+    public static Listeners Resized => Own.Resized;
 
     public static void Resize(int width, int height)
     {
-        var state = PerRun<State>.Value;
+        var state = Own;
         if (width <= 0 || height <= 0 || (width, height) == (state.Width, state.Height))
             return;
 
         (state.Width, state.Height) = (width, height);
         state.Resized.Invoke();
     }
+
+    // The window is the run's, and layouts built on a worker must not depend on its size.
+    private static State Own => BackgroundWork.Forbid(nameof(Display), PerRun<State>.Value);
 
     private sealed class State
     {

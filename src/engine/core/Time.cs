@@ -37,11 +37,11 @@ public static class Time
     public static long Frame => Clocks.Frame;
 
     /// <summary>What the device's clock reads, in its own time zone.</summary>
-    public static DateTime LocalNow => World.Current.Host.Clock.GetLocalNow().DateTime;
+    public static DateTime LocalNow => World.Own(nameof(Time)).Host.Clock.GetLocalNow().DateTime;
 
-    public static DateTimeOffset UtcNow => World.Current.Host.Clock.GetUtcNow();
+    public static DateTimeOffset UtcNow => World.Own(nameof(Time)).Host.Clock.GetUtcNow();
 
-    private static Clocks Clocks => World.Current.Clocks;
+    private static Clocks Clocks => World.Own(nameof(Time)).Clocks;
 
     public static float DeltaOf(Clock clock) => Clocks.ToSeconds(Clocks.Delta(clock));
 

@@ -40,6 +40,9 @@ public sealed class World : IDisposable
 
     internal static World? Running => current;
 
+    /// <summary>The running world, for its chance, clocks, tweens and routines, which work on a worker may not touch.</summary>
+    internal static World Own(string what) => BackgroundWork.Forbid(what, Current);
+
     internal Random Random { get; }
 
     internal Clocks Clocks { get; } = new();

@@ -36,6 +36,7 @@ public abstract class Component : IPresence
     /// <summary>Runs the steps at once up to their first wait. The routine ends when this component is switched off.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
+        var runner = World.Own("a routine").Routines;
         var routine = new Routine(this, steps);
         if (!Object.IsActiveInScene)
         {
@@ -46,7 +47,7 @@ public abstract class Component : IPresence
 
         (routines ??= []).RemoveAll(static old => old.IsDone);
         routines.Add(routine);
-        World.Current.Routines.Start(routine);
+        runner.Start(routine);
         return routine;
     }
 

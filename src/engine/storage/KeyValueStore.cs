@@ -9,7 +9,7 @@ public sealed class KeyValueStore
     public const string PreviousFileName = "store.previous.json";
 
     private readonly StoreFile file;
-    private readonly Dictionary<string, object> values;
+    private readonly Dictionary<string, object> own;
     private readonly Dictionary<string, object> previousValues;
     private bool isChanged;
 
@@ -18,7 +18,7 @@ public sealed class KeyValueStore
         file = new StoreFile(folder);
         var (current, previous) = file.Read();
         previousValues = previous ?? [];
-        values = current ?? new(previousValues);
+        own = current ?? new(previousValues);
         isChanged = current is null && previous is not null;
         if (isChanged)
             Log.Warning($"The previous good copy of {FileName} is loaded.");
@@ -70,6 +70,9 @@ public sealed class KeyValueStore
 
         isChanged = false;
     }
+
+    // The store is the run's: work on a worker that read or changed it could not be repeated.
+    private Dictionary<string, object> values => BackgroundWork.Forbid("the store", own);
 
     internal static string NameToSetAside(string name, Func<string, bool> isTaken) =>
         Enumerable.Range(1, int.MaxValue).Select(number => $"{name}.unreadable-{number}").First(candidate => !isTaken(candidate));

@@ -25,7 +25,7 @@ public sealed class Tween
         Target = target;
         duration = Clocks.ToTicks(seconds);
         this.begin = begin;
-        World.Current.Tweens.Add(this);
+        World.Own("a tween").Tweens.Add(this);
     }
 
     public static int LiveCount => World.Current.Tweens.Count;

@@ -28,18 +28,10 @@ public sealed class AssetRefTests
     public void In_a_window_loads_that_are_done_arrive_one_a_frame()
     {
         using var world = new TestWorld(host => host with { IsHeadless = false });
-        using var built = new CountdownEvent(3);
         foreach (var name in new[] { "sofa", "lamp", "rug" })
-        {
-            new AssetRef<string>(() =>
-            {
-                built.Signal();
-                return name;
-            }).Load(asset => diary.Add($"{asset} {Time.Frame}"));
-        }
+            new AssetRef<string>(() => name).Load(asset => diary.Add($"{asset} {Time.Frame}"));
 
-        Assert.True(built.Wait(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
-        Thread.Sleep(50);
+        Assert.True(SpinWait.SpinUntil(() => BackgroundWork.Finished == 3, TimeSpan.FromSeconds(10)));
         for (var i = 0; i < 100 && diary.Count < 3; i++)
             world.Step();
 
