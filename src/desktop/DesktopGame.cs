@@ -106,7 +106,7 @@ internal static class DesktopGame
     private static void Loop(World world, GlWindow window, Mixer? mixer, CancellationToken signalled)
     {
         var renderer = new Renderer(window.Gl);
-        var events = new WindowEvents(window);
+        using var events = new WindowEvents(window);
         var pacer = new FramePacer();
         while (!events.IsCloseRequested && !signalled.IsCancellationRequested)
         {

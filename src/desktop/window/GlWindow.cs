@@ -249,6 +249,12 @@ public sealed unsafe class GlWindow : IDisposable
         using var drawn = SvgRasteriser.Draw(Embedded.Text("icon.svg"), IconSize, IconSize);
         using var pixels = drawn.PeekPixels();
         var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32);
+        if (icon is null)
+        {
+            Log.Warning($"The window is left without its icon: {SDL_GetError()}");
+            return;
+        }
+
         pixels.ReadPixels(drawn.Info.WithAlphaType(SKAlphaType.Unpremul), icon->pixels, icon->pitch);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);

@@ -6,7 +6,7 @@ namespace Forecourt.Desktop;
 /// <summary>
 /// Hands the window's events to the world in the order they came, and keeps the cursor and typing in step with it.
 /// </summary>
-internal sealed unsafe class WindowEvents(GlWindow window)
+internal sealed unsafe class WindowEvents(GlWindow window) : IDisposable
 {
     // By place on the keyboard, so that WASD is the same cross on every layout.
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
@@ -54,6 +54,12 @@ internal sealed unsafe class WindowEvents(GlWindow window)
 
         if (takesText != Input.FocusedField is not null)
             _ = (takesText = !takesText) ? SDL_StartTextInput(window.Handle) : SDL_StopTextInput(window.Handle);
+    }
+
+    public void Dispose()
+    {
+        if (hand is not null)
+            SDL_DestroyCursor(hand);
     }
 
     private void FollowWindow(SDL_EventType type)

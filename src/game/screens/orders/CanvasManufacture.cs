@@ -8,9 +8,6 @@ public sealed partial class CanvasManufacture : UICanvas
 
     public const int OptionCount = 4;
 
-    private const float FirstWindowAt = 5.25f;
-    private const float BetweenWindows = 3.75f;
-
     /// <summary>Holds the four part panels and slides in with each.</summary>
     public UiRect choosePanel = null!;
 
@@ -78,7 +75,7 @@ public sealed partial class CanvasManufacture : UICanvas
             [(SetupVoXe, CancelVoXe), (SetupColor, CancelColor), (SetupWheel, CancelWheel), (SetupTail, CancelTail)];
         for (var i = 0; i < windows.Length; i++)
         {
-            yield return Yielders.Get(i == 0 ? FirstWindowAt : BetweenWindows);
+            yield return Yielders.Get(i == 0 ? Garage.FirstWindowAfterOpening : Garage.BetweenWindows);
             windows[i].Open();
             yield return Yielders.Get(WindowSeconds);
             windows[i].Close();

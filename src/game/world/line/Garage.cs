@@ -6,6 +6,20 @@ public sealed class Garage : Component
     public const int Stations = 4;
     public const float RideSeconds = 20;
 
+    /// <summary>From the opening of the manufacture screen to its first part window, in game seconds.</summary>
+    public const float FirstWindowAfterOpening = ScreenToBelt + FirstBeltToArm + ArmToWindow;
+
+    /// <summary>From the end of one part window to the start of the next, in game seconds.</summary>
+    public const float BetweenWindows = WindowToBelt + BeltToArm + ArmToWindow;
+
+    // The steps of the line's timeline, in game seconds.
+    private const float ToScreen = 3.5f;
+    private const float ScreenToBelt = 4;
+    private const float FirstBeltToArm = 0.5f;
+    private const float ArmToWindow = 0.75f;
+    private const float WindowToBelt = 1.25f;
+    private const float BeltToArm = 1.75f;
+
     private const float SlowMotion = 1f / 6;
     private const float FlashSeconds = 0.8f;
 
@@ -92,24 +106,24 @@ public sealed class Garage : Component
         currentGhe = null;
     }
 
-    /// <summary>The manufacture screen keeps a timeline of its own, in step with this one.</summary>
+    /// <summary>The manufacture screen keeps a timeline of its own, in step with this one through the constants above.</summary>
     private IEnumerator<Wait> ie_Line()
     {
         manuSlider.LocalPosition = Vector3.Zero;
         CameraController.ins.SetCamGarage();
-        yield return Yielders.Get(3.5f);
+        yield return Yielders.Get(ToScreen);
 
         UIManager.ins.OpenCanvas(CanvasID.CanvasManufacture);
-        yield return Yielders.Get(4);
+        yield return Yielders.Get(ScreenToBelt);
 
         manuSlider.TweenLocalZ(1, RideSeconds).Linear();
         StartBelt(0);
-        yield return Yielders.Get(0.5f);
+        yield return Yielders.Get(FirstBeltToArm);
 
         for (var station = 0; ; station++)
         {
             listHandMachine[station].PlayCraftAnim();
-            yield return Yielders.Get(0.75f);
+            yield return Yielders.Get(ArmToWindow);
 
             if (station > 0)
                 StopBelt(station - 1);
@@ -121,9 +135,9 @@ public sealed class Garage : Component
             if (station == Stations - 1)
                 break;
 
-            yield return Yielders.Get(1.25f);
+            yield return Yielders.Get(WindowToBelt);
             StartBelt(station + 1);
-            yield return Yielders.Get(1.75f);
+            yield return Yielders.Get(BeltToArm);
         }
 
         UIManager.ins.CloseCanvas(CanvasID.CanvasManufacture);
