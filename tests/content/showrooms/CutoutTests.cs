@@ -1,4 +1,3 @@
-using Forecourt.Content;
 using Forecourt.Workbench;
 
 namespace Forecourt.Tests;
