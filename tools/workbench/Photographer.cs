@@ -1,11 +1,14 @@
 namespace Forecourt.Workbench;
 
-/// <summary>Pictures the current world without a display. OpenGL is started by the first picture and kept.</summary>
+/// <summary>
+/// Pictures the current world without a display. OpenGL is started by the first picture and kept, in a window of the
+/// size that the world had then.
+/// </summary>
 public static class Photographer
 {
     private static readonly Lazy<(GlWindow Window, Renderer Renderer)> Equipment = new(() =>
     {
-        var window = GlWindow.Offscreen(1280, 720);
+        var window = GlWindow.Offscreen(Display.Width, Display.Height);
         return (window, window.Borrow(() => new Renderer(window.Gl)));
     });
 

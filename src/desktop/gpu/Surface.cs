@@ -60,7 +60,8 @@ internal abstract class ViewSurface(GL gl, int width, int height) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public abstract void ResolveInto(uint target);
+    /// <summary>Copies the view into a target of the given size, which may be larger.</summary>
+    public abstract void ResolveInto(uint target, int targetWidth, int targetHeight);
 
     public abstract void Dispose();
 }
@@ -86,10 +87,11 @@ internal sealed class MultisampledSurface : ViewSurface
 
     protected override uint Framebuffer => framebuffer;
 
-    public override void ResolveInto(uint target)
+    public override void ResolveInto(uint target, int targetWidth, int targetHeight)
     {
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        // Samples are resolved only into a target of the same size, which is all that this is given.
         Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
@@ -133,9 +135,10 @@ internal sealed class SmoothedSurface : ViewSurface
     protected override uint Framebuffer => colour.Framebuffer;
 
     /// <summary>Needs a vertex array bound; the smoothing makes its one triangle without any.</summary>
-    public override void ResolveInto(uint target)
+    public override void ResolveInto(uint target, int targetWidth, int targetHeight)
     {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        Gl.Viewport(0, 0, (uint)targetWidth, (uint)targetHeight);
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.CullFace);

@@ -18,6 +18,10 @@ internal sealed class ViewPainter(
     private const float CoarsestSign = 1f / 16;
     private const float FinestSign = 2;
 
+    // Where every pixel is shaded by the processor, a larger window gets a view of about this many pixels, stretched to
+    // fill it; the interface on top stays sharp.
+    private const double MostSoftwarePixels = 1_200_000;
+
     private readonly ShaderProgram sky = new(gpu.Gl, "sky");
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
     private readonly QuadBatch onGround = new(gpu, quadProgram);
@@ -35,9 +39,11 @@ internal sealed class ViewPainter(
 
     public void Draw(Camera camera, uint target, int width, int height)
     {
-        var view = new Viewpoint(camera.View, camera.Projection, width, height);
-        var lighting = Lighting.Current;
         var fillsWindow = camera.Target is null;
+        var isSmoothed = fillsWindow && gpu.IsSoftware;
+        var (drawnWidth, drawnHeight) = isSmoothed ? Reduced(width, height) : (width, height);
+        var view = new Viewpoint(camera.View, camera.Projection, drawnWidth, drawnHeight);
+        var lighting = Lighting.Current;
 
         // First all that may have to rasterise a sprite, which can draw a model of its own.
         effects.AddContactShadows(onGround, camera.Sees, view);
@@ -47,7 +53,7 @@ internal sealed class ViewPainter(
         if (fillsWindow)
             shadows.Refresh(lighting, camera.Sees);
 
-        var surface = Surfaces[(width, height, fillsWindow && gpu.IsSoftware)];
+        var surface = Surfaces[(drawnWidth, drawnHeight, isSmoothed)];
         surface.Begin(fillsWindow ? lighting.Horizon : default);
         meshes.Gather(MeshRenderer.All, camera.Sees, view, lighting, fillsWindow ? shadows : null);
         meshes.DrawSolid();
@@ -58,7 +64,13 @@ internal sealed class ViewPainter(
         meshes.DrawTransparent();
         inAir.Flush(view.ViewProjection, inWorld: true);
         gpu.Gl.BindVertexArray(noVertices);
-        surface.ResolveInto(target);
+        surface.ResolveInto(target, width, height);
+    }
+
+    private static (int Width, int Height) Reduced(int width, int height)
+    {
+        var share = Math.Sqrt(MostSoftwarePixels / ((double)width * height));
+        return share >= 1 ? (width, height) : ((int)Math.Round(width * share), (int)Math.Round(height * share));
     }
 
     private void DrawSky(in Viewpoint view, Lighting lighting)

@@ -34,7 +34,7 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         painter.Gather(renderers, Layers.All, view, lighting, null);
         painter.DrawSolid();
         painter.DrawTransparent();
-        film.ResolveInto(print.Framebuffer);
+        film.ResolveInto(print.Framebuffer, view.Width, view.Height);
         using var picture = print.Read();
         return picture.Resize(picture.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }

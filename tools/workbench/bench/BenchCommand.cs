@@ -7,7 +7,7 @@ namespace Forecourt.Workbench;
 internal static class BenchCommand
 {
     // The hitches are measured before this process has run any other game, as first uses are what causes them.
-    private static readonly (string Name, Action<Figures> Measure)[] Legs =
+    private static readonly (string Name, Action<Figures, (int Width, int Height)> Measure)[] Legs =
     [
         ("start", StartBench.Measure),
         ("hitches", HitchBench.Measure),
@@ -18,12 +18,14 @@ internal static class BenchCommand
     {
         var only = new Option<string>("--only") { Description = "Only one leg." };
         only.AcceptOnlyFromAmong([.. Legs.Select(leg => leg.Name)]);
-        var command = new Command("bench", "Measures the start, the hitches of play, and the busiest view.") { only };
+        var size = Options.SizeOption();
+        var command = new Command("bench", "Measures the start, the hitches of play, and the busiest view.") { only, size };
         command.SetAction(given =>
         {
             var figures = new Figures();
+            var window = given.GetValue(size) ?? Options.UsualSize;
             foreach (var leg in Legs.Where(leg => leg.Name == (given.GetValue(only) ?? leg.Name)))
-                leg.Measure(figures);
+                leg.Measure(figures, window);
 
             Console.WriteLine(figures);
         });

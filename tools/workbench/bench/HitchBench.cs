@@ -11,34 +11,39 @@ internal sealed class HitchBench(Playtest game, Figures figures)
     private const int LastShowroomButOne = 2;
     private const int Fortune = 5_000_000;
 
-    private static readonly PlaytestSetup LikeTheWindow = new()
+    private static readonly DateTimeOffset StartsAt = new PlaytestSetup().StartsAt;
+
+    private double worstUpdate;
+    private double worstDrawing;
+    private double worstFrame;
+    private long frameBegan = Stopwatch.GetTimestamp();
+
+    private static CanvasSale Offers => (CanvasSale)UIManager.ins.Find(CanvasID.CanvasSale)!;
+
+    public static void Measure(Figures figures, (int Width, int Height) size)
     {
+        WarmUp.Start();
+        using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow(size)))
+            new HitchBench(game, figures).PlayOn();
+
+        figures.Add("peak_mb_in_play", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
+        using (var game = Playtest.Returning(save => save.currentTutStep = default, LikeTheWindow(size)))
+            new HitchBench(game, figures).BeginTutorial();
+    }
+
+    private static PlaytestSetup LikeTheWindow((int Width, int Height) size) => new()
+    {
+        WindowSize = size,
+        StartsAt = StartsAt,
         FrameRate = 30,
         Files = { ["GameSettings.json"] = """{"is_require_internet":true,"show_rate_off_country":true}""" },
         Adjust = host => host with { IsHeadless = false, Audio = new Mixer() },
     };
 
-    private double worstUpdate;
-    private double worstDrawing;
-    private long frameBegan = Stopwatch.GetTimestamp();
-
-    private static CanvasSale Offers => (CanvasSale)UIManager.ins.Find(CanvasID.CanvasSale)!;
-
-    public static void Measure(Figures figures)
-    {
-        WarmUp.Start();
-        using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow))
-            new HitchBench(game, figures).PlayOn();
-
-        figures.Add("peak_mb_in_play", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
-        using (var game = Playtest.Returning(save => save.currentTutStep = default, LikeTheWindow))
-            new HitchBench(game, figures).BeginTutorial();
-    }
-
     private static void BeforeTheLastUpgrade(PlayerData save)
     {
         save.Fill(LastShowroomButOne);
-        save.exitTime = (int)LikeTheWindow.StartsAt.AddMinutes(-5).ToUnixTimeSeconds();
+        save.exitTime = (int)StartsAt.AddMinutes(-5).ToUnixTimeSeconds();
         save.ratePopupTime = save.finishCarCount + 1;
     }
 
@@ -80,23 +85,27 @@ internal sealed class HitchBench(Playtest game, Figures figures)
 
     private void Time(string stage, Action play, bool counts)
     {
-        (worstUpdate, worstDrawing) = (0, 0);
+        (worstUpdate, worstDrawing, worstFrame) = (0, 0, 0);
         play();
         Offers.SetCountdown();
-        Console.WriteLine($"{stage}: worst update {worstUpdate:0.0} ms, worst drawing {worstDrawing:0} ms");
+        Console.WriteLine(
+            $"{stage}: worst update {worstUpdate:0.0} ms, worst drawing {worstDrawing:0} ms, worst frame {worstFrame:0} ms");
         if (!counts)
             return;
 
         figures.Add("worst_update_ms", worstUpdate);
         figures.Add("worst_drawing_ms", worstDrawing);
+        figures.Add("worst_frame_ms", worstFrame);
     }
 
     private void FinishFrame()
     {
-        worstUpdate = Math.Max(worstUpdate, game.LastStep.TotalMilliseconds);
+        var update = game.LastStep.TotalMilliseconds;
         var start = Stopwatch.GetTimestamp();
         Photographer.DrawFrame();
-        worstDrawing = Math.Max(worstDrawing, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        var drawing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        (worstUpdate, worstDrawing) = (Math.Max(worstUpdate, update), Math.Max(worstDrawing, drawing));
+        worstFrame = Math.Max(worstFrame, update + drawing);
         if (TimeSpan.FromSeconds(1 / game.FrameRate) - Stopwatch.GetElapsedTime(frameBegan) is { Ticks: > 0 } early)
             Thread.Sleep(early);
 

@@ -9,7 +9,7 @@ internal static partial class StartBench
     // Through the loading screen, and until the showroom stands and people have come.
     private static readonly TimeSpan Stay = TimeSpan.FromSeconds(20);
 
-    public static void Measure(Figures figures)
+    public static void Measure(Figures figures, (int Width, int Height) size)
     {
         var folder = Directory.CreateTempSubdirectory("forecourt-");
         try
@@ -17,7 +17,7 @@ internal static partial class StartBench
             var save = Saves.AfterTutorial(DateTimeOffset.Now);
             ViewBench.FillLastShowroom(save);
             File.WriteAllText(Path.Combine(folder.FullName, "store.json"), Playtest.StoreText(save));
-            var peak = Run(folder.FullName) / Figures.BytesPerMegabyte;
+            var peak = Run(folder.FullName, size) / Figures.BytesPerMegabyte;
 
             var log = string.Concat(
                 folder.EnumerateFiles("*.log", SearchOption.AllDirectories).Select(file => File.ReadAllText(file.FullName)));
@@ -35,9 +35,9 @@ internal static partial class StartBench
     }
 
     /// <summary>Gives the most memory that the game held.</summary>
-    private static long Run(string folder)
+    private static long Run(string folder, (int Width, int Height) size)
     {
-        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", folder]);
+        var start = new ProcessStartInfo("dotnet", [typeof(Renderer).Assembly.Location, "--data-dir", folder, "--size", $"{size.Width}x{size.Height}"]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (OperatingSystem.IsLinux())
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";

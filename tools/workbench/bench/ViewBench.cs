@@ -16,9 +16,9 @@ internal sealed class ViewBench(Playtest game, Figures figures)
 
     public static void FillLastShowroom(PlayerData save) => save.Fill(LastShowroom, groupsLeft: 0);
 
-    public static void Measure(Figures figures)
+    public static void Measure(Figures figures, (int Width, int Height) size)
     {
-        using var game = Playtest.AtHome(FillLastShowroom, new PlaytestSetup { FrameRate = 60 });
+        using var game = Playtest.AtHome(FillLastShowroom, new PlaytestSetup { FrameRate = 60, WindowSize = size });
         var bench = new ViewBench(game, figures);
         game.Stepped += ((CanvasSale)UIManager.ins.Find(CanvasID.CanvasSale)!).SetCountdown;
         bench.FillDisplaySlotsAndCrowd();
