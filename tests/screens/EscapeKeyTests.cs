@@ -28,12 +28,35 @@ public sealed class EscapeKeyTests
         game.WatchAd();
         game.WaitUntil(() => game.Save.currentShowroom == 1, timeout: 60);
 
+        // Where a popup has a "No thanks", Escape waits for it as a tap must, and it brings no ad, as the cross would.
         var placements = game.RecordPlacements();
         UIManager.ins.OpenCanvasPoor(500);
+        game.PressKey(Key.Escape);
+        Assert.True(game.Shows<CanvasPoor>());
         game.Wait(2);
         game.PressKey(Key.Escape);
+        game.Wait(1);
         Assert.False(game.Shows<CanvasPoor>());
-        Assert.Equal([TrackingTag.INTER_POOR], placements);
+        Assert.Empty(placements);
+    }
+
+    [Fact]
+    public void Escape_collects_the_earnings_of_an_absence_rather_than_forgo_them()
+    {
+        using var game = Playtest.AtHome();
+        game.Quit();
+        game.JumpClock(TimeSpan.FromSeconds(450));
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
+        Assert.True(game.Shows<CanvasOfflineRw>());
+        var before = game.Save.currentMoney;
+
+        game.PressKey(Key.Escape);
+        game.Step(5);
+
+        Assert.False(game.Shows<CanvasOfflineRw>());
+        Assert.Equal(before + 7 * game.Save.currentMPM, game.Stored.currentMoney);
     }
 
     [Fact]

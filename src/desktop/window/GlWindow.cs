@@ -227,14 +227,11 @@ public sealed unsafe class GlWindow : IDisposable
 
     private void ShowFullscreen(bool fullscreen)
     {
+        // Until the system says that it is done, the window's moves are those of the change.
         if (fullscreen)
-        {
             NoteWindowed();
-            isGoingFullscreen = true;
-        }
 
-        if (!SDL_SetWindowFullscreen(Handle, fullscreen))
-            isGoingFullscreen = false;
+        isGoingFullscreen = SDL_SetWindowFullscreen(Handle, fullscreen) && fullscreen;
     }
 
     private static void StartVideo()

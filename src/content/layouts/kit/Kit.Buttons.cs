@@ -70,11 +70,15 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>The red cross on the top right corner of a popup or panel. Escape presses it too.</summary>
-    public static KitButton CloseButton(this UiRect parent, Action? onClick, string name = "Close")
+    /// <summary>
+    /// The red cross on the top right corner of a popup or panel. Escape presses it too, unless the popup has a gentler way
+    /// out, such as "No thanks", which then takes the key.
+    /// </summary>
+    public static KitButton CloseButton(this UiRect parent, Action? onClick, string name = "Close", bool takesEscape = true)
     {
         var drop = parent is Popup ? RibbonOverhang : 0;
-        return parent.RoundButton(name, Sprites.Cross, at: (-30, -30 - drop), onClick, tone: Tone.Red, size: 100, shortcut: Key.Escape)
+        var shortcut = takesEscape ? Key.Escape : (Key?)null;
+        return parent.RoundButton(name, Sprites.Cross, at: (-30, -30 - drop), onClick, tone: Tone.Red, size: 100, shortcut: shortcut)
             .Pinned(Anchors.TopRight);
     }
 }

@@ -19,10 +19,11 @@ public static class OfflineLayout
         screen.timeTxt = popup.Label("", at: (-70, -186), fontSize: 34, width: 300);
         popup.InkLabel("4 hours max", at: (332, -186), fontSize: 30, width: 196, Kit.SoftInk);
 
-        popup.PushButton("NoThanks", "Collect", at: (-260, -310), screen.OnClickNoTks, Tone.Blue, width: 330, height: 124);
+        popup.PushButton(
+            "NoThanks", "Collect", at: (-260, -310), screen.OnClickNoTks, Tone.Blue, width: 330, height: 124, shortcut: Key.Escape);
         popup.VideoButton("Reward", at: (178, -310), screen.OnClickReward, "Collect x2", width: 490)
             .Add(Pulse.Beckoning());
-        popup.CloseButton(screen.OnClickClose);
+        popup.CloseButton(screen.OnClickClose, takesEscape: false);
         return screen;
     }
 }

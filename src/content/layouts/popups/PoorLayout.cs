@@ -16,8 +16,8 @@ public static class PoorLayout
         stage.Paragraph("Watch a video for free money", (460, 50), at: (140, -36), fontSize: 30, Kit.Ink);
 
         screen.rwTxt = popup.VideoButton("Reward", at: (0, -202), screen.OnClickReward).Label;
-        screen.noTksBtn = popup.TextButton("NoThanks", "No thanks", at: (0, -304), screen.OnClickNoTks);
-        popup.CloseButton(screen.OnClickClose);
+        screen.noTksBtn = popup.TextButton("NoThanks", "No thanks", at: (0, -304), screen.OnClickNoTks, shortcut: Key.Escape);
+        popup.CloseButton(screen.OnClickClose, takesEscape: false);
         return screen;
     }
 }
