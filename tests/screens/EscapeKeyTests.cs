@@ -93,6 +93,19 @@ public sealed class EscapeKeyTests
         Assert.Equal(AdKind.Rewarded, game.FullScreenAd);
     }
 
+    [Fact]
+    public void Escape_leaves_a_form_and_the_popup_under_it_alone()
+    {
+        using var game = Playtest.AtHome();
+        game.RestartAndConsent();
+        game.Open<CanvasSetting>("Settings");
+        game.Tap("Privacy");
+        game.Wait(0.5f);
+
+        AssertUntouched(game);
+        Assert.True(game.CanTap("Refuse") && game.Shows<CanvasSetting>());
+    }
+
     private static (int Closed, string[] Sounds) Dismiss(Playtest game, string opener, Action dismiss)
     {
         game.Tap(opener);
