@@ -62,6 +62,19 @@ public sealed class UIManager : SingletonBehaviour<UIManager>
 
     public void OpenCanvas(CanvasID id) => Find(id)?.OnOpen();
 
+    /// <summary>Closes the home screen, with whatever popups the player opened from it or in the showroom.</summary>
+    public void CloseHomeAndPopups()
+    {
+        CloseCanvas(CanvasID.CanvasHome);
+        foreach (var (id, canvas) in canvasMapDic)
+        {
+            if (id is CanvasID.CanvasSetting or CanvasID.CanvasSkin or CanvasID.CanvasGarage or CanvasID.CanvasDailyReward
+                or CanvasID.CanvasOnlineReward or CanvasID.CanvasChooseCar or CanvasID.CanvasPoor or CanvasID.CanvasUnlockCar
+                or CanvasID.CanvasOfflineRw && IsOpen(canvas))
+                canvas!.OnClose();
+        }
+    }
+
     public void CloseCanvas(CanvasID id) => Find(id)?.OnClose();
 
     public void OpenCanvasChooseCar(CarHolderType type) => (Find(CanvasID.CanvasChooseCar) as CanvasChooseCar)?.OnOpen(type);

@@ -93,6 +93,32 @@ public sealed class ShowroomPlayTests
         game.WaitUntil(() => game.Save.setCurGroupOwned.Count == 2, timeout: 2);
     }
 
+    [Theory]
+    [InlineData("Skins")]
+    [InlineData("Settings")]
+    [InlineData("Daily")]
+    public void A_popup_opened_while_the_next_showroom_is_announced_goes_with_the_home_screen(string button)
+    {
+        using var game = RichWithOneGroupLeft(0);
+        WalkToTag(game);
+        game.WaitUntil(() => Map.IsChangingShowroom);
+        var before = OpenScreens();
+        game.Tap(button);
+        var popup = Assert.Single(OpenScreens().Except(before));
+
+        var announcement = game.WaitFor<CanvasUnlockShowroom>(timeout: 3.1f).Object.Path + "/";
+        game.Wait(0.5f);
+        game.Tap(game.Controls("Close").Last(close => close.Path.StartsWith(announcement, StringComparison.Ordinal)));
+        game.Wait(1.5f);
+
+        Assert.DoesNotContain(popup, OpenScreens());
+        game.WaitFor<CanvasHome>(timeout: 12);
+        Assert.True(UIManager.ins.IsHomeUndisturbed);
+
+        static List<CanvasID> OpenScreens() =>
+            [.. UIManager.ins.canvasMapDic.Where(screen => screen.Value is { Object.Active: true }).Select(screen => screen.Key)];
+    }
+
     [Fact]
     public void An_upgrade_that_was_cut_short_is_offered_again()
     {

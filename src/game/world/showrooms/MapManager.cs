@@ -53,7 +53,8 @@ public sealed class MapManager : SingletonBehaviour<MapManager>
 
     public IEnumerator<Wait> ie_HandleFinishShowroom()
     {
-        UIManager.ins.CloseCanvas(CanvasID.CanvasHome);
+        // A popup opened while the showroom was being announced would otherwise hang over the move.
+        UIManager.ins.CloseHomeAndPopups();
         PlayerController.ins.StopAutoWalk();
         yield return Yielders.Get(1);
 
