@@ -1,6 +1,8 @@
 namespace Forecourt.Content;
 
-/// <summary>The player's character, with its ring, its line of arrows and the cameras that hang on it.</summary>
+/// <summary>
+/// The player's character, with its ring, the mark at its feet, its line of arrows and the cameras that hang on it.
+/// </summary>
 public static class PlayerRig
 {
     private const float Radius = 0.18f;
@@ -19,9 +21,11 @@ public static class PlayerRig
         player.Tag = TagUtility.PLAYER;
         var modelHolder = player.AddChild("Model", euler: FacingIn);
         (modelHolder.LocalScale, modelHolder.Layer) = (new Vector3(HolderScale), Layers.Player);
+        var mover = player.Add(new CharacterMover { Radius = Radius });
+        AddFloorMark(player, mover);
         var movement = player.Add(new PlayerMovement
         {
-            cc = player.Add(new CharacterMover { Radius = Radius }),
+            cc = mover,
             gravity = 0.11f,
             jumpSpeed = 1.9f,
             moveSpeed = 1,
@@ -53,6 +57,17 @@ public static class PlayerRig
         return player.Add(new PlayerUI { backupCircle = back, mainCircle = fill });
     }
 
+    /// <summary>A bright ring on the floor round the player's feet: customers may wear the player's skin too.</summary>
+    private static void AddFloorMark(SceneObject player, CharacterMover mover)
+    {
+        var mark = Canvas.InWorld(player, "FloorMark", (200, 200), at: (0, FloorMark.Lift, 0), worldUnitsPerUnit: 0.0036f);
+        mark.LocalEuler = new Vector3(90, 180, 0);
+        var blue = Tone.Blue.Colour;
+        mark.Cover("Rim", Sprites.Ring, beyond: 4, tint: Kit.Ink.WithAlpha(0.6f));
+        mark.Cover("Ring", Sprites.Ring, tint: blue.Mix(Colour.White, 0.35f));
+        mark.Add(new FloorMark { Mover = mover });
+    }
+
     private static PlayerAgent AddAutoWalk(SceneObject player)
     {
         var arrows = new Material { Texture = Sprites.PathArrow, Blend = Blend.Alpha };
@@ -81,5 +96,16 @@ public static class PlayerRig
         });
         OrderShots.Fill(camera);
         rig.Add(new CutoutObject { targetObject = player.AddChild("Chest", at: new Vector3(0, 0.5f, 0)), wallMask = Layers.Wall });
+    }
+
+    /// <summary>Keeps the mark on the floor under a jump. While the player is moved by other means it goes along.</summary>
+    private sealed class FloorMark : Component
+    {
+        public const float Lift = 0.02f;
+
+        public required CharacterMover Mover { get; init; }
+
+        protected override void AfterFrame() =>
+            Object.LocalPosition = new Vector3(0, Lift - (Mover.IsRunning ? Mover.Altitude : 0), 0);
     }
 }

@@ -25,16 +25,23 @@ public sealed class PlayerTests
     }
 
     [Fact]
-    public void A_jump_is_as_high_at_any_frame_rate_and_needs_the_ground()
+    public void A_jump_is_as_high_at_any_frame_rate_and_needs_the_ground_and_the_player_s_mark_stays_on_it()
     {
         var heights = new[] { 20, 60, 144 }.Select(rate =>
         {
             using var game = Playtest.AtHome(setup: new() { FrameRate = rate });
-            var highest = 0f;
+            var mark = game.Player.Children.Single(child => child.Name == "FloorMark");
+            var (highest, markHighest) = (0f, 0f);
             game.PressKey(Key.Space);
             game.Tap("Jump");
             game.WaitUntil(
-                () => (highest = MathF.Max(highest, game.Player.Position.Y)) > 0 && game.Player.Position.Y == 0, timeout: 1);
+                () =>
+                {
+                    markHighest = MathF.Max(markHighest, mark.Position.Y);
+                    return (highest = MathF.Max(highest, game.Player.Position.Y)) > 0 && game.Player.Position.Y == 0;
+                },
+                timeout: 1);
+            Assert.InRange(markHighest, 0.01f, 0.03f);
             return highest;
         }).ToList();
 
