@@ -1,6 +1,9 @@
 namespace Forecourt.Content;
 
-/// <summary>Fades its object to a ghost while that stands between the trailing camera and the player.</summary>
+/// <summary>
+/// Fades its object to a ghost while that stands between the trailing camera and the player, or, if it is told to, while it
+/// is near the camera.
+/// </summary>
 internal sealed class GivesWay : Component
 {
     /// <summary>Nothing lower hides enough of the player to matter.</summary>
@@ -19,12 +22,15 @@ internal sealed class GivesWay : Component
     /// <summary>How far from its origin the object extends. It is not looked at while the player is well beyond that.</summary>
     public required float Reach { get; init; }
 
+    /// <summary>Nearer to the camera than this, along the ground, it fades wherever it stands; 0 for never.</summary>
+    public float NearCamera { get; init; }
+
     /// <summary>The opacity that it fades to.</summary>
     public float Ghost { get; init; } = 0.25f;
 
     protected override void AfterFrame()
     {
-        if (HidesPlayer())
+        if (HidesPlayer() || IsNearCamera())
             ghostUntil = Time.NowOf(Clock.Real) + LingerSeconds;
 
         var change = Time.NowOf(Clock.Real) < ghostUntil ? -FadesPerSecond : FadesPerSecond;
@@ -58,6 +64,12 @@ internal sealed class GivesWay : Component
     {
         var sight = PerRun<Sight>.Value.Now();
         return sight.IsWanted && sight.PassesWithin(Reach, Object.Position) && Crosses(Object, sight.Eye, sight.Target);
+    }
+
+    private bool IsNearCamera()
+    {
+        var sight = PerRun<Sight>.Value.Now();
+        return sight.IsWanted && (Object.Position - sight.Eye).XZ().LengthSquared() < NearCamera * NearCamera;
     }
 
     /// <summary>The line from the camera to the player, worked out once a frame: to the head and to the waist in turn.</summary>

@@ -5,6 +5,7 @@ public static class Crowd
 {
     private const float CustomerSpeed = 1.25f;
     private const float VisitorSpeed = 0.8f;
+    private const float PeopleFadeWithin = 2.8f;
 
     public static Template Typist { get; } = new(() => Holding(new StaffNPC()));
 
@@ -55,7 +56,8 @@ public static class Crowd
     {
         var root = new SceneObject(person.GetType().Name);
         root.Add(person);
-        root.Add(new GivesWay { Reach = 0.4f });
+        // Close to the camera a person would fill the bottom of the view, behind the stick and the buttons.
+        root.Add(new GivesWay { Reach = 0.4f, NearCamera = PeopleFadeWithin });
         return root;
     }
 }
