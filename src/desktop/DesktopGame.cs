@@ -9,6 +9,10 @@ internal static class DesktopGame
 {
     private const int MinimisedFrameRate = 10;
 
+    // The titles of the message boxes, which scripts look for too.
+    private const string CannotStart = "Forecourt cannot start";
+    private const string CannotSave = "Forecourt could not save";
+
     /// <summary>Plays until the player leaves, and gives the exit code.</summary>
     public static int Play(Options options)
     {
@@ -21,7 +25,12 @@ internal static class DesktopGame
         }
         catch (DataFolderInUseException)
         {
-            Console.Error.WriteLine($"Forecourt is already running with the data folder {options.Launch.DataFolder}.");
+            Alert.Show(CannotStart, $"Forecourt is already running with the data folder {options.Launch.DataFolder}.");
+            return 1;
+        }
+        catch (DataFolderUnusableException error)
+        {
+            Alert.Show(CannotStart, error.Message);
             return 1;
         }
         catch (NoDisplayException error)
@@ -53,23 +62,30 @@ internal static class DesktopGame
             },
         };
         var world = new World(Launch.Configure(host, options.Launch));
+        var folder = Services.Get<DataFolder>();
+        var code = 0;
         try
         {
             Loop(world, window, speakers?.Mixer, signalled.Token);
             Log.Info("Quitting.");
-            return 0;
         }
         catch (Exception error)
         {
             Log.Error("The game cannot go on.", error);
             Console.Error.WriteLine($"Forecourt has to stop: {error.Message}");
-            return 1;
+            code = 1;
         }
-        finally
+
+        world.Quit();
+        KeepWindow(window, options.Launch.DataFolder, log);
+        if (folder.SavingTrouble is { } trouble)
         {
-            world.Quit();
-            KeepWindow(window, options.Launch.DataFolder, log);
+            var reason = DataFolder.Explain(trouble);
+            Alert.Show(CannotSave, $"Your latest progress could not be saved: {reason}. What was saved before is kept.", window);
+            code = 1;
         }
+
+        return code;
 
         void AskToQuit(PosixSignalContext signal)
         {

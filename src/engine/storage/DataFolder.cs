@@ -1,7 +1,10 @@
 namespace Forecourt.Engine;
 
-public sealed class DataFolderInUseException(string path, Exception cause)
-    : Exception($"Another run holds the data folder {path}.", cause);
+public sealed class DataFolderInUseException(string path) : Exception($"Another run holds the data folder {path}.");
+
+/// <summary>The folder cannot be made, held or written. The message is one sentence for the player.</summary>
+public sealed class DataFolderUnusableException(string path, string reason, Exception? cause = null)
+    : Exception($"Forecourt cannot use the data folder {path}: {reason}.", cause);
 
 /// <summary>The folder of the save, the settings and the logs. One run holds it at a time.</summary>
 public sealed class DataFolder : IDisposable
@@ -14,9 +17,11 @@ public sealed class DataFolder : IDisposable
     private const int WriteProtectedOnWindows = 19;
 
     private readonly string path;
-    private readonly FileStream? hold;
+    private readonly FolderHold hold;
 
+    /// <summary>Makes the folder if need be, and holds it.</summary>
     /// <exception cref="DataFolderInUseException">Another run holds the folder.</exception>
+    /// <exception cref="DataFolderUnusableException">The folder cannot be made, held or written.</exception>
     public DataFolder(string path, IDisk? disk = null)
     {
         this.path = Path.GetFullPath(path);
@@ -31,6 +36,7 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Opens the folder and provides it and its <see cref="KeyValueStore"/> as services.</summary>
     /// <exception cref="DataFolderInUseException">Another run holds the folder.</exception>
+    /// <exception cref="DataFolderUnusableException">The folder cannot be made, held or written.</exception>
     public static void Provide(string path, IDisk? disk = null)
     {
         var folder = new DataFolder(path, disk);
@@ -44,20 +50,13 @@ public sealed class DataFolder : IDisposable
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
 
     /// <summary>The reason for a failure of the disk, in a player's words.</summary>
-    public static string Explain(Exception error)
+    public static string Explain(Exception error) => Classify(error) switch
     {
-        var code = error.HResult & 0xffff;
-        if (error is UnauthorizedAccessException)
-            return "the data folder may not be written";
-
-        if (OperatingSystem.IsWindows() ? code is DiskFullOnWindows or HandleDiskFullOnWindows : code == DiskFullOnUnix)
-            return "the disk is full";
-
-        if (OperatingSystem.IsWindows() ? code == WriteProtectedOnWindows : code == ReadOnlyOnUnix)
-            return "the disk is read-only";
-
-        return error.Message.TrimEnd('.');
-    }
+        Trouble.Full => "the disk is full",
+        Trouble.ReadOnly => "the disk is read-only",
+        Trouble.Forbidden => "the data folder may not be written",
+        _ => error.Message.TrimEnd('.'),
+    };
 
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 
@@ -70,7 +69,7 @@ public sealed class DataFolder : IDisposable
     public void Dispose()
     {
         Writer.Dispose();
-        hold?.Dispose();
+        hold.Dispose();
     }
 
     internal void WriteNow(string target, string text, string? backup = null)
@@ -85,23 +84,82 @@ public sealed class DataFolder : IDisposable
         Disk.FlushFolder(path);
     }
 
-    // The system lets go of the lock when the process ends, however it ends; the file itself means nothing.
-    private FileStream? TakeHold()
+    private static Trouble Classify(Exception error)
     {
-        var lockFile = PathOf("lock");
+        var code = error.HResult & 0xffff;
+        if (error is UnauthorizedAccessException)
+            return Trouble.Forbidden;
+
+        if (OperatingSystem.IsWindows() ? code is DiskFullOnWindows or HandleDiskFullOnWindows : code == DiskFullOnUnix)
+            return Trouble.Full;
+
+        if (OperatingSystem.IsWindows() ? code == WriteProtectedOnWindows : code == ReadOnlyOnUnix)
+            return Trouble.ReadOnly;
+
+        return Trouble.Other;
+    }
+
+    private FolderHold TakeHold()
+    {
+        if (File.Exists(path))
+            throw new DataFolderUnusableException(path, "it is a file, not a folder");
+
+        var file = Ancestors().FirstOrDefault(File.Exists);
+        if (file is not null)
+            throw new DataFolderUnusableException(path, $"{file} is a file, not a folder");
+
         try
         {
             Directory.CreateDirectory(path);
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException error) when (File.Exists(lockFile))
-        {
-            throw new DataFolderInUseException(path, error);
+            var taken = FolderHold.Take(path) ?? throw new DataFolderInUseException(path);
+            try
+            {
+                ProveWritable();
+                return taken;
+            }
+            catch
+            {
+                taken.Dispose();
+                throw;
+            }
         }
         catch (Exception error) when (IsDiskTrouble(error))
         {
-            Log.Warning($"The data folder cannot be locked: {error.Message}");
-            return null;
+            var reason = Classify(error) switch
+            {
+                Trouble.Full => "its disk is full",
+                Trouble.ReadOnly => "its disk is read-only",
+                Trouble.Forbidden => "Forecourt may not write in it",
+                _ => error.Message.TrimEnd('.'),
+            };
+            throw new DataFolderUnusableException(path, reason, error);
         }
+    }
+
+    private IEnumerable<string> Ancestors()
+    {
+        for (var folder = Path.GetDirectoryName(path); folder is not null; folder = Path.GetDirectoryName(folder))
+            yield return folder;
+    }
+
+    // A file can be made, written and removed. Holding the lock file proves less: it may have been made by an earlier run.
+    private void ProveWritable()
+    {
+        var probe = PathOf("probe.tmp");
+        using (var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            file.WriteByte(0);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Delete(probe);
+    }
+
+    private enum Trouble
+    {
+        Other,
+        Full,
+        ReadOnly,
+        Forbidden,
     }
 }

@@ -45,7 +45,28 @@ public sealed class RealDisk : IDisk
             File.Move(from, to, overwrite: true);
     }
 
-    public void Replace(string from, string to, string backup) => File.Replace(from, to, backup, ignoreMetadataErrors: true);
+    public void Replace(string from, string to, string backup)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            File.Replace(from, to, backup, ignoreMetadataErrors: true);
+            return;
+        }
+
+        // The system's own replace removes the old backup before it makes the new one, and a kill in between leaves none.
+        // Here each step is a rename, so the folder always holds both a backup and the file.
+        var nextBackup = backup + ".tmp";
+        File.Delete(nextBackup);
+        if (Link(to, nextBackup) != 0)
+        {
+            File.Copy(to, nextBackup);
+            using var copy = File.OpenHandle(nextBackup, FileMode.Open, FileAccess.Write);
+            RandomAccess.FlushToDisk(copy);
+        }
+
+        File.Move(nextBackup, backup, overwrite: true);
+        File.Move(from, to, overwrite: true);
+    }
 
     public void FlushFolder(string path)
     {
@@ -59,6 +80,10 @@ public sealed class RealDisk : IDisk
 
         RandomAccess.FlushToDisk(folder);
     }
+
+    // A second name for the same file: nothing is copied.
+    [DllImport("libc", EntryPoint = "link", SetLastError = true)]
+    private static extern int Link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
     // .NET refuses to open a folder as a file.
     [DllImport("libc", EntryPoint = "open", SetLastError = true)]

@@ -153,20 +153,37 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("damaged", 1), (File.ReadAllText(StorePath + ".unreadable-1"), OnDisk("money")));
     }
 
-    [Fact]
-    public void A_folder_that_cannot_be_made_is_logged_and_the_game_goes_on()
+    [Theory]
+    [InlineData("file")]
+    [InlineData("file", "data")]
+    [InlineData("file", "data", "more")]
+    public void A_folder_that_cannot_be_used_stops_the_game_before_it_starts_and_says_why(params string[] names)
     {
         File.WriteAllText(folder["file"], "");
-        using var world =
-            new TestWorld(host => host with { SetUp = () => DataFolder.Provide(Path.Combine(folder["file"], "data")) });
-        Buy(world, 1);
-        world.World.Quit();
-        Assert.Single(world.TakeErrors());
+        var path = Path.Combine([folder.Path, .. names]);
+        var error = Assert.Throws<DataFolderUnusableException>(() => new TestWorld(host => host with
+        {
+            SetUp = () => DataFolder.Provide(path),
+        }));
+        var reason = names.Length == 1 ? "it is a file" : $"{folder["file"]} is a file";
+        Assert.Equal($"Forecourt cannot use the data folder {path}: {reason}, not a folder.", error.Message);
+        Assert.Equal([folder["file"]], Directory.GetFileSystemEntries(folder.Path));
     }
 
-    [Fact]
-    public void A_process_killed_at_any_moment_leaves_a_whole_state_and_lets_go_of_the_folder()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_process_killed_at_any_moment_leaves_a_whole_state_and_the_one_before_and_lets_go_of_the_folder(
+        bool inTheSwap, bool deletesTheLockFile)
     {
+        using (var world = Open())
+        {
+            Store.SetInt("money", 0);
+            Store.SetString("receipt", WritingProcess.Receipt(0));
+            world.Step();
+        }
+
         var random = new Random(1);
         for (var round = 0; round < 12; round++)
         {
@@ -174,8 +191,16 @@ public sealed class StoreTests : IDisposable
             var saved = int.Parse(writer.StandardOutput.ReadLine()!);
             try
             {
+                if (deletesTheLockFile)
+                    File.Delete(folder["lock"]);
+
                 Assert.Throws<DataFolderInUseException>(() => Open());
-                Thread.Sleep(random.Next(40));
+
+                // The temporary file is written, flushed and swapped in within about 30 ms.
+                if (inTheSwap)
+                    SpinWait.SpinUntil(() => File.Exists(StorePath + ".tmp"), TimeSpan.FromSeconds(5));
+
+                Thread.Sleep(random.Next(inTheSwap ? 30 : 40));
             }
             finally
             {
@@ -183,8 +208,11 @@ public sealed class StoreTests : IDisposable
                 writer.WaitForExit();
             }
 
+            var previous = JsonNode.Parse(File.ReadAllText(folder[KeyValueStore.PreviousFileName]))!;
+            Assert.Equal(WritingProcess.Receipt((int)previous["money"]!), (string)previous["receipt"]!);
             using var world = Open();
             Assert.True(Store.GetInt("money") >= saved);
+            Assert.InRange((int)previous["money"]!, 0, Store.GetInt("money"));
             Assert.Equal(WritingProcess.Receipt(Store.GetInt("money")), Store.GetString("receipt"));
             Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
         }
