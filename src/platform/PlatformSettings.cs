@@ -54,7 +54,7 @@ public sealed class PlatformSettings
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"{FileName} is ignored: {error.Message}");
+            Log.Warning($"{FileName} is ignored: {Log.Quote(error.Message)}");
         }
 
         return new();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Forecourt.Tests;
 
 public sealed class PopupTests
@@ -59,6 +61,30 @@ public sealed class PopupTests
     }
 
     [Fact]
+    public void A_change_of_time_zone_is_no_time_away_and_an_older_save_counts_on_the_present_zones_clock()
+    {
+        using var game = Playtest.AtHome();
+        foreach (var hours in new[] { 4, -7, 0 })
+        {
+            game.Quit();
+            game.WallClock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone($"{hours}", TimeSpan.FromHours(hours), "", ""));
+            game.JumpClock(TimeSpan.FromMinutes(10));
+            Assert.Equal(10 * IncomePerMinute, EarnedAway(game));
+        }
+
+        // Saved before the zone was kept beside the exit time.
+        game.Quit();
+        game.WallClock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("5", TimeSpan.FromHours(5), "", ""));
+        var store = JsonNode.Parse(File.ReadAllText(Path.Combine(game.Folder, KeyValueStore.FileName)))!.AsObject();
+        var save = JsonNode.Parse(store[DataManager.StoreKey]!.GetValue<string>())!;
+        save["exitTime"] = (int)(game.WallClock.GetLocalNow().DateTime - DateTime.UnixEpoch).TotalSeconds - 20 * 60;
+        store[DataManager.StoreKey] = save.ToJsonString();
+        Assert.True(store.Remove(DataManager.ExitZoneKey));
+        File.WriteAllText(Path.Combine(game.Folder, KeyValueStore.FileName), store.ToJsonString());
+        Assert.Equal(20 * IncomePerMinute, EarnedAway(game));
+    }
+
+    [Fact]
     public void The_switches_turn_music_and_sound_off_and_on_and_keep_their_places()
     {
         using var game = Playtest.AtHome(setup: Playtest.WithoutAds);
@@ -107,5 +133,18 @@ public sealed class PopupTests
 
         game.WaitUntil(() => game.Save.currentShowroom == 1);
         Assert.Single(game.QuitAndReadEvents("checkpoint_00_30"));
+    }
+
+    private static int EarnedAway(Playtest game)
+    {
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
+        var before = game.Save.currentMoney;
+        if (game.Shows<CanvasOfflineRw>())
+            game.Tap("NoThanks");
+
+        game.Step(5);
+        return game.Stored.currentMoney - before;
     }
 }

@@ -28,6 +28,21 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void Days_that_a_save_counts_as_claimed_but_does_not_list_are_not_paid_again()
+    {
+        using var game = ScreenPlay.WithoutIncome(save => save.dailyRwCount = 3, Playtest.WithoutAds);
+        game.JumpClock(TimeSpan.FromDays(8));
+        var calendar = game.Open<CanvasDailyRw>("Daily");
+
+        Assert.Equal([true, true, true, false], calendar.listDayItem.Take(4).Select(cell => cell.received.Active));
+        Assert.False(game.CanTap("Day1/Claim") || game.CanTap("Day3/Claim"));
+        game.TapTogether("Day4/Claim", "Day4/Claim");
+        Assert.Equal(15000, game.Stored.currentMoney);
+        Assert.Equal([0, 1, 2, 3], game.Stored.listDailyReceived);
+        Assert.Equal([CharacterType.DefaultBoy], game.Stored.listCurSkinOwned);
+    }
+
+    [Fact]
     public void Only_the_next_day_is_claimed_early_and_only_for_a_whole_video()
     {
         using var game = ScreenPlay.WithoutIncome();

@@ -26,7 +26,7 @@ public static class Launch
         {
             DataFolder.Provide(options.DataFolder, options.Disk);
             ProvidePlatform(options);
-            DataManager.SetAsideUnusableSave();
+            DataManager.RecoverSave();
             host.SetUp?.Invoke();
         },
     };

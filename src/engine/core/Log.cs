@@ -30,6 +30,19 @@ public static class Log
 
     public static void Error(string message, Exception? error = null) => Write(LogLevel.Error, message, error);
 
+    /// <summary>
+    /// The beginning of a text that comes from outside, such as a file's contents or an error about them, short enough
+    /// for a log line.
+    /// </summary>
+    public static string Quote(string? text, int most = 300)
+    {
+        if (text is null || text.Length <= most)
+            return text ?? "";
+
+        var kept = char.IsHighSurrogate(text[most - 1]) ? most - 1 : most;
+        return $"{text[..kept]}… ({text.Length - kept} characters more)";
+    }
+
     /// <summary>Runs a callback so that its error is logged and ends nothing else.</summary>
     public static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
 

@@ -41,6 +41,9 @@ public static class Time
 
     public static DateTimeOffset UtcNow => World.Own(nameof(Time)).Host.Clock.GetUtcNow();
 
+    /// <summary>How far the device's clock reads ahead of universal time: its time zone, with any summer time.</summary>
+    public static TimeSpan ZoneOffset => World.Own(nameof(Time)).Host.Clock.GetLocalNow().Offset;
+
     private static Clocks Clocks => World.Own(nameof(Time)).Clocks;
 
     public static float DeltaOf(Clock clock) => Clocks.ToSeconds(Clocks.Delta(clock));

@@ -1,5 +1,14 @@
 namespace Forecourt.Engine;
 
+/// <summary>Which copy of the store a run began with.</summary>
+public enum StoreCopy
+{
+    /// <summary>Neither copy could be read, or there was none.</summary>
+    None,
+    Current,
+    Previous,
+}
+
 /// <summary>
 /// Texts and numbers that outlast the run. What a frame changes is committed at its end, whole. Main thread only.
 /// </summary>
@@ -9,8 +18,8 @@ public sealed class KeyValueStore
     public const string PreviousFileName = "store.previous.json";
 
     private readonly StoreFile file;
-    private readonly Dictionary<string, object> own;
     private readonly Dictionary<string, object> previousValues;
+    private Dictionary<string, object> own;
     private bool isChanged;
 
     public KeyValueStore(DataFolder folder)
@@ -19,10 +28,22 @@ public sealed class KeyValueStore
         var (current, previous) = file.Read();
         previousValues = previous ?? [];
         own = current ?? new(previousValues);
-        isChanged = current is null && previous is not null;
+        Loaded = current is not null ? StoreCopy.Current : previous is not null ? StoreCopy.Previous : StoreCopy.None;
+        isChanged = Loaded == StoreCopy.Previous;
         if (isChanged)
-            Log.Warning($"The previous good copy of {FileName} is loaded.");
+            Log.Warning($"The previous copy of {FileName} is loaded.");
     }
+
+    /// <summary>The copy whose values are held.</summary>
+    public StoreCopy Loaded { get; private set; }
+
+    /// <summary>The names of the files in the data folder that this run has set aside, or will before it writes.</summary>
+    public IReadOnlyList<string> FilesSetAside => file.SetAside;
+
+    /// <summary>What the previous copy held under a key, as read at launch.</summary>
+    public string? PreviousString(string key) => previousValues.GetValueOrDefault(key) as string;
+
+    public bool PreviousHasKey(string key) => previousValues.ContainsKey(key);
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -43,23 +64,32 @@ public sealed class KeyValueStore
     public void Delete(string key) => isChanged |= values.Remove(key);
 
     /// <summary>
-    /// If the key holds anything but a usable text, keeps that under another key for good and falls back on the previous
-    /// copy's text, or on none. Call it before the first commit, which replaces the previous copy.
+    /// Takes the current copy as damaged: sets it aside for good and holds the previous copy's values instead. Call it
+    /// before the first commit, which would otherwise replace the previous copy.
     /// </summary>
-    public void SetAsideIfUnusable(string key, Func<string, bool> isUsable)
+    /// <param name="why">What is wrong with the current copy, for the log.</param>
+    public void LoadPrevious(string why)
     {
-        if (!values.TryGetValue(key, out var value) || (value is string text && isUsable(text)))
+        if (Loaded == StoreCopy.Previous)
             return;
 
-        var aside = NameToSetAside(key, HasKey);
-        Set(aside, value);
-        if (previousValues.GetValueOrDefault(key) is string previous && isUsable(previous))
-            Set(key, previous);
-        else
-            Delete(key);
+        if (Loaded == StoreCopy.Current)
+            file.SetAsideBeforeWriting(isCurrent: true);
 
-        var outcome = HasKey(key) ? "the previous good copy is loaded" : "there is no good copy";
-        Log.Warning($"{key} is set aside as {aside}; {outcome}.");
+        own = new(previousValues);
+        Loaded = StoreCopy.Previous;
+        isChanged = true;
+        Log.Warning($"{FileName} {why}; the previous good copy is loaded.");
+    }
+
+    /// <summary>
+    /// Keeps a copy, as it is on disk, under another name for good, while its values may be changed and written. Call it
+    /// before the first commit.
+    /// </summary>
+    public void SetAside(StoreCopy copy)
+    {
+        if (copy == StoreCopy.Previous || (copy == StoreCopy.Current && Loaded == StoreCopy.Current))
+            file.SetAsideBeforeWriting(copy == StoreCopy.Current);
     }
 
     /// <summary>Hands the present state to the writer thread. The world does this at the end of every frame.</summary>

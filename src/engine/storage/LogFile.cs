@@ -3,12 +3,16 @@ namespace Forecourt.Engine;
 /// <summary>The log in the data folder. Whoever makes the host owns it, and disposes of it after the world.</summary>
 public sealed class LogFile(string dataFolder, string name, LogLevel threshold = LogLevel.Info) : ILogSink, IDisposable
 {
+    // Well above any line of the game's own, and far below the files' bound, which a single line may otherwise pass.
+    private const int MostCharactersPerLine = 64 * 1024;
+
     private readonly LineFile lines = new(Path.Combine(dataFolder, "logs", $"{name}.log"));
 
     public LogLevel Threshold => threshold;
 
-    public void Write(LogLevel level, string message, Exception? error) =>
-        lines.Append($"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}{(error is null ? "" : $"\n{error}")}");
+    public void Write(LogLevel level, string message, Exception? error) => lines.Append(Log.Quote(
+        $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}{(error is null ? "" : $"\n{error}")}",
+        MostCharactersPerLine));
 
     public void Dispose() => lines.Dispose();
 }

@@ -13,7 +13,11 @@ internal sealed class StoreFile(DataFolder folder)
 
     private readonly string current = folder.PathOf(KeyValueStore.FileName);
     private readonly string previous = folder.PathOf(KeyValueStore.PreviousFileName);
-    private readonly Queue<string> unreadable = new();
+    private readonly Queue<(string Path, string Aside)> unreadable = new();
+    private readonly List<string> setAside = [];
+
+    /// <summary>The names of the files that this run has set aside, or will before it writes.</summary>
+    public IReadOnlyList<string> SetAside => setAside;
 
     /// <summary>The two copies, each null if it is missing or unreadable. Call once, before the first write.</summary>
     public (Dictionary<string, object>? Current, Dictionary<string, object>? Previous) Read()
@@ -30,6 +34,9 @@ internal sealed class StoreFile(DataFolder folder)
 
         return copies;
     }
+
+    /// <summary>Sets a copy aside for good before the next write, whatever it holds. Call before the first write.</summary>
+    public void SetAsideBeforeWriting(bool isCurrent) => Plan(isCurrent ? current : previous);
 
     public void QueueWrite(Dictionary<string, object> values) => folder.Writer.Queue(KeyValueStore.FileName, () =>
     {
@@ -61,21 +68,33 @@ internal sealed class StoreFile(DataFolder folder)
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsDiskTrouble(error))
         {
-            Log.Warning($"{Path.GetFileName(path)} cannot be read: {error.Message}");
-            unreadable.Enqueue(path);
+            Log.Warning($"{Path.GetFileName(path)} cannot be read: {Log.Quote(error.Message)}");
+            Plan(path);
             return null;
         }
     }
 
+    private void Plan(string path)
+    {
+        if (unreadable.Any(planned => planned.Path == path) || !folder.Disk.Exists(path))
+            return;
+
+        var aside = KeyValueStore.NameToSetAside(path, name => folder.Disk.Exists(name) || unreadable.Any(planned => planned.Aside == name));
+        unreadable.Enqueue((path, aside));
+        setAside.Add(Path.GetFileName(aside));
+    }
+
     private void SetUnreadableAside()
     {
-        while (unreadable.TryPeek(out var path))
+        while (unreadable.TryPeek(out var planned))
         {
-            if (folder.Disk.Exists(path))
+            if (folder.Disk.Exists(planned.Path))
             {
-                var aside = KeyValueStore.NameToSetAside(path, folder.Disk.Exists);
-                folder.Disk.Move(path, aside);
-                Log.Warning($"{Path.GetFileName(path)} is set aside as {Path.GetFileName(aside)}.");
+                var aside = folder.Disk.Exists(planned.Aside)
+                    ? KeyValueStore.NameToSetAside(planned.Path, folder.Disk.Exists)
+                    : planned.Aside;
+                folder.Disk.Move(planned.Path, aside);
+                Log.Warning($"{Path.GetFileName(planned.Path)} is set aside as {Path.GetFileName(aside)}.");
             }
 
             unreadable.Dequeue();

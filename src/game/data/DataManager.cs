@@ -1,28 +1,154 @@
 namespace Forecourt.Game;
 
+/// <summary>What a launch made of a save that it found damaged.</summary>
+public enum SaveLoaded
+{
+    /// <summary>The save itself; there was nothing to mend.</summary>
+    Own,
+
+    /// <summary>The previous good copy, in place of a damaged or missing save.</summary>
+    Previous,
+
+    /// <summary>The save, with the values that the game cannot run with replaced by the nearest that it can.</summary>
+    Mended,
+
+    /// <summary>A new player, since no copy held a record that could be read.</summary>
+    NewPlayer,
+}
+
+/// <summary>What the launch loaded, and the files it set aside. Found once in a run.</summary>
+public sealed record SaveRecovery(SaveLoaded Loaded, IReadOnlyList<string> FilesSetAside)
+{
+    /// <summary>Whether the player should be told.</summary>
+    public bool IsNews => Loaded != SaveLoaded.Own || FilesSetAside.Count > 0;
+}
+
 /// <summary>Owns the save. Everyone changes <see cref="playerData"/> in place and then calls <see cref="SaveData"/>.</summary>
 public sealed class DataManager : Component
 {
     public const string StoreKey = "PLAYER_DATA";
 
+    /// <summary>
+    /// How far the local clock was ahead of universal time, in seconds, when <see cref="PlayerData.exitTime"/> was set. Kept
+    /// beside the record, whose times are all on the local clock, so that a change of time zone does not count as time away.
+    /// Saves from before it have none, and count in the present zone.
+    /// </summary>
+    public const string ExitZoneKey = "PLAYER_EXIT_ZONE";
+
     public PlayerData playerData = null!;
+
+    private int? exitZone;
 
     public bool IsLoaded => playerData is not null;
 
-    /// <summary>Falls back on the previous good save. Done at launch, before any commit can replace that copy.</summary>
-    public static void SetAsideUnusableSave() => Services.Get<KeyValueStore>().SetAsideIfUnusable(StoreKey, SaveText.IsUsable);
+    /// <summary>Seconds since the player left the game, on a clock that a change of time zone does not move.</summary>
+    public long SecondsAway => playerData.exitTime == 0
+        ? 0
+        : (long)GameHelper.CurrentTimeInSecond - playerData.exitTime - (GameHelper.ZoneOffsetInSecond - ExitZone);
+
+    private static KeyValueStore Store => Services.Get<KeyValueStore>();
+
+    private int ExitZone => exitZone ?? GameHelper.ZoneOffsetInSecond;
+
+    /// <summary>
+    /// Chooses the copy of the save to load, mends it if it must, and sets aside for good whatever it could not use as it
+    /// stands. Done at launch, before any commit can replace a copy; a later call returns what the first found.
+    /// </summary>
+    public static SaveRecovery RecoverSave()
+    {
+        if (Services.Find<SaveRecovery>() is { } found)
+            return found;
+
+        var store = Store;
+        var zone = StoredExitZone(store) ?? GameHelper.ZoneOffsetInSecond;
+        var own = store.Loaded == StoreCopy.Current ? Judge(store.HasKey(StoreKey), store.GetString(StoreKey, null!), zone) : null;
+        var previous = Judge(store.PreviousHasKey(StoreKey), store.PreviousString(StoreKey), zone);
+        SaveLoaded loaded;
+        if (own?.IsWhole == true)
+        {
+            loaded = SaveLoaded.Own;
+        }
+        else if (previous?.IsWhole == true)
+        {
+            store.LoadPrevious(WhatIsWrong(own));
+            loaded = SaveLoaded.Previous;
+        }
+        else if (own?.Data is not null)
+        {
+            store.SetAside(StoreCopy.Current);
+            if (previous is not null)
+                store.SetAside(StoreCopy.Previous);
+
+            loaded = Mend(store, own);
+        }
+        else if (previous?.Data is not null)
+        {
+            store.LoadPrevious(WhatIsWrong(own));
+            store.SetAside(StoreCopy.Previous);
+            loaded = Mend(store, previous);
+        }
+        else if (own is not null || previous is not null)
+        {
+            if (own is not null)
+                store.SetAside(StoreCopy.Current);
+
+            if (previous is not null)
+                store.SetAside(StoreCopy.Previous);
+
+            loaded = Mend(store, own ?? previous!);
+        }
+        else
+        {
+            // A copy set aside as unreadable held the record, if any did.
+            loaded = store.FilesSetAside.Count > 0 ? SaveLoaded.NewPlayer : SaveLoaded.Own;
+        }
+
+        var recovery = new SaveRecovery(loaded, [.. store.FilesSetAside]);
+        if (recovery.IsNews)
+            Log.Warning($"DataManager: {Describe(recovery)}");
+
+        Services.Provide(recovery);
+        return recovery;
+    }
+
+    /// <summary>In a player's words.</summary>
+    public static string Describe(SaveRecovery recovery)
+    {
+        var kept = string.Join(" and ", recovery.FilesSetAside);
+        return (recovery.Loaded, recovery.FilesSetAside.Count) switch
+        {
+            (SaveLoaded.Previous, 0) => "Your save was missing, so its previous copy is loaded.",
+            (SaveLoaded.Previous, _) => $"Your save was damaged, so its previous copy is loaded. The damaged file is kept as {kept}.",
+            (SaveLoaded.Mended, _) => $"Your save was damaged. What could be kept is loaded, and the damaged file is kept as {kept}.",
+            (SaveLoaded.NewPlayer, _) => $"Your save could not be read, so a new game begins. The damaged file is kept as {kept}.",
+            _ => $"A copy of your save was damaged, and is kept as {kept}. Your progress is loaded.",
+        };
+    }
 
     public void LoadData()
     {
-        SetAsideUnusableSave();
-        playerData = SaveText.Read(Services.Get<KeyValueStore>().GetString(StoreKey));
+        RecoverSave();
+        var store = Store;
+        exitZone = StoredExitZone(store);
+        playerData = SaveText.Read(store.GetString(StoreKey), [], ExitZone) ?? SaveText.NewPlayer();
         playerData.onlineRwTrack = GameHelper.CurrentTimeInSecond;
     }
 
     public void SaveData()
     {
         playerData.listCurGroupOwned = [.. playerData.setCurGroupOwned];
-        Services.Get<KeyValueStore>().SetString(StoreKey, SaveText.Write(playerData));
+        Store.SetString(StoreKey, SaveText.Write(playerData));
+        if (exitZone is { } zone)
+            Store.SetInt(ExitZoneKey, zone);
+    }
+
+    /// <summary>
+    /// Marks now as the moment that the player left, or came back, less the seconds away still owed. The next save keeps it.
+    /// </summary>
+    public void MarkExit(int owedSeconds = 0)
+    {
+        playerData.exitTime = GameHelper.CurrentTimeInSecond - owedSeconds;
+        exitZone = GameHelper.ZoneOffsetInSecond;
     }
 
     /// <summary>Adds to the balance, which stays between 0 and the maximum, and saves. The caller announces the change.</summary>
@@ -39,5 +165,48 @@ public sealed class DataManager : Component
         var standing = playerData.carHolderMapList.Where(stand => stand.carType != CarType.None);
         playerData.currentMPM = GameHelper.ToMoney(standing.Sum(stand => (long)(cars.Find(stand.carType)?.MPM ?? 0)));
         SaveData();
+    }
+
+    private static string WhatIsWrong(Judgement? own) => own switch
+    {
+        null => "holds no save",
+        { Data: null } => "holds a save that cannot be read",
+        _ => $"holds a save whose {string.Join(", ", own.Mended.Distinct())} cannot be used",
+    };
+
+    // No zone is more than a day from universal time; anything else is no zone.
+    private static int? StoredExitZone(KeyValueStore store) =>
+        store.HasKey(ExitZoneKey) && Math.Abs(store.GetFloat(ExitZoneKey)) < GameHelper.SecondsPerDay
+            ? store.GetInt(ExitZoneKey)
+            : null;
+
+    // Null for a copy without the record. A record that is not a text, or an empty one where a record was written, is
+    // unreadable.
+    private static Judgement? Judge(bool hasKey, string? text, int zone)
+    {
+        if (!hasKey)
+            return null;
+
+        var mended = new List<string>();
+        var data = string.IsNullOrEmpty(text) ? null : SaveText.Read(text, mended, zone);
+        return new Judgement(data, mended);
+    }
+
+    private static SaveLoaded Mend(KeyValueStore store, Judgement judged)
+    {
+        if (judged.Data is null)
+        {
+            store.SetString(StoreKey, SaveText.Write(SaveText.NewPlayer()));
+            return SaveLoaded.NewPlayer;
+        }
+
+        Log.Warning($"DataManager: these parts of the save are put right: {string.Join(", ", judged.Mended.Distinct())}.");
+        store.SetString(StoreKey, SaveText.Write(judged.Data));
+        return SaveLoaded.Mended;
+    }
+
+    private sealed record Judgement(PlayerData? Data, List<string> Mended)
+    {
+        public bool IsWhole => Data is not null && Mended.Count == 0;
     }
 }

@@ -1,4 +1,7 @@
+using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Forecourt.Game;
 
@@ -10,44 +13,53 @@ internal static class SaveText
     private const int LastCustomerLevel = 11;
     private const int StartingMoney = 5000;
 
+    private static readonly int[] TutorialPhases =
+        [TutorialPhase.Move, TutorialPhase.FirstCar, TutorialPhase.BuyGroup, TutorialPhase.BuyCar, TutorialPhase.Finished];
+
+    private static readonly FieldInfo[] StoredFields =
+    [
+        .. typeof(PlayerData).GetFields(BindingFlags.Instance | BindingFlags.Public)
+            .Where(field => field.GetCustomAttribute<JsonIgnoreAttribute>() is null),
+    ];
+
     public static string Write(PlayerData data) => JsonSerializer.Serialize(data, JsonFields.Options);
 
-    public static bool IsUsable(string text)
-    {
-        try
-        {
-            Read(text);
-            return true;
-        }
-        catch (JsonException error)
-        {
-            Log.Warning($"DataManager: a save cannot be used: {error.Message}");
-            return false;
-        }
-    }
-
-    /// <summary>What the text leaves out, which may be everything, is as for a new player.</summary>
-    /// <exception cref="JsonException">The text cannot be read, or holds values that the game cannot run with.</exception>
-    public static PlayerData Read(string text)
+    /// <summary>
+    /// What the text leaves out, which may be everything, is as for a new player. A value that the game cannot run with
+    /// takes the nearest one that it can, and is named in <paramref name="mended"/>. Null if the text is no record at all.
+    /// </summary>
+    /// <param name="exitZone">How far the local clock was ahead of universal time when the exit time was set.</param>
+    public static PlayerData? Read(string text, List<string> mended, int exitZone)
     {
         var data = NewPlayer();
-        if (text != "")
-            JsonFields.Populate(data, text);
+        if (text == "")
+            return data;
 
-        Require(data.currentShowroom is >= 0 and <= LastShowroom, nameof(data.currentShowroom));
-        Require(
-            data.currentTutStep is >= TutorialPhase.Finished and <= TutorialPhase.BuyGroup and not 0, nameof(data.currentTutStep));
-        Require(data.onlineRwCount >= 1, nameof(data.onlineRwCount));
-        Require(data.dailyRwCount >= 0, nameof(data.dailyRwCount));
-        Require(data.finishCarCount >= 0, nameof(data.finishCarCount));
-        Require(data.currentMoney >= 0, nameof(data.currentMoney));
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return null;
 
-        DropUnknownNumbers(data);
+            foreach (var field in StoredFields)
+            {
+                if (document.RootElement.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
+                    ReadField(data, field, value, mended);
+            }
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        KeepInRange(data, mended, exitZone);
+        Reconcile(data);
         data.setCurGroupOwned = [.. data.listCurGroupOwned];
         return data;
     }
 
-    private static PlayerData NewPlayer() => new()
+    /// <summary>The record of a player who has just begun.</summary>
+    public static PlayerData NewPlayer() => new()
     {
         listCarOwned = [CarType.Car1],
         carHolderMapList = [new CarHolderMapping(CarHolderType.CarHolder1, CarType.Car1)],
@@ -61,35 +73,210 @@ internal static class SaveText
         ratePopupTime = GameSettings.Instance.level_show_rate,
     };
 
-    private static void Require(bool holds, string field)
+    private static void ReadField(PlayerData data, FieldInfo field, JsonElement value, List<string> mended)
     {
-        if (!holds)
-            throw new JsonException($"{field} is out of range.");
+        var type = field.FieldType;
+        var isExact = true;
+        if (type == typeof(int) || type.IsEnum)
+        {
+            if (ReadNumber(value, type, ref isExact) is { } number)
+                field.SetValue(data, number);
+            else
+                isExact = false;
+        }
+        else if (value.ValueKind != JsonValueKind.Array)
+        {
+            isExact = false;
+        }
+        else
+        {
+            var item = type.GetGenericArguments()[0];
+            var list = (System.Collections.IList)Activator.CreateInstance(type)!;
+            foreach (var element in value.EnumerateArray())
+            {
+                if (element.ValueKind == JsonValueKind.Null)
+                    continue;
+
+                var read = item == typeof(int) || item.IsEnum
+                    ? ReadNumber(element, item, ref isExact)
+                    : ReadRecord(element, item, ref isExact);
+                if (read is null)
+                    isExact = false;
+                else
+                    list.Add(read);
+            }
+
+            field.SetValue(data, list);
+        }
+
+        if (!isExact)
+            mended.Add(field.Name);
     }
 
-    private static void DropUnknownNumbers(PlayerData data)
+    // A whole number as it stands. A number written as text, a fraction (taken down to the whole one below) and a number
+    // past the limits of an int (which stops at them) are read, but are not exact. Null for anything else, and for a
+    // value that the enumeration does not name.
+    private static object? ReadNumber(JsonElement value, Type type, ref bool isExact)
     {
-        data.listCurGroupOwned.RemoveAll(IsUnknown);
-        data.listCarOwned.RemoveAll(IsUnknown);
-        data.listCurSkinOwned.RemoveAll(IsUnknown);
-        data.limitedWheelOwned.RemoveAll(IsUnknown);
-        data.limitedVoxOwned.RemoveAll(IsUnknown);
-        data.limitedTailOwned.RemoveAll(IsUnknown);
-        data.carTransactionList.RemoveAll(videos => videos is null || IsUnknown(videos.type));
-        data.skinTransactionList.RemoveAll(videos => videos is null || IsUnknown(videos.type));
-        data.carHolderMapList.RemoveAll(stand => stand is null || IsUnknown(stand.holderType));
+        double number;
+        if (value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var written))
+            number = written;
+        else if (value.ValueKind != JsonValueKind.String
+            || !double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out number))
+            return null;
 
-        foreach (var stand in data.carHolderMapList.Where(stand => IsUnknown(stand.carType)))
-            stand.carType = CarType.None;
+        if (!double.IsFinite(number))
+            return null;
 
-        if (data.currentCharType == CharacterType.None || IsUnknown(data.currentCharType))
+        var whole = int.CreateSaturating(Math.Floor(number));
+        if (type.IsEnum)
+        {
+            var member = Enum.ToObject(type, whole);
+            if (whole != number || !Enum.IsDefined(type, member))
+                return null;
+
+            isExact &= value.ValueKind == JsonValueKind.Number;
+            return member;
+        }
+
+        isExact &= value.ValueKind == JsonValueKind.Number && whole == number;
+        return whole;
+    }
+
+    // The small records of the save, whose fields are numbers. Null for what is not such an object, or names no known
+    // thing; a stand keeps its place when its car is unknown, and stands empty.
+    private static object? ReadRecord(JsonElement value, Type type, ref bool isExact)
+    {
+        if (value.ValueKind != JsonValueKind.Object)
+            return null;
+
+        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public);
+        var values = new object?[fields.Length];
+        for (var i = 0; i < fields.Length; i++)
+        {
+            values[i] = value.TryGetProperty(fields[i].Name, out var element) && element.ValueKind != JsonValueKind.Null
+                ? ReadNumber(element, fields[i].FieldType, ref isExact)
+                : Activator.CreateInstance(fields[i].FieldType);
+        }
+
+        if (type == typeof(CarHolderMapping) && values[0] is not null && values[1] is null)
+        {
+            values[1] = CarType.None;
+            isExact = false;
+        }
+
+        return values.Contains(null) ? null : Activator.CreateInstance(type, values);
+    }
+
+    private static void KeepInRange(PlayerData data, List<string> mended, int exitZone)
+    {
+        Mend(ref data.currentShowroom, Math.Clamp(data.currentShowroom, 0, LastShowroom), nameof(data.currentShowroom));
+        Mend(ref data.currentMoney, Math.Max(0, data.currentMoney), nameof(data.currentMoney));
+        Mend(ref data.currentMPM, Math.Max(0, data.currentMPM), nameof(data.currentMPM));
+        Mend(ref data.dailyRwCount, Math.Clamp(data.dailyRwCount, 0, CanvasDailyRw.Rewards.Count), nameof(data.dailyRwCount));
+        Mend(ref data.onlineRwCount, Math.Clamp(data.onlineRwCount, 1, CanvasOnlineRw.Rewards.Count + 1), nameof(data.onlineRwCount));
+        Mend(ref data.playCount, Math.Max(0, data.playCount), nameof(data.playCount));
+        Mend(ref data.finishCarCount, Math.Max(0, data.finishCarCount), nameof(data.finishCarCount));
+        Mend(ref data.exitTime, Math.Max(0, data.exitTime), nameof(data.exitTime));
+
+        // An exit later than tomorrow is taken as now, in the zone of the exit. Within a day it may be a clock put back.
+        var universalNow = (long)GameHelper.CurrentTimeInSecond - GameHelper.ZoneOffsetInSecond;
+        if ((long)data.exitTime - exitZone > universalNow + GameHelper.SecondsPerDay)
+            Mend(ref data.exitTime, (int)(universalNow + exitZone), nameof(data.exitTime));
+
+        // A calendar that begins later than the day after tomorrow, which no change of zone explains, would open no day for
+        // as long.
+        var today = GameHelper.GetDayNow * GameHelper.SecondsPerDay;
+        if (data.dailyRwStartCountTime > today + 2 * GameHelper.SecondsPerDay)
+            Mend(ref data.dailyRwStartCountTime, today, nameof(data.dailyRwStartCountTime));
+
+        // An unknown phase is taken as over once the player has got anywhere, and as not yet begun otherwise.
+        if (!TutorialPhases.Contains(data.currentTutStep))
+        {
+            var phase = data.finishCarCount > 0 || data.currentShowroom > 0 ? TutorialPhase.Finished : TutorialPhase.Move;
+            Mend(ref data.currentTutStep, phase, nameof(data.currentTutStep));
+        }
+
+        if (data.currentCharType == CharacterType.None)
+        {
             data.currentCharType = CharacterType.DefaultBoy;
+            mended.Add(nameof(data.currentCharType));
+        }
 
         // With no level there would be no customers, and no way to earn one.
         if (!data.customerOwnedList.Exists(level => level is >= FirstCustomerLevel and <= LastCustomerLevel))
             data.customerOwnedList.Add(FirstCustomerLevel);
+
+        void Mend(ref int field, int value, string name)
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            mended.Add(name);
+        }
     }
 
-    private static bool IsUnknown<T>(T value)
-        where T : struct, Enum => !Enum.IsDefined(value);
+    // Parts of the record that disagree are made to agree in the way that grants nothing a second time.
+    private static void Reconcile(PlayerData data)
+    {
+        var changes = new List<string>();
+        Distinct(data.listCarOwned, nameof(data.listCarOwned));
+        Distinct(data.listCurSkinOwned, nameof(data.listCurSkinOwned));
+        Distinct(data.limitedWheelOwned, nameof(data.limitedWheelOwned));
+        Distinct(data.limitedVoxOwned, nameof(data.limitedVoxOwned));
+        Distinct(data.limitedTailOwned, nameof(data.limitedTailOwned));
+        Distinct(data.checkpointChecked, nameof(data.checkpointChecked));
+
+        // The calendar counts the days claimed and lists them; a day counted but not listed is taken as claimed, the
+        // earliest first, and a day listed but not counted is counted.
+        var days = CanvasDailyRw.Rewards.Count;
+        var received = data.listDailyReceived.Where(day => day >= 0 && day < days).Distinct().ToList();
+        for (var day = 0; received.Count < data.dailyRwCount && day < days; day++)
+        {
+            if (!received.Contains(day))
+                received.Add(day);
+        }
+
+        if (!received.SequenceEqual(data.listDailyReceived) || received.Count != data.dailyRwCount)
+            changes.Add($"{nameof(data.dailyRwCount)} and {nameof(data.listDailyReceived)}");
+
+        (data.listDailyReceived, data.dailyRwCount) = (received, received.Count);
+
+        // Videos are counted toward what is not yet owned, once.
+        if (data.carTransactionList.RemoveAll(videos => data.listCarOwned.Contains(videos.type)) > 0
+            | RemoveRepeats(data.carTransactionList, videos => videos.type))
+            changes.Add(nameof(data.carTransactionList));
+
+        if (data.skinTransactionList.RemoveAll(videos => data.listCurSkinOwned.Contains(videos.type)) > 0
+            | RemoveRepeats(data.skinTransactionList, videos => videos.type))
+            changes.Add(nameof(data.skinTransactionList));
+
+        if (RemoveRepeats(data.carHolderMapList, stand => stand.holderType))
+            changes.Add(nameof(data.carHolderMapList));
+
+        if (!data.listCurSkinOwned.Contains(data.currentCharType))
+        {
+            data.currentCharType = CharacterType.DefaultBoy;
+            changes.Add(nameof(data.currentCharType));
+        }
+
+        if (!data.listCurSkinOwned.Contains(CharacterType.DefaultBoy))
+            data.listCurSkinOwned.Insert(0, CharacterType.DefaultBoy);
+
+        if (changes.Count > 0)
+            Log.Warning($"DataManager: parts of the save that disagreed are made to agree: {string.Join(", ", changes)}.");
+
+        void Distinct<T>(List<T> list, string name)
+        {
+            if (RemoveRepeats(list, item => item))
+                changes.Add(name);
+        }
+    }
+
+    private static bool RemoveRepeats<T, TKey>(List<T> list, Func<T, TKey> key)
+    {
+        var seen = new HashSet<TKey>();
+        return list.RemoveAll(item => !seen.Add(key(item))) > 0;
+    }
 }

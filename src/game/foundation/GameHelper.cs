@@ -10,6 +10,12 @@ public static class GameHelper
     /// <summary>Seconds from 1970 to what the device's clock reads. It follows the user's changes of clock and time zone.</summary>
     public static int CurrentTimeInSecond => (int)(Time.LocalNow - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>
+    /// How many seconds <see cref="CurrentTimeInSecond"/> is ahead of universal time. Taken from it, it gives a clock that
+    /// a change of time zone does not move.
+    /// </summary>
+    public static int ZoneOffsetInSecond => (int)Time.ZoneOffset.TotalSeconds;
+
     /// <summary>The number of the local day.</summary>
     public static int GetDayNow => CurrentTimeInSecond / SecondsPerDay;
 

@@ -120,7 +120,7 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
             return;
         }
 
-        Log.Info($"{UpdateLog}: Updated keys: {string.Join(", ", update.UpdatedKeys)}");
+        Log.Info($"{UpdateLog}: Updated keys: {Log.Quote(string.Join(", ", update.UpdatedKeys))}");
         Remote.Activate(() =>
         {
             ApplyAndSave(update.UpdatedKeys.SelectMany(key => SettingsFields.Where(field => KeyPrefix + field.Name == key)));

@@ -85,7 +85,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         if (isTimeAwayRead)
         {
             var owed = (UIManager.ins.Find(CanvasID.CanvasOfflineRw) as CanvasOfflineRw)?.OwedSeconds ?? 0;
-            data.playerData.exitTime = GameHelper.CurrentTimeInSecond - owed;
+            data.MarkExit(owed);
         }
 
         data.SaveData();

@@ -68,7 +68,7 @@ public sealed class LocalReminders(DataFolder folder, INotifier notifier) : IRem
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsDiskTrouble(error))
         {
-            Log.Warning($"{FileName} is ignored: {error.Message}");
+            Log.Warning($"{FileName} is ignored: {Log.Quote(error.Message)}");
         }
 
         return new Diary([], []);

@@ -117,7 +117,7 @@ public sealed class LocalRemoteConfig(DataFolder folder, RemoteConfigSettings se
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsDiskTrouble(error))
         {
-            Log.Warning($"{FileName} cannot be read: {error.Message}");
+            Log.Warning($"{FileName} cannot be read: {Log.Quote(error.Message)}");
             return new Reading(null);
         }
     }

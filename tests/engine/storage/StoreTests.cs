@@ -120,6 +120,34 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(CommitSteps))]
+    [InlineData(FolderFlush)]
+    [InlineData(FolderFlush + 1)]
+    public void A_copy_taken_as_damaged_is_set_aside_whole_and_the_previous_kept_whatever_step_fails_for_good(int step)
+    {
+        Save(1);
+        Save(2);
+        using (var world = Open(new FaultyDisk { Fails = number => number >= step }))
+        {
+            Assert.Equal(StoreCopy.Current, Store.Loaded);
+            Store.LoadPrevious("is damaged");
+            Assert.Equal(1, Store.GetInt("money"));
+            Assert.Equal(["store.json.unreadable-1"], Store.FilesSetAside);
+            Buy(world, 3);
+            world.World.Quit();
+            Assert.Equal(step > FolderFlush ? 0 : 1, world.TakeErrors().Count);
+        }
+
+        var whole = Directory.GetFiles(folder.Path, "store*").Where(path => !path.EndsWith(".tmp", StringComparison.Ordinal));
+        Assert.Superset(new HashSet<int> { 1, 2 }, whole.Select(path => OnDisk("money", Path.GetFileName(path))).ToHashSet());
+        if (step > FolderFlush)
+        {
+            Assert.Equal((3, 1), (OnDisk("money"), OnDisk("money", KeyValueStore.PreviousFileName)));
+            Assert.Equal(2, OnDisk("money", "store.json.unreadable-1"));
+        }
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{\"money\": 2, \"ca")]
     [InlineData("\0\0\0\0")]
@@ -226,6 +254,8 @@ public sealed class StoreTests : IDisposable
             for (var i = 0; i < 200; i++)
                 log.Write(LogLevel.Info, new string('x', 60_000), null);
 
+            // One line alone may not pass the bound.
+            log.Write(LogLevel.Warning, new string('y', 8_000_000), null);
             log.Write(LogLevel.Error, "the {end}", new IOException("because"));
         }
 
@@ -249,5 +279,6 @@ public sealed class StoreTests : IDisposable
         Buy(world, number);
     }
 
-    private int OnDisk(string key) => (int)JsonNode.Parse(File.ReadAllText(StorePath))![key]!;
+    private int OnDisk(string key, string fileName = KeyValueStore.FileName) =>
+        (int)JsonNode.Parse(File.ReadAllText(folder[fileName]))![key]!;
 }

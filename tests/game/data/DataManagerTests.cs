@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Forecourt.Tests;
 
@@ -76,26 +77,107 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"currentMoney\":12", "{\"currentMoney\":777}", 777)]
-    [InlineData("null", "{\"currentMoney\":777}", 777)]
-    [InlineData("{\"currentMoney\":1e40}", "{\"currentMoney\":777}", 777)]
-    [InlineData("{\"listCarOwned\":\"all\"}", "{\"currentMoney\":777}", 777)]
-    [InlineData("{\"currentShowroom\":4}", "{\"currentMoney\":777}", 777)]
-    [InlineData("{\"currentTutStep\":0}", "{\"currentMoney\":777}", 777)]
-    [InlineData("{\"onlineRwCount\":0}", "{\"currentShowroom\":-1,\"currentMoney\":777}", 5000)]
-    [InlineData("garbage", null, 5000)]
-    public void An_unusable_save_is_kept_aside_and_the_previous_good_one_loaded(string damaged, string? previous, int money)
+    [InlineData("{\"currentMoney\":12", "{\"currentMoney\":777}", 777, SaveLoaded.Previous)]
+    [InlineData("null", "{\"currentMoney\":777}", 777, SaveLoaded.Previous)]
+    [InlineData("{\"currentMoney\":1e40}", "{\"currentMoney\":777}", 777, SaveLoaded.Previous)]
+    [InlineData("{\"listCarOwned\":\"all\"}", "{\"currentMoney\":777}", 777, SaveLoaded.Previous)]
+    [InlineData("{\"currentShowroom\":4}", "{\"currentMoney\":777}", 777, SaveLoaded.Previous)]
+    [InlineData("{\"currentTutStep\":0}", "{\"currentMoney\":777}", 777, SaveLoaded.Previous)]
+    [InlineData("{\"onlineRwCount\":0}", "{\"currentShowroom\":-1,\"currentMoney\":777}", 5000, SaveLoaded.Mended)]
+    [InlineData("garbage", "{\"currentShowroom\":-1,\"currentMoney\":777}", 777, SaveLoaded.Mended)]
+    [InlineData("garbage", null, 5000, SaveLoaded.NewPlayer)]
+    public void A_damaged_save_is_kept_aside_and_the_previous_good_one_loaded(
+        string damaged, string? previous, int money, SaveLoaded loaded)
     {
         WriteStore(KeyValueStore.PreviousFileName, previous);
         Launch(damaged);
-        Assert.Equal(money, Save.currentMoney);
+        Assert.Equal((money, loaded), (Save.currentMoney, Services.Get<SaveRecovery>().Loaded));
+        Assert.Contains("store.json.unreadable-1", Services.Get<SaveRecovery>().FilesSetAside);
 
         data.ChangeMoney(1);
         world.World.Quit();
         world.Dispose();
         Launch(null);
-        Assert.Equal((money + 1, damaged), (Save.currentMoney, Store.GetString("PLAYER_DATA.unreadable-1")));
-        Assert.Equal(1, Store.GetInt("other"));
+        Assert.Equal((money + 1, 1, false), (Save.currentMoney, Store.GetInt("other"), Services.Get<SaveRecovery>().IsNews));
+        Assert.Equal(damaged, RecordIn("store.json.unreadable-1"));
+        if (loaded == SaveLoaded.Mended)
+            Assert.Equal(previous, RecordIn("store.previous.json.unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("""{"other":1}""")]
+    [InlineData("""{"PLAYER_DATA":"","other":1}""")]
+    [InlineData("""{"PLAYER_DATA":5,"other":1}""")]
+    [InlineData("""{"PLAYER_DATA":["{}"],"other":1}""")]
+    [InlineData("""{"PLAYER_DATA":"{\"currentMoney\":","other":1}""")]
+    public void A_store_without_a_usable_record_is_damaged_and_never_replaces_the_good_copy(string damaged)
+    {
+        WriteStore(KeyValueStore.PreviousFileName, """{"currentMoney":777}""");
+        File.WriteAllText(folder[KeyValueStore.FileName], damaged);
+        Launch(null);
+        Assert.Equal((777, SaveLoaded.Previous), (Save.currentMoney, Services.Get<SaveRecovery>().Loaded));
+
+        for (var change = 1; change <= 3; change++)
+        {
+            data.ChangeMoney(1);
+            world.Step();
+            world.World.Pause().Dispose();
+            Assert.All([KeyValueStore.FileName, KeyValueStore.PreviousFileName], name => Assert.Contains("currentMoney", RecordIn(name)));
+        }
+
+        world.Dispose();
+        Assert.Equal(damaged, File.ReadAllText(folder["store.json.unreadable-1"]));
+        Assert.Contains("store.json holds", string.Join("\n", world.Logged(LogLevel.Warning)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\"currentMoney\":-1", "\"currentMoney\":0,")]
+    [InlineData("\"currentMoney\":\"777000\"", "\"currentMoney\":777000,")]
+    [InlineData("\"currentMoney\":12.7", "\"currentMoney\":12,")]
+    [InlineData("\"finishCarCount\":-3", "\"finishCarCount\":0,")]
+    [InlineData("\"exitTime\":4102444800", "\"exitTime\":1772445600,")]
+    [InlineData("\"dailyRwStartCountTime\":2000000000", "\"dailyRwStartCountTime\":1772409600,")]
+    [InlineData("\"listCarOwned\":[0,1e10,\"x\",{}]", "\"listCarOwned\":[0],")]
+    [InlineData("\"carHolderMapList\":[{\"holderType\":2,\"carType\":1e10},{\"holderType\":-4},7]",
+        "\"carHolderMapList\":[{\"holderType\":2,\"carType\":25}],")]
+    [InlineData("\"currentShowroom\":9", "\"currentShowroom\":3,")]
+    [InlineData("\"finishCarCount\":2,\"currentTutStep\":0", "\"currentTutStep\":-2,")]
+    [InlineData("\"currentTutStep\":\"one\"", "\"currentTutStep\":2,")]
+    [InlineData("\"onlineRwCount\":0", "\"onlineRwCount\":1,")]
+    [InlineData("\"currentCharType\":{}", "\"currentCharType\":1,")]
+    [InlineData("\"listCurSkinOwned\":true", "\"listCurSkinOwned\":[1],")]
+    public void An_unusable_field_takes_the_nearest_value_that_the_game_runs_with_and_the_rest_is_kept(string field, string mended)
+    {
+        var original = $$"""{"playCount":4,"ratePopupTime":77,{{field}}}""";
+        Launch(original);
+        Assert.Equal(SaveLoaded.Mended, Services.Get<SaveRecovery>().Loaded);
+        Assert.Equal(["store.json.unreadable-1"], Services.Get<SaveRecovery>().FilesSetAside);
+        Assert.Contains(mended, Store.GetString("PLAYER_DATA"), StringComparison.Ordinal);
+        Assert.Equal((4, 77), (Save.playCount, Save.ratePopupTime));
+
+        world.World.Quit();
+        Assert.Equal(original, RecordIn("store.json.unreadable-1"));
+    }
+
+    [Theory]
+    [InlineData("\"dailyRwCount\":3", "\"dailyRwCount\":3,\"listDailyReceived\":[0,1,2],")]
+    [InlineData("\"dailyRwCount\":1,\"listDailyReceived\":[4,4,2,9]", "\"dailyRwCount\":2,\"listDailyReceived\":[4,2],")]
+    [InlineData("\"dailyRwCount\":2,\"listDailyReceived\":[6]", "\"dailyRwCount\":2,\"listDailyReceived\":[6,0],")]
+    [InlineData("\"currentCharType\":10,\"listCurSkinOwned\":[10,1,10]", "\"currentCharType\":10,\"listCurSkinOwned\":[10,1],")]
+    [InlineData("\"currentCharType\":12,\"listCurSkinOwned\":[10]", "\"currentCharType\":1,\"listCurSkinOwned\":[1,10],")]
+    [InlineData("\"listCarOwned\":[0,19,19],\"carTransactionList\":[{\"type\":19,\"adCount\":2},{\"type\":5},{\"type\":5,\"adCount\":3}]",
+        "\"listCarOwned\":[0,19],\"carTransactionList\":[{\"type\":5,\"adCount\":0}],")]
+    [InlineData("\"skinTransactionList\":[{\"type\":1,\"adCount\":2}]", "\"skinTransactionList\":[],")]
+    [InlineData("\"carHolderMapList\":[{\"holderType\":0,\"carType\":0},{\"holderType\":0,\"carType\":25}]",
+        "\"carHolderMapList\":[{\"holderType\":0,\"carType\":0}],")]
+    [InlineData("\"checkpointChecked\":[1,1,2]", "\"checkpointChecked\":[1,2],")]
+    public void Parts_that_disagree_are_made_to_agree_so_that_nothing_is_granted_twice(string parts, string agreed)
+    {
+        Launch($"{{{parts}}}");
+        data.SaveData();
+
+        Assert.Contains(agreed, Store.GetString("PLAYER_DATA"), StringComparison.Ordinal);
+        Assert.Equal(SaveLoaded.Own, Services.Get<SaveRecovery>().Loaded);
     }
 
     [Theory]
@@ -113,7 +195,10 @@ public sealed class DataManagerTests : IDisposable
     [Fact]
     public void Income_counts_every_stand_by_the_first_record_of_its_car()
     {
-        Launch("""{"carHolderMapList":[{"carType":1},{"carType":1},{"carType":25},{"carType":7}]}""");
+        Launch("""
+            {"carHolderMapList":[{"holderType":0,"carType":1},{"holderType":1,"carType":1},{"holderType":2,"carType":25},
+             {"holderType":3,"carType":7}]}
+            """);
         CarDecorData[] cars = [new() { carType = CarType.Car2, MPM = 30 }, new() { carType = CarType.Car2, MPM = 999 }];
         world.Add(new GameManager { gameConfigData = new() { scriptableCarDecor = new() { carDecorList = [.. cars] } } });
 
@@ -127,6 +212,9 @@ public sealed class DataManagerTests : IDisposable
         if (save is not null)
             File.WriteAllText(folder[fileName], JsonSerializer.Serialize(new { PLAYER_DATA = save, other = 1 }));
     }
+
+    private string RecordIn(string fileName) =>
+        JsonNode.Parse(File.ReadAllText(folder[fileName]))![DataManager.StoreKey]!.GetValue<string>();
 
     private void Launch(string? save)
     {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Forecourt.Tests;
 
 public sealed class StartUpTests
@@ -51,5 +53,23 @@ public sealed class StartUpTests
         game.Minimise(TimeSpan.FromSeconds(1));
 
         Assert.Equal(left, game.Save.exitTime);
+    }
+
+    [Fact]
+    public void The_log_quotes_only_the_beginning_of_what_it_cannot_read()
+    {
+        var unreadable = $$"""{"{{new string('x', 1_000_000)}}": nope}""";
+        var files = new[] { "store.json", "GameSettings.json", "platform.json", "remote-config.json" };
+        var setup = new PlaytestSetup();
+        foreach (var file in files)
+            setup.Files[file] = unreadable;
+
+        setup.Files["store.previous.json"] = JsonSerializer.Serialize(new Dictionary<string, string> { ["PLAYER_DATA"] = unreadable });
+        using var game = new Playtest(setup);
+        game.Wait(2);
+
+        Assert.All(game.Log.Lines, line => Assert.InRange(line.ToString().Length, 1, 1000));
+        Assert.All(files, file => Assert.Contains(game.Log.Lines, line => line.Message.Contains(file, StringComparison.Ordinal)));
+        Assert.Contains("xxx…", string.Join("\n", game.Log.Lines), StringComparison.Ordinal);
     }
 }

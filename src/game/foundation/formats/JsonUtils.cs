@@ -23,12 +23,12 @@ public static class JsonUtils
         try
         {
             var text = File.ReadAllText(path);
-            Log.Info($"LoadFromPersistentData: File content: {text}");
+            Log.Info($"LoadFromPersistentData: File content: {Log.Quote(text)}");
             JsonFields.Populate(obj, text);
         }
         catch (Exception error) when (error is JsonException || DataFolder.IsDiskTrouble(error))
         {
-            Log.Warning($"LoadFromPersistentData: \"{path}\" cannot be read: {error.Message}");
+            Log.Warning($"LoadFromPersistentData: \"{path}\" cannot be read: {Log.Quote(error.Message)}");
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class CanvasOfflineRw : UICanvas
     public override void OnOpen()
     {
         var data = Progress.Data;
-        var away = data.exitTime == 0 ? 0 : (long)GameHelper.CurrentTimeInSecond - data.exitTime;
+        var away = GameManager.ins.data.SecondsAway;
         if (data.currentTutStep > 0 || away < ShortestAbsence || data.playCount <= 1 || data.currentMPM == 0)
             return;
 
@@ -70,6 +70,6 @@ public sealed class CanvasOfflineRw : UICanvas
     private void Forgo()
     {
         OwedSeconds = 0;
-        Progress.Data.exitTime = GameHelper.CurrentTimeInSecond;
+        GameManager.ins.data.MarkExit();
     }
 }
