@@ -52,7 +52,8 @@ public sealed class DataManager : Component
 
     /// <summary>
     /// Chooses the copy of the save to load, mends it if it must, and sets aside for good whatever it could not use as it
-    /// stands. Done at launch, before any commit can replace a copy; a later call returns what the first found.
+    /// stands. Done at launch, before any commit can replace a copy; a later call
+    /// returns what the first found.
     /// </summary>
     public static SaveRecovery RecoverSave()
     {
@@ -125,9 +126,12 @@ public sealed class DataManager : Component
         };
     }
 
+    /// <summary>Reads the record, and tells the player, as the game begins, if the launch found the save damaged.</summary>
     public void LoadData()
     {
-        RecoverSave();
+        if (RecoverSave() is { IsNews: true } recovery)
+            SaveNotice.Tell(Describe(recovery));
+
         var store = Store;
         exitZone = StoredExitZone(store);
         playerData = SaveText.Read(store.GetString(StoreKey), [], ExitZone) ?? SaveText.NewPlayer();

@@ -72,4 +72,36 @@ public sealed class StartUpTests
         Assert.All(files, file => Assert.Contains(game.Log.Lines, line => line.Message.Contains(file, StringComparison.Ordinal)));
         Assert.Contains("xxx…", string.Join("\n", game.Log.Lines), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("""{"PLAYER_DATA":"{\"currentMoney\":-5,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""", null,
+        "Your save was damaged. What could be kept is loaded, and the damaged file is kept as store.json.unreadable-1.", 0)]
+    [InlineData("""{"IS_FIRST_TIME":0}""", """{"PLAYER_DATA":"{\"currentMoney\":777,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""",
+        "Your save was damaged, so its previous copy is loaded. The damaged file is kept as store.json.unreadable-1.", 777)]
+    [InlineData("garbage", null,
+        "Your save could not be read, so a new game begins. The damaged file is kept as store.json.unreadable-1.", null)]
+    public void A_damaged_save_is_told_once_in_the_game_with_the_name_of_the_file_set_aside(
+        string store, string? previous, string told, int? money)
+    {
+        // Without a network, a new game skips the first launch's questions.
+        var setup = new PlaytestSetup { Files = { ["store.json"] = store }, Network = { HasNetwork = false } };
+        if (previous is not null)
+            setup.Files["store.previous.json"] = previous;
+
+        using var game = new Playtest(setup);
+        var notice = game.WaitFor<SaveNotice>();
+        Assert.Null(notice.Showing);
+        game.WaitUntil(() => GameManager.Exists() && GameManager.ins.data.IsLoaded, timeout: 60);
+        game.Step();
+        Assert.Equal(told, notice.Showing);
+        if (money is not null)
+            Assert.Equal(money, game.Save.currentMoney);
+
+        game.Wait(SaveNotice.SecondsShown);
+        game.Quit();
+        game.Restart();
+        game.Wait(SaveNotice.SecondsShown);
+        Assert.Null(game.WaitFor<SaveNotice>().Showing);
+        Assert.True(File.Exists(Path.Combine(game.Folder, "store.json.unreadable-1")));
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json;
 
 namespace Forecourt.Workbench;
 
@@ -8,6 +9,7 @@ internal static class PromptTour
     public static void Play(Tour tour)
     {
         PlaySaveNotice(tour);
+        PlayDamagedSave(tour);
         const string settings = """{"is_require_internet":true,"show_rate_off_country":true}""";
         var setup = tour.Setup with { Files = new() { ["GameSettings.json"] = settings } };
         using var game = Playtest.AtHome(save => save.ratePopupTime = save.finishCarCount, setup);
@@ -53,5 +55,23 @@ internal static class PromptTour
         tour.Picture(game, "prompt-saved-again");
         game.Log.TakeErrors();
         game.ExpectsErrors = false;
+    }
+
+    // Both copies of the save hold a balance below zero: the newer is mended, and both are set aside.
+    private static void PlayDamagedSave(Tour tour)
+    {
+        var save = Saves.AfterTutorial(tour.Setup.StartsAt);
+        save.currentMoney = -5000;
+        var damaged = JsonSerializer.Serialize(new Dictionary<string, object>
+        {
+            [DataManager.StoreKey] = JsonSerializer.Serialize(save, Playtest.SaveFormat),
+            [CanvasLoading.FirstTimeKey] = 0,
+        });
+        var setup = tour.Setup with { Files = new() { ["store.json"] = damaged, ["store.previous.json"] = damaged } };
+        using var game = new Playtest(setup);
+        game.WaitForHome();
+        KestoAdController.Instance.ShowBannerAd(true);
+        game.Wait(0.5f);
+        tour.Picture(game, "prompt-save-damaged");
     }
 }
