@@ -88,6 +88,10 @@ public sealed partial class Monkey : IDisposable
         if (!IsLoaded)
             return;
 
+        // No kill or quit of the monkey's damages a save.
+        if (Services.Find<SaveRecovery>() is { IsNews: true } recovery)
+            throw new MonkeyFault($"The game found its own save damaged: {DataManager.Describe(recovery)}");
+
         beforeRestart?.CheckKept();
         beforeRestart = null;
         ledger.Audit();
