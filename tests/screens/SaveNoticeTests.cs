@@ -56,4 +56,15 @@ public sealed class SaveNoticeTests
         game.Wait(SaveNotice.SecondsShown + 0.1f);
         Assert.Null(notice.Showing);
     }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_read_is_named_with_the_name_it_is_kept_under()
+    {
+        using var game = new Playtest(new() { Files = { ["GameSettings.json"] = """{ "enable_banner_ad": fals }""" } });
+        var notice = game.WaitFor<SaveNotice>();
+        Assert.Equal(
+            "GameSettings.json cannot be read. It is kept as GameSettings.json.unreadable-1, and the game's own settings are used.",
+            notice.Showing);
+        Assert.Equal("""{ "enable_banner_ad": fals }""", File.ReadAllText(Path.Combine(game.Folder, "GameSettings.json.unreadable-1")));
+    }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Forecourt.Engine;
 
 public sealed class DataFolderInUseException(string path) : Exception($"Another run holds the data folder {path}.");
@@ -18,6 +20,7 @@ public sealed class DataFolder : IDisposable
 
     private readonly string path;
     private readonly FolderHold hold;
+    private readonly ConcurrentDictionary<string, string> toSetAside = new();
 
     /// <summary>Makes the folder if need be, and holds it.</summary>
     /// <exception cref="DataFolderInUseException">Another run holds the folder.</exception>
@@ -61,7 +64,32 @@ public sealed class DataFolder : IDisposable
     public string PathOf(string fileName) => Path.Combine(path, fileName);
 
     /// <summary>Replaces a file whole or not at all, in the background.</summary>
-    public void Write(string fileName, string text) => Writer.Queue(fileName, () => WriteNow(PathOf(fileName), text));
+    public void Write(string fileName, string text) => Writer.Queue(fileName, () =>
+    {
+        if (toSetAside.ContainsKey(fileName))
+            SetAsideNow(fileName);
+
+        WriteNow(PathOf(fileName), text);
+    });
+
+    /// <summary>
+    /// Keeps a file that cannot be read under a name of its own, for good, and gives that name. If it cannot be moved now,
+    /// it is moved before anything is written in its place, and nothing is until then.
+    /// </summary>
+    public string SetAside(string fileName)
+    {
+        var aside = toSetAside[fileName] = KeyValueStore.NameToSetAside(PathOf(fileName), Disk.Exists);
+        try
+        {
+            SetAsideNow(fileName);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Log.Warning($"{fileName} cannot be set aside yet, and is not written until it is: {error.Message}");
+        }
+
+        return Path.GetFileName(aside);
+    }
 
     /// <summary>Waits until all that is queued has been written, or has failed once more.</summary>
     public void Flush() => Writer.Flush();
@@ -134,6 +162,18 @@ public sealed class DataFolder : IDisposable
             };
             throw new DataFolderUnusableException(path, reason, error);
         }
+    }
+
+    private void SetAsideNow(string fileName)
+    {
+        var aside = toSetAside[fileName];
+        if (Disk.Exists(PathOf(fileName)))
+        {
+            Disk.Move(PathOf(fileName), aside);
+            Log.Warning($"{fileName} is set aside as {Path.GetFileName(aside)}.");
+        }
+
+        toSetAside.TryRemove(fileName, out _);
     }
 
     private IEnumerable<string> Ancestors()

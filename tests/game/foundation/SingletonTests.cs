@@ -60,11 +60,14 @@ public sealed class SingletonTests
     }
 
     [Theory]
-    [InlineData(null, false)]
-    [InlineData("""{"enable_open_ad":true,"open_ad_id":null,"unknown":1}""", true)]
-    [InlineData("""{"enable_open_ad":true,"level_show_rate":"many"}""", false)]
-    [InlineData("""{"enable_open_ad":tr""", false)]
-    public void The_settings_file_overlays_the_asset_whole_or_not_at_all(string? file, bool applies)
+    [InlineData(null, false, 8, "")]
+    [InlineData("""{"enable_open_ad":true,"open_ad_id":null,"unknown":1}""", true, 8, "")]
+    [InlineData("""{"enable_open_ad":true,"level_show_rate":"many","open_ad_id":7}""", true, 8, "open_ad_id level_show_rate")]
+    [InlineData("""{"enable_open_ad":true,"level_show_rate":1e12}""", true, 8, "level_show_rate")]
+    [InlineData("""{"enable_open_ad":"yes","level_show_rate":"5"}""", false, 5, "enable_open_ad")]
+    [InlineData("{\n  // shown sooner\n  \"level_show_rate\": 2, /* and */ \"enable_open_ad\": true,\n}", true, 2, "")]
+    public void The_settings_file_overlays_the_asset_with_every_value_that_can_be_read(
+        string? file, bool openAd, int showRate, string unreadable)
     {
         using var folder = new TempFolder();
         if (file is not null)
@@ -73,8 +76,37 @@ public sealed class SingletonTests
         using var world = GameWorld.Open(folder, () => Resources.Add("GameSettings", new GameSettings { level_show_rate = 8 }));
 
         var settings = GameSettings.Instance;
-        Assert.Equal((applies, 8, ""), (settings.enable_open_ad, settings.level_show_rate, settings.open_ad_id));
-        Assert.Equal(file is not null && !applies, world.Logged(LogLevel.Warning).Count == 1);
+        Assert.Equal((openAd, showRate, ""), (settings.enable_open_ad, settings.level_show_rate, settings.open_ad_id));
+        var kept = new Dictionary<string, string> { ["enable_open_ad"] = "false", ["open_ad_id"] = "\"\"", ["level_show_rate"] = "8" };
+        Assert.Equal(
+            unreadable.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(key => $"LoadFromPersistentData: {key} in GameSettings.json cannot be read; it stays {kept[key]}."),
+            world.Logged(LogLevel.Warning));
+        Assert.Equal(file, File.Exists(folder["GameSettings.json"]) ? File.ReadAllText(folder["GameSettings.json"]) : null);
+    }
+
+    [Theory]
+    [InlineData("""{"enable_open_ad":tr""")]
+    [InlineData("")]
+    [InlineData("[true]")]
+    [InlineData("{\"enable_open_ad\": true}}")]
+    public void A_settings_file_that_cannot_be_read_is_set_aside_for_good_before_anything_is_saved(string file)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["GameSettings.json"], file);
+        File.WriteAllText(folder["GameSettings.json.unreadable-1"], "older");
+        using (var world = GameWorld.Open(folder))
+        {
+            Assert.False(GameSettings.Instance.enable_open_ad);
+            Assert.Equal(
+                ["GameSettings.json is set aside as GameSettings.json.unreadable-2."],
+                world.Logged(LogLevel.Warning).Where(line => line.Contains("set aside")));
+            GameSettings.Instance.SaveToPersistentData();
+            world.World.Quit();
+        }
+
+        Assert.Equal(file, File.ReadAllText(folder["GameSettings.json.unreadable-2"]));
+        Assert.Contains("\"enable_open_ad\":false", File.ReadAllText(folder["GameSettings.json"]));
     }
 
     private sealed class Manager : Game.SingletonBehaviour<Manager>;

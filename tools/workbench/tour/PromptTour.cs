@@ -10,6 +10,7 @@ internal static class PromptTour
     {
         PlaySaveNotice(tour);
         PlayDamagedSave(tour);
+        PlayUnreadableSettings(tour);
         const string settings = """{"is_require_internet":true,"show_rate_off_country":true}""";
         var setup = tour.Setup with { Files = new() { ["GameSettings.json"] = settings } };
         using var game = Playtest.AtHome(save => save.ratePopupTime = save.finishCarCount, setup);
@@ -73,5 +74,12 @@ internal static class PromptTour
         KestoAdController.Instance.ShowBannerAd(true);
         game.Wait(0.5f);
         tour.Picture(game, "prompt-save-damaged");
+    }
+
+    private static void PlayUnreadableSettings(Tour tour)
+    {
+        using var game = new Playtest(tour.Setup with { Files = new() { ["GameSettings.json"] = "{ \"enable_banner_ad\": fals }" } });
+        game.Wait(1);
+        tour.Picture(game, "prompt-settings-set-aside");
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Forecourt.Game;
 
 namespace Norra.Utilities;
 
@@ -8,11 +9,15 @@ namespace Norra.Utilities;
 /// </summary>
 public static class JsonUtils
 {
-    /// <summary>Sets the fields that the file names: all of them or, if it cannot be read, none.</summary>
+    /// <summary>
+    /// Sets the fields that the file names, which may hold comments and trailing commas. A value that does not suit its
+    /// field leaves that field as it was, and a file that cannot be read at all is set aside for good. The player is told.
+    /// </summary>
     public static void LoadFromPersistentData<T>(T obj, string fileName)
         where T : class
     {
-        var path = Services.Get<DataFolder>().PathOf(fileName);
+        var folder = Services.Get<DataFolder>();
+        var path = folder.PathOf(fileName);
         Log.Info($"LoadFromPersistentData: Load file \"{path}\"");
         if (!File.Exists(path))
         {
@@ -24,9 +29,26 @@ public static class JsonUtils
         {
             var text = File.ReadAllText(path);
             Log.Info($"LoadFromPersistentData: File content: {Log.Quote(text)}");
-            JsonFields.Populate(obj, text);
+            var unsuitable = new List<string>();
+            JsonFields.PopulateLeniently(obj, text, unsuitable.Add);
+            foreach (var key in unsuitable)
+            {
+                var kept = JsonSerializer.Serialize(obj.GetType().GetField(key)!.GetValue(obj), JsonFields.Options);
+                Log.Warning($"LoadFromPersistentData: {key} in {fileName} cannot be read; it stays {kept}.");
+            }
+
+            if (unsuitable.Count == 1)
+                SaveNotice.Tell($"In {fileName}, {unsuitable[0]} cannot be read, so the game's own value is used.");
+            else if (unsuitable.Count > 1)
+                SaveNotice.Tell($"In {fileName}, {string.Join(", ", unsuitable)} cannot be read, so the game's own values are used.");
         }
-        catch (Exception error) when (error is JsonException || DataFolder.IsDiskTrouble(error))
+        catch (JsonException error)
+        {
+            Log.Warning($"LoadFromPersistentData: \"{path}\" cannot be read: {Log.Quote(error.Message)}");
+            var aside = folder.SetAside(fileName);
+            SaveNotice.Tell($"{fileName} cannot be read. It is kept as {aside}, and the game's own settings are used.");
+        }
+        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
         {
             Log.Warning($"LoadFromPersistentData: \"{path}\" cannot be read: {Log.Quote(error.Message)}");
         }
