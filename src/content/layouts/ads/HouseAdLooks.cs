@@ -30,6 +30,7 @@ public sealed class HouseAdLooks : IHouseAdLooks
             Rectangle(card, ad);
 
         card.AdMark(inset: 8);
+        button.Add(new KeepsClearOfSigns());
         return button.Add(new InlineAdView { Kind = kind, backing = backing, button = button.Control });
     }
 

@@ -17,6 +17,12 @@ public static class HomeLayout
 
         var showroom = ShowroomButton(home.Rect, home.OnClickShowroom);
         home.makingCarBtn = MakingCarButton(home.Rect, home.OnClickMakingCar);
+
+        // The signs in the showroom fade behind the display rather than be cut by it.
+        foreach (var part in home.Rect.Tree().OfType<UiRect>().Where(part => part is KitButton || part.Parent == home.Rect
+                     || part.Name is "Money" or "Income" or "Countdown"))
+            part.Add(new KeepsClearOfSigns());
+
         return (home, showroom);
     }
 

@@ -13,6 +13,8 @@ public sealed record PlayerControlsLayout(UiRect Holder, InteractPad Pad, Joysti
 
         var jump = holder.RoundButton("Jump", Sprites.Jump, at: (-104, 436), null, "Jump", Tone.Green, shortcut: Key.Space)
             .Pinned(Anchors.BottomRight);
+        joystick.Rect.Add(new KeepsClearOfSigns());
+        jump.Add(new KeepsClearOfSigns());
         return new PlayerControlsLayout(holder, pad, joystick, jump.Control);
     }
 }

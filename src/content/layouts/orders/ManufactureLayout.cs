@@ -22,8 +22,10 @@ public static class ManufactureLayout
         OptionTray.AddTo(screen);
         AddOrder(screen, root.DarkPanel("Order", (1130, 218), at: (-375, 416)));
 
-        screen.profitTxt = root.MoneyLabel(at: (730, 462), width: 400, height: 100);
-        var percent = root.AddRect("Percent", default, at: (760, 410));
+        // In the corner, above the sign of each station, which the line's camera shows below it in any window.
+        screen.profitTxt = root.MoneyLabel(at: (-230, -62), width: 400, height: 88);
+        screen.profitTxt.Plate.Pinned(Anchors.TopRight);
+        var percent = root.AddRect("Percent", default, at: (-200, -130)).Pinned(Anchors.TopRight);
         screen.bonusPercentTxt = percent.Label("", fontSize: 84, width: 360);
         screen.bonusPercentTxt.Rect.Hidden();
 

@@ -13,7 +13,9 @@ public static class DiagnosticsLayout
         var text = label.Add(new Text { FontSize = 24, Align = TextAlign.Right, OutlineWidth = 0.12f });
         label.Add(new EnvironmentDebug { text = text });
 
+        // In the bottom left corner, below the stick: the top left holds the money and the ads' mark. The window keeps it
+        // on the screen, so it settles on the bottom edge.
         if (showsFrameRate)
-            root.AddChild("FrameRate").Add(new HUDFPS { startRect = new Rect(new Vector2(10, 10), new Vector2(140, 40)) });
+            root.AddChild("FrameRate").Add(new HUDFPS { startRect = new Rect(new Vector2(10, 100_000), new Vector2(140, 40)) });
     }
 }

@@ -34,10 +34,16 @@ public static class WorldSigns
         return sign.With(new ShowInRange(sign.Add(new Fader { Alpha = 0 }), range, (Vector2)size * scale, isShy));
     }
 
-    /// <summary>Fades out a sign that is far from the player, or so near the camera that it would fill the view.</summary>
+    /// <summary>
+    /// Fades out a sign that is far from the player, so near the camera that it would fill the view, cut by the window's
+    /// edge, or behind one of the controls on the screen.
+    /// </summary>
     /// <param name="isShy">It also fades where it would overlap an older sign, such as one further up a queue.</param>
     private sealed class ShowInRange(Fader fader, float range, Vector2 size, bool isShy) : Component
     {
+        // In layout units, so that a sign does not touch the window's edge.
+        private const float EdgeMargin = 8;
+
         private const float NearestToCamera = 2.8f;
         private const float FadesPerSecond = 6;
 
@@ -59,8 +65,35 @@ public static class WorldSigns
             var seen = Vector3.TransformNormal(place - camera.Position, Matrix4x4.Transpose(camera.WorldMatrix));
             (centre, halfSize) = (new Vector2(seen.X, seen.Y) / seen.Z, size / 2 / seen.Z);
             shows = seen.Z > NearestToCamera && (place - PlayerController.ins.Object.Position).Flat().Length() < range
-                && !(isShy && OverlapsOlderSign());
+                && !(isShy && OverlapsOlderSign()) && IsClearOnScreen(CameraController.ins.mainCam);
             fader.Alpha = Math.Clamp(fader.Alpha + (shows ? FadesPerSecond : -FadesPerSecond) * Time.DeltaOf(Clock.Real), 0, 1);
+        }
+
+        /// <summary>Whether the sign lies wholly in the window and off every control that keeps clear of signs.</summary>
+        private bool IsClearOnScreen(Camera camera)
+        {
+            var sign = (UiRect)Object;
+            var (rect, matrix, canvas) = (sign.Rect, sign.WorldMatrix, Display.CanvasSize);
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var local = new Vector2(corner % 2 == 0 ? rect.Min.X : rect.Max.X, corner < 2 ? rect.Min.Y : rect.Max.Y);
+                var seen = camera.ToViewport(Vector3.Transform(new Vector3(local, 0), matrix));
+                var onCanvas = new Vector2(seen.X, seen.Y) * canvas;
+                (low, high) = (Vector2.Min(low, onCanvas), Vector2.Max(high, onCanvas));
+            }
+
+            if (Vector2.LessThanAny(low, new Vector2(EdgeMargin)) || Vector2.GreaterThanAny(high, canvas - new Vector2(EdgeMargin)))
+                return false;
+
+            var box = Rect.Between(low, high);
+            foreach (var control in KeepsClearOfSigns.All)
+            {
+                if (control.Object is UiRect { IsActiveInScene: true } shown && shown.WorldRect.Overlaps(box))
+                    return false;
+            }
+
+            return true;
         }
 
         private bool OverlapsOlderSign()
@@ -78,3 +111,6 @@ public static class WorldSigns
         }
     }
 }
+
+/// <summary>A control on the screen that the signs in the world fade behind, rather than be hidden by.</summary>
+public sealed class KeepsClearOfSigns : Tracked<KeepsClearOfSigns>;
