@@ -111,8 +111,10 @@ internal static class PavilionBuilding
     {
         b.At((0, 0, Front - 0.08f), front => Fascia(front, 2 * HalfWidth + 0.3f));
         b.Mirrored(side => side.At((HalfWidth, 0, -0.15f), (0, 90, 0), edge => Fascia(edge, 2 * HalfDepth - 0.28f)));
-        b.Repeat(4, (0, 0, -2.2f), beam => beam.Box((2 * HalfWidth, 0.12f, 0.09f), (0, Ceiling + 0.04f, 3.6f), Render));
-        b.Repeat(3, (4.5f, 0, 0), girder => girder.Box((0.1f, 0.1f, 2 * HalfDepth - 0.2f), (-4.5f, Ceiling + 0.07f, 0), Render));
+        // The middle of the roof is open over the counter: the camera rises through it on its way to the line.
+        foreach (var z in new[] { 3.6f, -0.8f, -3 })
+            b.Box((2 * HalfWidth, 0.12f, 0.09f), (0, Ceiling + 0.04f, z), Render);
+        b.Mirrored(girder => girder.Box((0.1f, 0.1f, 2 * HalfDepth - 0.2f), (4.5f, Ceiling + 0.07f, 0), Render));
         foreach (var (z, depth) in new[] { (HalfDepth - 0.7f, 1.2f), (1.2f - HalfDepth, 2.4f) })
         {
             b.Floor((2 * HalfWidth, depth), (0, Ceiling, z), White.Glowing(0.6f), (180, 0, 0));
