@@ -6,11 +6,14 @@ public static class FarMeshes
     /// <summary>What is smaller than this is lost.</summary>
     public const float Grain = 0.045f;
 
-    /// <summary>Draws the corners in each cell of a grid together, and drops the triangles that this flattens.</summary>
+    /// <summary>
+    /// Draws the corners of each colour in each cell of a grid together, and drops the triangles that this flattens. A coat
+    /// of another colour over a surface keeps its own corners, so that the two never come to lie in one another.
+    /// </summary>
     public static Mesh Of(Mesh mesh)
     {
-        var cells = Array.ConvertAll(mesh.Vertices, vertex => (Vector3.Round(vertex.Position / Grain), vertex.Bone));
-        var sums = new Dictionary<(Vector3, int), Vector4>();
+        var cells = Array.ConvertAll(mesh.Vertices, vertex => (Vector3.Round(vertex.Position / Grain), vertex.Bone, vertex.Colour));
+        var sums = new Dictionary<(Vector3, int, Colour), Vector4>();
         for (var i = 0; i < cells.Length; i++)
             sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(mesh.Vertices[i].Position, 1);
 

@@ -50,6 +50,30 @@ public class ModelBuilderTests
     }
 
     [Fact]
+    public void A_coat_of_another_colour_stays_on_its_surface_in_the_far_mesh()
+    {
+        const float lift = 0.005f;
+        var coated = new ModelBuilder()
+            .Sphere(0.3f, default, Palette.White, segments: 32)
+            .Sphere(0.3f + lift, default, Palette.Red, segments: 32)
+            .Quad((0.4f, 0.4f), (1, 0, 0), Palette.White)
+            .Quad((0.4f, 0.4f), (1, 0, lift), Palette.Red)
+            .Build().Mesh;
+
+        var far = FarMeshes.Of(coated);
+
+        // Drawn into one another, the two would show through each other in patches.
+        Assert.All(far.Vertices, corner =>
+        {
+            var layer = corner.Colour == Palette.Red ? lift : 0;
+            if (corner.Position.X < 0.5f)
+                Assert.InRange(corner.Position.Length() - layer, 0.29f, 0.3001f);
+            else
+                Assert.Equal(layer, corner.Position.Z, 0.0001f);
+        });
+    }
+
+    [Fact]
     public void A_quad_shows_its_texture_upright_and_unmirrored_from_the_front()
     {
         var corners = new ModelBuilder().Quad((2, 2), default, Palette.White).Build().Mesh.Vertices;
