@@ -12,6 +12,7 @@ internal static class DesktopGame
     // The titles of the message boxes, which scripts look for too.
     private const string CannotStart = "Forecourt cannot start";
     private const string CannotSave = "Forecourt could not save";
+    private const string HasToStop = "Forecourt has to stop";
 
     /// <summary>Plays until the player leaves, and gives the exit code.</summary>
     public static int Play(Options options)
@@ -35,7 +36,8 @@ internal static class DesktopGame
         }
         catch (NoDisplayException error)
         {
-            Console.Error.WriteLine(error.Message);
+            // Without a display there is no box, but a Windows program has no console either: the box is its one word.
+            Alert.Show(CannotStart, error.Message);
             return 1;
         }
     }
@@ -72,7 +74,7 @@ internal static class DesktopGame
         catch (Exception error)
         {
             Log.Error("The game cannot go on.", error);
-            Console.Error.WriteLine($"Forecourt has to stop: {error.Message}");
+            Alert.Show(HasToStop, $"Forecourt has to stop: {error.Message}", window);
             code = 1;
         }
 

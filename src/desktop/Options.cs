@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Forecourt.Platform;
 
 namespace Forecourt.Desktop;
 
@@ -11,13 +12,23 @@ public sealed record Options(LaunchOptions Launch, (int Width, int Height)? Size
 
     public static readonly (int Width, int Height) UsualSize = (1280, 720);
 
-    /// <summary>Under $XDG_DATA_HOME, %APPDATA% or ~/Library/Application Support.</summary>
-    public static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(
-            OperatingSystem.IsWindows()
-                ? Environment.SpecialFolder.ApplicationData
-                : Environment.SpecialFolder.LocalApplicationData,
-            Environment.SpecialFolderOption.DoNotVerify),
+    /// <summary>Under %APPDATA%, ~/Library/Application Support or $XDG_DATA_HOME (usually ~/.local/share).</summary>
+    public static string DefaultDataFolder => DataFolderOn(
+        DesktopSystems.Current,
+        Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetEnvironmentVariable("XDG_DATA_HOME"),
+        () => Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify));
+
+    /// <param name="roaming">Windows' own folder for what follows the player from one computer to the next.</param>
+    public static string DataFolderOn(DesktopSystem system, string home, string? dataHome, Func<string> roaming) => Path.Combine(
+        system switch
+        {
+            DesktopSystem.Windows => roaming(),
+            DesktopSystem.MacOS => Path.Combine(home, "Library", "Application Support"),
+
+            // A relative folder is no setting at all.
+            _ => dataHome is { } given && Path.IsPathRooted(given) ? given : Path.Combine(home, ".local", "share"),
+        },
         "Forecourt");
 
     /// <summary>Hands what it has read to <paramref name="play"/>, whose result is the exit code.</summary>

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Forecourt.Desktop;
+using Forecourt.Platform;
 
 namespace Forecourt.Tests;
 
@@ -36,6 +37,18 @@ public class OptionsTests
         Assert.Equal(expectedExit, exit);
         Assert.Contains("Usage:", printed);
     }
+
+    [Theory]
+    [InlineData(DesktopSystem.Windows, "/data", "ROAMING/Forecourt")]
+    [InlineData(DesktopSystem.MacOS, "/data", "/home/ann/Library/Application Support/Forecourt")]
+    [InlineData(DesktopSystem.Linux, "/data", "/data/Forecourt")]
+    [InlineData(DesktopSystem.Linux, "", "/home/ann/.local/share/Forecourt")]
+    [InlineData(DesktopSystem.Linux, "data", "/home/ann/.local/share/Forecourt")]
+    [InlineData(DesktopSystem.Linux, null, "/home/ann/.local/share/Forecourt")]
+    public void Each_system_keeps_the_save_in_its_own_folder_for_programs_data(DesktopSystem system, string? dataHome, string expected) =>
+        Assert.Equal(
+            expected.Replace('/', Path.DirectorySeparatorChar),
+            Options.DataFolderOn(system, "/home/ann".Replace('/', Path.DirectorySeparatorChar), dataHome, () => "ROAMING"));
 
     private static (Options? Options, int Exit, string Printed) Run(string line)
     {

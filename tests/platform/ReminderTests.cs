@@ -68,6 +68,22 @@ public sealed class ReminderTests : INotifier, IDisposable
         Assert.Equal(message, Directory.GetFiles(folder.Path).Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void On_a_Mac_the_message_reaches_the_notification_script_only_as_its_arguments()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Stands in for the script's interpreter with a shell.");
+        using var world = new TestWorld();
+        var mac = DesktopNotifier.CommandOn(DesktopSystem.MacOS)!;
+        var heard = folder["heard"];
+        string[] message = ["\" & (do shell script \"echo a\") & \"", "end run\n-e"];
+
+        // The stand-in is given the script's arguments, and writes each of them down.
+        new DesktopNotifier(["sh", "-c", $"printf '%s\\0' \"$@\" > '{heard}'", mac[0], .. mac[1..]]).Show(message[0], message[1]);
+        world.Step(3);
+
+        Assert.Equal([.. mac[1..], .. message], File.ReadAllText(heard).Split('\0')[..^1]);
+    }
+
     private void Launch(int daysLater, Action<IReminders>? act = null)
     {
         using var world = new TestWorld(host => host with { SetUp = () => DataFolder.Provide(folder.Path) });

@@ -8,5 +8,6 @@ var commands = new RootCommand("Tools for Forecourt's developers. None needs a d
     GalleryCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    IconCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -26,6 +26,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+
+        // macOS offers a core profile only to programs that promise to use nothing that was taken out of it, as this one does.
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
         // Some drivers resolve a multisampled picture only into a buffer of the very same format.
@@ -37,6 +40,9 @@ public sealed unsafe class GlWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
+
+    /// <summary>The game's icon, which the Windows executable also carries.</summary>
+    public static string IconSvg => Embedded.Text("icon.svg");
 
     public GL Gl { get; }
 
@@ -243,7 +249,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     private void ShowIcon()
     {
-        using var drawn = SvgRasteriser.Draw(Embedded.Text("icon.svg"), IconSize, IconSize);
+        using var drawn = SvgRasteriser.Draw(IconSvg, IconSize, IconSize);
         using var pixels = drawn.PeekPixels();
         var icon = SDL_CreateSurface(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32);
         if (icon is null)

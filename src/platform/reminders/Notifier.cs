@@ -15,15 +15,19 @@ public sealed class DesktopNotifier(string[]? command) : INotifier
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    /// <summary>The message is only ever an argument, never part of a script.</summary>
-    public static string[]? SystemCommand =>
-        OperatingSystem.IsWindows() ? null
-        : OperatingSystem.IsMacOS() ?
+    public static string[]? SystemCommand => CommandOn(DesktopSystems.Current);
+
+    /// <summary>The message is only ever an argument, never part of a script. Windows has no such program.</summary>
+    public static string[]? CommandOn(DesktopSystem system) => system switch
+    {
+        DesktopSystem.Windows => null,
+        DesktopSystem.MacOS =>
         [
             "/usr/bin/osascript", "-e", "on run argv", "-e", "display notification (item 2 of argv) with title (item 1 of argv)",
             "-e", "end run", "--",
-        ]
-        : ["notify-send", "--app-name=Forecourt", "--"];
+        ],
+        _ => ["notify-send", "--app-name=Forecourt", "--"],
+    };
 
     public void Show(string title, string text) => BackgroundWork.Run(
         () => command is not null && Run([.. command, title, text]) ? "Notifier: Show: shown" : $"Notifier: Show: {title}: {text}",
