@@ -78,6 +78,8 @@ public sealed class StartUpTests
         "Your save was damaged. What could be kept is loaded, and the damaged file is kept as store.json.unreadable-1.", 0)]
     [InlineData("""{"IS_FIRST_TIME":0}""", """{"PLAYER_DATA":"{\"currentMoney\":777,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""",
         "Your save was damaged, so its previous copy is loaded. The damaged file is kept as store.json.unreadable-1.", 777)]
+    [InlineData("""{"PLAYER_DATA":"{\"currentMoney\":777,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""", "garbage",
+        "A copy of your save was damaged, and is kept as store.previous.json.unreadable-1. Your progress is loaded.", 777)]
     [InlineData("garbage", null,
         "Your save could not be read, so a new game begins. The damaged file is kept as store.json.unreadable-1.", null)]
     public void A_damaged_save_is_told_once_in_the_game_with_the_name_of_the_file_set_aside(
@@ -102,6 +104,6 @@ public sealed class StartUpTests
         game.Restart();
         game.Wait(SaveNotice.SecondsShown);
         Assert.Null(game.WaitFor<SaveNotice>().Showing);
-        Assert.True(File.Exists(Path.Combine(game.Folder, "store.json.unreadable-1")));
+        Assert.Single(Directory.GetFiles(game.Folder, "*.unreadable-1"));
     }
 }

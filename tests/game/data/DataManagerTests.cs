@@ -114,6 +114,10 @@ public sealed class DataManagerTests : IDisposable
     {
         WriteStore(KeyValueStore.PreviousFileName, """{"currentMoney":777}""");
         File.WriteAllText(folder[KeyValueStore.FileName], damaged);
+
+        // Killed before its first commit, the game finds the folder as it was.
+        Launch(null);
+        world.Dispose();
         Launch(null);
         Assert.Equal((777, SaveLoaded.Previous), (Save.currentMoney, Services.Get<SaveRecovery>().Loaded));
 
