@@ -157,7 +157,7 @@ public sealed class DataFolder : IDisposable
             {
                 Trouble.Full => "its disk is full",
                 Trouble.ReadOnly => "its disk is read-only",
-                Trouble.Forbidden => "Forecourt may not write in it",
+                Trouble.Forbidden => "this user may not write in it",
                 _ => error.Message.TrimEnd('.'),
             };
             throw new DataFolderUnusableException(path, reason, error);

@@ -181,6 +181,21 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(("damaged", 1), (File.ReadAllText(StorePath + ".unreadable-1"), OnDisk("money")));
     }
 
+    [Fact]
+    public void Any_file_set_aside_while_the_disk_fails_is_moved_before_it_is_written()
+    {
+        File.WriteAllText(folder["settings.json"], "damaged");
+        using (var world = Open(new FaultyDisk { Fails = number => number == 0 }))
+        {
+            Assert.Equal("settings.json.unreadable-1", Services.Get<DataFolder>().SetAside("settings.json"));
+            Assert.Equal("damaged", File.ReadAllText(folder["settings.json"]));
+            Services.Get<DataFolder>().Write("settings.json", "new");
+            world.World.Quit();
+        }
+
+        Assert.Equal(("damaged", "new"), (File.ReadAllText(folder["settings.json.unreadable-1"]), File.ReadAllText(folder["settings.json"])));
+    }
+
     [Theory]
     [InlineData("file")]
     [InlineData("file", "data")]
