@@ -17,7 +17,8 @@ public static class NegotiationLayout
         popup.InkLabel("PROFIT", at: (-160, -200), fontSize: 46, width: 200);
         screen.profitTxt = popup.MoneyLabel(at: (160, -200), width: 400);
 
-        popup.PushButton("Reject", "REJECT", at: (-235, -314), screen.OnRejectClick, Tone.Red, width: 300);
-        return (screen, popup.PushButton("Okay", "OK", at: (160, -314), screen.OnOkayClick, width: 450, icon: Sprites.Wrench));
+        // Low enough that the tutorial's hand, which comes from above, can point at OK between the profit and the label.
+        popup.PushButton("Reject", "REJECT", at: (-235, -342), screen.OnRejectClick, Tone.Red, width: 300);
+        return (screen, popup.PushButton("Okay", "OK", at: (160, -342), screen.OnOkayClick, width: 450, icon: Sprites.Wrench));
     }
 }

@@ -5,7 +5,7 @@ public static class TutorialLayout
 {
     // The hand's strokes are measured from a button's pivot. These pivots make the fingertip land on the button's face.
     private static readonly Vector2 WalkButtonPivot = new(0.82f, 0.25f);
-    private static readonly Vector2 OkButtonPivot = new(0.3f, 0.1f);
+    private static readonly Vector2 OkButtonPivot = new(0.12f, -0.43f);
 
     // The camera keeps the player's ring here, wherever the player stands.
     private static readonly Vector2 DwellRing = new(0, 36);
