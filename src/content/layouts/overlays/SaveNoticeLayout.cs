@@ -6,7 +6,7 @@ public static class SaveNoticeLayout
     // Over the ads, under the consent form; it takes no input, so it hides nothing from the pointer.
     private const int Order = Canvas.SystemOrder + 50;
 
-    private static readonly Xy Size = (900, 176);
+    private static readonly Xy Size = (880, 200);
 
     public static SaveNotice AddTo(SceneObject scene)
     {
@@ -19,7 +19,7 @@ public static class SaveNoticeLayout
         var warning = panel.Surface("Warning", Sprites.RoundButton(Tone.Red), (76, 76), badge);
         warning.Label("!", at: (0, 3), fontSize: 46, width: 60);
         var good = panel.Icon(Sprites.TickBadge, 84, badge).Rect;
-        var text = panel.Paragraph("", (Size.X - 170, Size.Y - 24), at: (50, 0), fontSize: 32, Colour.White, TextAlign.Left);
+        var text = panel.Paragraph("", (Size.X - 170, Size.Y - 24), at: (50, 0), fontSize: 30, Colour.White, TextAlign.Left);
         return root.Add(new SaveNotice { panel = panel, message = text, fader = fader, warning = warning, good = good });
     }
 }
