@@ -30,8 +30,8 @@ public sealed class BackgroundWork
     public static void Later(Action done) => Add(Task.CompletedTask, done);
 
     /// <summary>
-    /// Gives back what is asked for, unless the caller is work on a worker: the run's chance, clocks, tweens, routines and
-    /// store belong to its own thread, and work that touched them would make the run unrepeatable.
+    /// Gives back what is asked for, unless the caller is work on a worker: the run's chance, clocks, tweens, routines,
+    /// store and window belong to its own thread, and work that touched them would make the run unrepeatable.
     /// </summary>
     internal static T Forbid<T>(string what, T value) => isWorking
         ? throw new InvalidOperationException($"Work on a worker thread touched {what}, which belongs to the run's own thread.")
