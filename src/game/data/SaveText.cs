@@ -168,6 +168,9 @@ internal static class SaveText
         return values.Contains(null) ? null : Activator.CreateInstance(type, values);
     }
 
+    // How far ahead of the clock a stored time may be before it counts as damage: a clock can be put back by that much.
+    private const long ClockPutBack = 366L * GameHelper.SecondsPerDay;
+
     private static void KeepInRange(PlayerData data, List<string> mended, int exitZone)
     {
         Mend(ref data.currentShowroom, Math.Clamp(data.currentShowroom, 0, LastShowroom), nameof(data.currentShowroom));
@@ -179,15 +182,15 @@ internal static class SaveText
         Mend(ref data.finishCarCount, Math.Max(0, data.finishCarCount), nameof(data.finishCarCount));
         Mend(ref data.exitTime, Math.Max(0, data.exitTime), nameof(data.exitTime));
 
-        // An exit later than tomorrow is taken as now, in the zone of the exit. Within a day it may be a clock put back.
+        // An exit more than a year ahead is taken as now, in the zone of the exit. Nearer than that it may be a clock put
+        // back, which is no damage: the time away is then none.
         var universalNow = (long)GameHelper.CurrentTimeInSecond - GameHelper.ZoneOffsetInSecond;
-        if ((long)data.exitTime - exitZone > universalNow + GameHelper.SecondsPerDay)
+        if ((long)data.exitTime - exitZone > universalNow + ClockPutBack)
             Mend(ref data.exitTime, (int)(universalNow + exitZone), nameof(data.exitTime));
 
-        // A calendar that begins later than the day after tomorrow, which no change of zone explains, would open no day for
-        // as long.
+        // A calendar that begins more than a year ahead, which no clock put back explains, would open no day for as long.
         var today = GameHelper.GetDayNow * GameHelper.SecondsPerDay;
-        if (data.dailyRwStartCountTime > today + 2 * GameHelper.SecondsPerDay)
+        if (data.dailyRwStartCountTime > today + ClockPutBack)
             Mend(ref data.dailyRwStartCountTime, today, nameof(data.dailyRwStartCountTime));
 
         // An unknown phase is taken as over once the player has got anywhere, and as not yet begun otherwise.

@@ -164,6 +164,18 @@ public sealed class DataManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData("\"exitTime\":1774173600")]
+    [InlineData("\"dailyRwStartCountTime\":1774137600")]
+    public void A_time_weeks_ahead_is_a_clock_put_back_and_no_damage(string field)
+    {
+        Launch($"{{{field}}}");
+        data.SaveData();
+
+        Assert.Equal(SaveLoaded.Own, Services.Get<SaveRecovery>().Loaded);
+        Assert.Contains(field + ",", Store.GetString("PLAYER_DATA"), StringComparison.Ordinal);
+    }
+
+    [Theory]
     [InlineData("\"dailyRwCount\":3", "\"dailyRwCount\":3,\"listDailyReceived\":[0,1,2],")]
     [InlineData("\"dailyRwCount\":1,\"listDailyReceived\":[4,4,2,9]", "\"dailyRwCount\":2,\"listDailyReceived\":[4,2],")]
     [InlineData("\"dailyRwCount\":2,\"listDailyReceived\":[6]", "\"dailyRwCount\":2,\"listDailyReceived\":[6,0],")]
