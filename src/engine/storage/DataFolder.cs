@@ -58,6 +58,7 @@ public sealed class DataFolder : IDisposable
         Trouble.Full => "the disk is full",
         Trouble.ReadOnly => "the disk is read-only",
         Trouble.Forbidden => "the data folder may not be written",
+        Trouble.Missing => "the data folder is gone",
         _ => error.Message.TrimEnd('.'),
     };
 
@@ -117,6 +118,9 @@ public sealed class DataFolder : IDisposable
         var code = error.HResult & 0xffff;
         if (error is UnauthorizedAccessException)
             return Trouble.Forbidden;
+
+        if (error is DirectoryNotFoundException)
+            return Trouble.Missing;
 
         if (OperatingSystem.IsWindows() ? code is DiskFullOnWindows or HandleDiskFullOnWindows : code == DiskFullOnUnix)
             return Trouble.Full;
@@ -201,5 +205,6 @@ public sealed class DataFolder : IDisposable
         Full,
         ReadOnly,
         Forbidden,
+        Missing,
     }
 }
