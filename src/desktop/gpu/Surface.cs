@@ -120,6 +120,7 @@ internal sealed class SmoothedSurface : ViewSurface
     private readonly Surface colour;
     private readonly uint depth;
     private readonly ShaderProgram smoothing;
+    private Surface? stretched;
 
     public SmoothedSurface(GL gl, int width, int height, ShaderProgram smoothing)
         : base(gl, width, height)
@@ -137,8 +138,32 @@ internal sealed class SmoothedSurface : ViewSurface
     /// <summary>Needs a vertex array bound; the smoothing makes its one triangle without any.</summary>
     public override void ResolveInto(uint target, int targetWidth, int targetHeight)
     {
+        if ((targetWidth, targetHeight) == (Width, Height))
+        {
+            Smooth(target);
+            return;
+        }
+
+        // Smoothed at its own size and then stretched, which costs less than smoothing every pixel of the window.
+        stretched ??= new Surface(Gl, Width, Height);
+        Smooth(stretched.Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stretched.Framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
+        Gl.BlitFramebuffer(
+            0, 0, Width, Height, 0, 0, targetWidth, targetHeight, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Linear);
+    }
+
+    public override void Dispose()
+    {
+        colour.Dispose();
+        stretched?.Dispose();
+        Gl.DeleteRenderbuffer(depth);
+    }
+
+    private void Smooth(uint target)
+    {
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        Gl.Viewport(0, 0, (uint)targetWidth, (uint)targetHeight);
+        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
         Gl.Disable(EnableCap.CullFace);
@@ -147,11 +172,5 @@ internal sealed class SmoothedSurface : ViewSurface
         Gl.ActiveTexture(TextureUnit.Texture0);
         colour.Texture.Bind();
         Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
-    }
-
-    public override void Dispose()
-    {
-        colour.Dispose();
-        Gl.DeleteRenderbuffer(depth);
     }
 }
