@@ -94,6 +94,22 @@ public sealed class EscapeKeyTests
     }
 
     [Fact]
+    public void Escape_closes_a_full_window_poster_once_its_cross_shows()
+    {
+        using var game = Playtest.AtHome();
+        game.WaitUntil(() => KestoAdController.Instance.ShowInterAd("test"), timeout: 60);
+        game.Step();
+        game.PressKey(Key.Escape);
+        game.Wait(0.6f);
+        Assert.Equal(AdKind.Interstitial, game.FullScreenAd);
+
+        game.WaitUntil(() => game.CanTap("CloseAd"));
+        game.PressKey(Key.Escape);
+        game.Wait(0.6f);
+        Assert.Null(game.FullScreenAd);
+    }
+
+    [Fact]
     public void Escape_leaves_a_form_and_the_popup_under_it_alone()
     {
         using var game = Playtest.AtHome();

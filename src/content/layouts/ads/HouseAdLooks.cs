@@ -50,7 +50,10 @@ public sealed class HouseAdLooks : IHouseAdLooks
         }
 
         canvas.AdMark(Margin, scale: 1.5f);
-        view.closeButton = canvas.RoundButton("CloseAd", Sprites.Cross, at: (-90, -90), null, tone: Tone.Red, size: 108)
+        // Escape closes a poster once its cross shows; a video's cross would forgo the reward, so only a tap does.
+        var escape = kind == AdKind.Rewarded ? (Key?)null : Key.Escape;
+        view.closeButton = canvas
+            .RoundButton("CloseAd", Sprites.Cross, at: (-90, -90), null, tone: Tone.Red, size: 108, shortcut: escape)
             .Pinned(Anchors.TopRight).Control;
         return view;
     }
