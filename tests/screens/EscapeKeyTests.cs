@@ -44,11 +44,7 @@ public sealed class EscapeKeyTests
     public void Escape_collects_the_earnings_of_an_absence_rather_than_forgo_them()
     {
         using var game = Playtest.AtHome();
-        game.Quit();
-        game.JumpClock(TimeSpan.FromSeconds(450));
-        game.Restart();
-        game.WaitForHome();
-        game.Wait(2);
+        game.ComeBackAfter(TimeSpan.FromSeconds(450));
         Assert.True(game.Shows<CanvasOfflineRw>());
         var before = game.Save.currentMoney;
 

@@ -17,11 +17,7 @@ public sealed class PopupTests
     public void Offline_earnings_are_paid_once_by_the_whole_minute(int secondsAway, int minutesPaid, params string[] taps)
     {
         using var game = Playtest.AtHome();
-        game.Quit();
-        game.JumpClock(TimeSpan.FromSeconds(secondsAway));
-        game.Restart();
-        game.WaitForHome();
-        game.Wait(2);
+        game.ComeBackAfter(TimeSpan.FromSeconds(secondsAway));
         Assert.Equal(taps.Length > 0, game.Shows<CanvasOfflineRw>());
         var before = game.Save.currentMoney;
 
@@ -37,11 +33,7 @@ public sealed class PopupTests
     public void Offline_earnings_left_on_offer_through_a_pause_are_offered_again_after_a_kill_and_then_not_again()
     {
         using var game = Playtest.AtHome();
-        game.Quit();
-        game.JumpClock(TimeSpan.FromSeconds(450));
-        game.Restart();
-        game.WaitForHome();
-        game.Wait(2);
+        game.ComeBackAfter(TimeSpan.FromSeconds(450));
         Assert.True(game.Shows<CanvasOfflineRw>());
         game.Minimise(TimeSpan.FromMinutes(10));
         game.Kill();

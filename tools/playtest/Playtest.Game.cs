@@ -56,6 +56,16 @@ public sealed partial class Playtest
         Wait(0.5f);
     }
 
+    /// <summary>Quits, lets the time pass, and comes back to the home screen, where offline earnings may be on offer.</summary>
+    public void ComeBackAfter(TimeSpan away)
+    {
+        Quit();
+        JumpClock(away);
+        Restart();
+        WaitForHome();
+        Wait(2);
+    }
+
     /// <summary>Steers the joystick along the shortest way to a place, and lets go there.</summary>
     /// <param name="until">Ends the walk early.</param>
     public void WalkTo(Vector3 place, float timeout = 40, Func<bool>? until = null)
