@@ -45,8 +45,17 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool IsFul
     {
         var path = Path.Combine(folder, FileName);
         var written = $"{path}.new";
-        File.WriteAllText(written, JsonSerializer.Serialize(this, Format));
-        File.Move(written, path, overwrite: true);
+        try
+        {
+            File.WriteAllText(written, JsonSerializer.Serialize(this, Format));
+            File.Move(written, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A full disk leaves an empty file behind, which would only puzzle whoever looks in the folder.
+            File.Delete(written);
+            throw;
+        }
     }
 
     /// <summary>Whether enough of its top edge lies on one of the screens for the player to take hold of it.</summary>

@@ -32,6 +32,16 @@ public sealed class WindowPlaceTests
         Assert.Equal([WindowPlace.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
+    [Fact]
+    public void A_place_that_cannot_be_written_leaves_nothing_half_written()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder[WindowPlace.FileName]);
+
+        Assert.ThrowsAny<IOException>(() => new WindowPlace(10, 10, 900, 600, false, false).Write(folder.Path));
+        Assert.Empty(Directory.GetFiles(folder.Path));
+    }
+
     [Theory]
     [InlineData(null, false)]
     [InlineData("", true)]
