@@ -27,7 +27,7 @@ internal sealed class HitchBench(Playtest game, Figures figures)
             new HitchBench(game, figures).PlayOn();
 
         figures.Add("peak_mb_in_play", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
-        using (var game = Playtest.Returning(save => save.currentTutStep = default, LikeTheWindow(size)))
+        using (var game = Playtest.Returning(save => save.currentTutStep = TutorialPhase.Move, LikeTheWindow(size)))
             new HitchBench(game, figures).BeginTutorial();
     }
 
