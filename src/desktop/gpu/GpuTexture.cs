@@ -33,13 +33,14 @@ internal sealed class GpuTexture : IDisposable
     {
         var texture = new GpuTexture(gl, bitmap.Width, bitmap.Height);
         using (bitmap)
+        {
             texture.Write(0, 0, bitmap);
+            if (tiles)
+                WriteSmallerCopies(gl, bitmap);
+        }
 
         if (tiles)
-        {
-            gl.GenerateMipmap(Flat);
             SetSampling(gl, GLEnum.LinearMipmapLinear, GLEnum.Repeat);
-        }
 
         return texture;
     }
@@ -54,6 +55,30 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Bind() => gl.BindTexture(Flat, Handle);
+
+    // Made here rather than by the driver: a software renderer makes them pixel by pixel, a tenth of a second for a large
+    // texture. Each halving averages four pixels, as a driver's does.
+    private static unsafe void WriteSmallerCopies(GL gl, SKBitmap bitmap)
+    {
+        var larger = bitmap;
+        for (var level = 1; larger.Width > 1 || larger.Height > 1; level++)
+        {
+            var smaller = larger.Resize(
+                larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1)),
+                new SKSamplingOptions(SKFilterMode.Linear));
+            if (larger != bitmap)
+                larger.Dispose();
+
+            var (width, height) = ((uint)smaller.Width, (uint)smaller.Height);
+            gl.TexImage2D(
+                Flat, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
+                (void*)smaller.GetPixels());
+            larger = smaller;
+        }
+
+        if (larger != bitmap)
+            larger.Dispose();
+    }
 
     public unsafe void Write(int x, int y, SKBitmap bitmap)
     {

@@ -65,6 +65,11 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
                 if (renderer.Mesh.Parts[part].Length == 0)
                     continue;
 
+                // A new texture is made before anything is drawn: a software renderer would wait for the drawing so far
+                // before it builds the texture's smaller copies.
+                if (material.Texture is { } texture)
+                    _ = tiles[texture];
+
                 var isCut = IsCut(material, box);
                 if (material.Blend == Blend.Opaque && !isCut && renderer.Opacity == 1)
                     solid.Add(new Piece(renderer, part, farthest, solid.Count, isCut));

@@ -91,6 +91,10 @@ public sealed class Renderer
         Canvas.CollectScreen(placed);
         var cover = placed.FindLastIndex(HidesTheView);
         placed.RemoveRange(0, Math.Max(cover, 0));
+
+        // The interface is laid out first, so that whatever it must rasterise, a model's picture or a new page of the atlas,
+        // is made while the graphics card is idle, and not after the view, for which a software renderer would wait.
+        AddScreen();
         DrawCameraSprites();
 
         var gl = Gpu.Gl;
@@ -140,7 +144,7 @@ public sealed class Renderer
         return false;
     }
 
-    private void DrawScreen(uint target)
+    private void AddScreen()
     {
         var scale = Display.PixelsPerUnit;
         foreach (var item in placed)
@@ -151,7 +155,10 @@ public sealed class Renderer
             screen.Clip = item.Clip is { } box ? new Rect(box.Min * scale, box.Size * scale) : null;
             canvases.Add(screen, item, item.Matrix.Y.Length() > NoticeableScale ? scale * 2 : scale);
         }
+    }
 
+    private void DrawScreen(uint target)
+    {
         Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         Gpu.Gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         var toClip = Matrix4x4.CreateOrthographicOffCenter(0, Display.CanvasSize.X, 0, Display.CanvasSize.Y, -1e6f, 1e6f);

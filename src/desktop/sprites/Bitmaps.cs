@@ -1,3 +1,4 @@
+using System.Buffers;
 using SkiaSharp;
 
 namespace Forecourt.Desktop;
@@ -21,12 +22,23 @@ public static class Bitmaps
             throw new IOException($"'{path}' could not be written.");
     }
 
+    // Row by row, as a copy of the whole picture would be a large object, which is costly to collect.
     internal static void TurnOver(SKBitmap bitmap)
     {
         var pixels = bitmap.GetPixelSpan();
-        var copy = pixels.ToArray();
-        for (var row = 0; row < bitmap.Height; row++)
-            copy.AsSpan(row * bitmap.RowBytes, bitmap.RowBytes).CopyTo(pixels[((bitmap.Height - 1 - row) * bitmap.RowBytes)..]);
+        var rowBytes = bitmap.RowBytes;
+        var held = ArrayPool<byte>.Shared.Rent(rowBytes);
+        var spare = held.AsSpan(0, rowBytes);
+        for (var (top, bottom) = (0, bitmap.Height - 1); top < bottom; top++, bottom--)
+        {
+            var upper = pixels.Slice(top * rowBytes, rowBytes);
+            var lower = pixels.Slice(bottom * rowBytes, rowBytes);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
+
+        ArrayPool<byte>.Shared.Return(held);
     }
 
     /// <summary>
