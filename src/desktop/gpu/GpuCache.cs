@@ -23,6 +23,9 @@ internal sealed class GpuCache<TKey, TValue>(Gpu gpu, int idleFrames, Func<TKey,
 
     public bool Holds(TKey key) => entries.ContainsKey(key);
 
+    /// <summary>Keeps what was made elsewhere, as if it had been asked for now.</summary>
+    public void Add(TKey key, TValue value) => entries.Add(key, new Entry(value) { LastUsed = gpu.Frame });
+
     /// <summary>Call once a frame.</summary>
     /// <param name="eagerly">Keeps only what the last frame used.</param>
     public void DropIdle(bool eagerly = false)

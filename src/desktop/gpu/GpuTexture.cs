@@ -31,17 +31,32 @@ internal sealed class GpuTexture : IDisposable
     /// <param name="tiles">Repeats and has mipmaps, for surfaces in the world.</param>
     public static GpuTexture From(GL gl, SKBitmap bitmap, bool tiles)
     {
+        if (tiles)
+            return Tiled(gl, Bitmaps.Halvings(bitmap));
+
         var texture = new GpuTexture(gl, bitmap.Width, bitmap.Height);
         using (bitmap)
-        {
             texture.Write(0, 0, bitmap);
-            if (tiles)
-                WriteSmallerCopies(gl, bitmap);
+
+        return texture;
+    }
+
+    /// <summary>
+    /// Makes a texture that repeats, for surfaces in the world, of a bitmap and its <see cref="Bitmaps.Halvings"/>, and
+    /// disposes of them. The smaller copies are made before rather than by the driver: a software renderer makes them pixel
+    /// by pixel, a tenth of a second for a large texture.
+    /// </summary>
+    public static unsafe GpuTexture Tiled(GL gl, SKBitmap[] levels)
+    {
+        var texture = new GpuTexture(gl, levels[0].Width, levels[0].Height);
+        for (var level = 0; level < levels.Length; level++)
+        {
+            using var bitmap = levels[level];
+            gl.TexImage2D(Flat, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, (void*)bitmap.GetPixels());
         }
 
-        if (tiles)
-            SetSampling(gl, GLEnum.LinearMipmapLinear, GLEnum.Repeat);
-
+        SetSampling(gl, GLEnum.LinearMipmapLinear, GLEnum.Repeat);
         return texture;
     }
 
@@ -55,30 +70,6 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public void Bind() => gl.BindTexture(Flat, Handle);
-
-    // Made here rather than by the driver: a software renderer makes them pixel by pixel, a tenth of a second for a large
-    // texture. Each halving averages four pixels, as a driver's does.
-    private static unsafe void WriteSmallerCopies(GL gl, SKBitmap bitmap)
-    {
-        var larger = bitmap;
-        for (var level = 1; larger.Width > 1 || larger.Height > 1; level++)
-        {
-            var smaller = larger.Resize(
-                larger.Info.WithSize(Math.Max(larger.Width / 2, 1), Math.Max(larger.Height / 2, 1)),
-                new SKSamplingOptions(SKFilterMode.Linear));
-            if (larger != bitmap)
-                larger.Dispose();
-
-            var (width, height) = ((uint)smaller.Width, (uint)smaller.Height);
-            gl.TexImage2D(
-                Flat, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte,
-                (void*)smaller.GetPixels());
-            larger = smaller;
-        }
-
-        if (larger != bitmap)
-            larger.Dispose();
-    }
 
     public unsafe void Write(int x, int y, SKBitmap bitmap)
     {

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Forecourt.Desktop;
 
@@ -82,6 +83,18 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     public void DrawSolid() => Draw(solid, blends: false);
 
     public void DrawTransparent() => Draw(transparent, blends: true);
+
+    /// <summary>Turns textures drawn ahead into tiles, unless they are there already, and disposes of the bitmaps.</summary>
+    public void AddTiles(IReadOnlyDictionary<Sprite, SKBitmap[]> drawn)
+    {
+        foreach (var (sprite, levels) in drawn)
+        {
+            if (tiles.Holds(sprite))
+                Array.ForEach(levels, level => level.Dispose());
+            else
+                tiles.Add(sprite, GpuTexture.Tiled(gpu.Gl, levels));
+        }
+    }
 
     private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
 

@@ -22,6 +22,23 @@ public static class Bitmaps
             throw new IOException($"'{path}' could not be written.");
     }
 
+    /// <summary>
+    /// The bitmap, then each level of a texture's mipmaps: half as wide and high as the one before, down to a pixel. Each
+    /// halving averages four pixels, as a driver's does.
+    /// </summary>
+    internal static SKBitmap[] Halvings(SKBitmap bitmap)
+    {
+        List<SKBitmap> levels = [bitmap];
+        for (var last = bitmap; last.Width > 1 || last.Height > 1; levels.Add(last))
+        {
+            last = last.Resize(
+                last.Info.WithSize(Math.Max(last.Width / 2, 1), Math.Max(last.Height / 2, 1)),
+                new SKSamplingOptions(SKFilterMode.Linear));
+        }
+
+        return [.. levels];
+    }
+
     // Row by row, as a copy of the whole picture would be a large object, which is costly to collect.
     internal static void TurnOver(SKBitmap bitmap)
     {

@@ -23,7 +23,9 @@ internal sealed class Studio(GL gl, MeshPainter painter)
 
     public SKBitmap Photograph(ModelSprite sprite, int width, int height)
     {
-        var (renderers, camera, lens) = SittingOf(sprite).GetAwaiter().GetResult();
+        var (renderers, camera, lens, tiles) = SittingOf(sprite).GetAwaiter().GetResult();
+        painter.AddTiles(tiles);
+        tiles.Clear();
         var oversampling = Math.Max(width, height) <= LargestOversampled ? 2 : 1;
         var view = new Viewpoint(camera, lens, width * oversampling, height * oversampling);
         var lighting = new Lighting { SunEuler = new Vector3(LampPitch, sprite.ViewEuler.Y + LampYaw, 0), Haze = (1e6f, 2e6f) };
@@ -76,11 +78,19 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         // Shifted sideways, so that the outline lies in the middle.
         var projection = Matrix4x4.CreatePerspectiveLeftHanded(half.X * 2, half.Y * 2, near, distance * 4);
         (projection.M31, projection.M32) = (-outline.Centre.X / half.X, -outline.Centre.Y / half.Y);
-        return new Sitting(renderers, view, projection);
+        return new Sitting(renderers, view, projection, DrawTextures(renderers));
     }
+
+    // Drawing a large texture can take longer than a frame, and would hold up the first picture of a new building.
+    private static Dictionary<Sprite, SKBitmap[]> DrawTextures(List<MeshRenderer> renderers) => renderers
+        .SelectMany(renderer => renderer.Materials).Select(material => material.Texture).OfType<Sprite>().Distinct()
+        .AsParallel().Select(texture => (texture, Bitmaps.Halvings(SvgRasteriser.DrawTile(texture))))
+        .ToDictionary(drawn => drawn.texture, drawn => drawn.Item2);
 
     private Task<Sitting> SittingOf(ModelSprite sprite) =>
         sittings.GetValue(sprite, static shown => Task.Run(() => Arrange(shown)));
 
-    private sealed record Sitting(List<MeshRenderer> Renderers, Matrix4x4 View, Matrix4x4 Projection);
+    /// <param name="Tiles">The textures of its materials, until the first picture takes them.</param>
+    private sealed record Sitting(
+        List<MeshRenderer> Renderers, Matrix4x4 View, Matrix4x4 Projection, Dictionary<Sprite, SKBitmap[]> Tiles);
 }
