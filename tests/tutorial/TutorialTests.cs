@@ -2,11 +2,6 @@ namespace Forecourt.Tests;
 
 public sealed class TutorialTests
 {
-    private static readonly string[] TutorialCheckpoints =
-        [.. Enumerable.Range(1, 14).Select(number => $"checkpoint_00_{number:00}"), "checkpoint_01_01"];
-
-    public static TheoryData<TutorialStep> Steps => [.. Enum.GetValues<TutorialStep>()];
-
     [Fact]
     public void A_new_player_gets_from_an_empty_folder_to_the_rewards_and_to_offline_earnings()
     {
@@ -39,53 +34,7 @@ public sealed class TutorialTests
         var before = game.Save.currentMoney;
         game.Tap("NoThanks");
         Assert.Equal(before + 60 * game.Save.currentMPM, game.Save.currentMoney);
-        AssertReportedOnce(game, [.. TutorialCheckpoints, "checkpoint_00_20", "checkpoint_00_21"]);
-    }
-
-    [Theory]
-    [MemberData(nameof(Steps))]
-    public void Killed_at_a_step_and_again_just_after_it_the_tutorial_can_still_be_finished(TutorialStep step)
-    {
-        using var game = NewPlayer();
-        game.PlayTutorial(until: step, Pick.Nothing);
-        Relaunch();
-        game.PlayTutorial(until: step, Pick.Nothing);
-        if (game.AskedStep == step)
-            game.PlayStep(step, Pick.Nothing);
-
-        Relaunch();
-        game.PlayTutorial(pick: Pick.Nothing);
-
-        Assert.Equal(TutorialPhase.Finished, game.Save.currentTutStep);
-        AssertReportedOnce(game, TutorialCheckpoints);
-        if (game.Running<CanvasOfflineRw>() is not null)
-            game.Tap("NoThanks");
-
-        AssertIsFreeToPlay(game);
-
-        void Relaunch()
-        {
-            game.Kill();
-            game.JumpClock(TimeSpan.FromHours(1));
-            game.Restart();
-        }
-    }
-
-    [Fact]
-    public void Killed_between_buying_the_group_and_the_chooser_the_player_finishes_unguided()
-    {
-        using var game = NewPlayer();
-        game.PlayTutorial(until: TutorialStep.GetItems);
-        game.PlayStep(TutorialStep.GetItems);
-        game.WaitUntil(() => game.Save.currentTutStep == TutorialPhase.BuyCar);
-        game.Kill();
-        game.Restart();
-
-        game.PlayTutorial();
-
-        Assert.Equal(TutorialPhase.Finished, game.Save.currentTutStep);
-        AssertReportedOnce(game, TutorialCheckpoints.Except(["checkpoint_00_14"]));
-        AssertIsFreeToPlay(game);
+        Tutorials.AssertReportedOnce(game, [.. Tutorials.Checkpoints, "checkpoint_00_20", "checkpoint_00_21"]);
     }
 
     [Theory]
@@ -93,7 +42,7 @@ public sealed class TutorialTests
     [InlineData(TutorialStep.GoToShowroom, "CanvasTutorial/Showroom")]
     public void A_walk_begun_while_the_showroom_is_still_rising_arrives(TutorialStep step, string button)
     {
-        using var game = NewPlayer();
+        using var game = Tutorials.NewPlayer();
         game.PlayTutorial(until: step);
         game.Restart();
         game.WaitUntil(() => game.CanTap(button));
@@ -109,7 +58,7 @@ public sealed class TutorialTests
     [InlineData(2560, 1080, 800, 1000)]
     public void Every_step_stays_on_its_control_when_the_window_is_resized(int width, int height, int newWidth, int newHeight)
     {
-        using var game = NewPlayer();
+        using var game = Tutorials.NewPlayer();
         game.Resize(width, height);
 
         game.PlayTutorial(beforeStep: step =>
@@ -120,13 +69,13 @@ public sealed class TutorialTests
             AssertGuidesTo(game, step);
         });
 
-        AssertIsFreeToPlay(game);
+        Tutorials.AssertIsFreeToPlay(game);
     }
 
     [Fact]
     public void A_guided_step_waits_through_idling_stray_clicks_and_keys()
     {
-        using var game = NewPlayer();
+        using var game = Tutorials.NewPlayer();
         game.FrameRate = 10;
         game.PlayLoading();
         game.PressKey(Key.W, seconds: 2);
@@ -147,11 +96,8 @@ public sealed class TutorialTests
             Assert.Null(game.Running<CanvasSetting>());
         });
 
-        AssertIsFreeToPlay(game);
+        Tutorials.AssertIsFreeToPlay(game);
     }
-
-    // Without a network the loading screen is short.
-    private static Playtest NewPlayer() => new(new() { FrameRate = 20, Network = { HasNetwork = false } });
 
     private static void AssertGuidesTo(Playtest game, TutorialStep step)
     {
@@ -180,18 +126,5 @@ public sealed class TutorialTests
     {
         Assert.InRange(Vector2.Distance(upper.WorldRect.Min, lower.WorldRect.Min), 0, 0.5f);
         Assert.InRange(Vector2.Distance(upper.WorldRect.Max, lower.WorldRect.Max), 0, 0.5f);
-    }
-
-    private static void AssertReportedOnce(Playtest game, IEnumerable<string> checkpoints)
-    {
-        var reported = game.Reported().Where(name => name.StartsWith("checkpoint", StringComparison.Ordinal));
-        Assert.Equal(checkpoints.Order(), reported.Order());
-        Assert.Single(game.Reported(LocalAttribution.FileName), "af_tutorial_completion");
-    }
-
-    private static void AssertIsFreeToPlay(Playtest game)
-    {
-        Assert.Equal(1, Time.Scale);
-        Assert.All(["Joystick", "Jump", "Pad", "MakingCar", "Showroom", "Settings"], name => Assert.True(game.CanTap(name), name));
     }
 }
