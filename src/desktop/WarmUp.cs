@@ -24,7 +24,7 @@ public static class WarmUp
     {
         CompileAll();
         GlyphField.DrawAhead();
-        foreach (var sprite in Sprites.All)
+        foreach (var sprite in Sprites.All.Concat(EffectPainter.OwnSprites))
             SvgRasteriser.ReadAhead(sprite);
     }
 

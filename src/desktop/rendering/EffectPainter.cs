@@ -12,6 +12,9 @@ internal sealed class EffectPainter(SpriteStore sprites, GpuCache<Sprite, GpuTex
     private static readonly VectorSprite Patch = new("Contact shadow", new Vector2(64), Embedded.Text("contact-shadow.svg"));
     private static readonly VectorSprite Dot = new("Soft dot", new Vector2(64), Embedded.Text("soft-dot.svg"));
 
+    /// <summary>The drawings of its own.</summary>
+    public static IEnumerable<VectorSprite> OwnSprites => [Patch, Dot];
+
     public void AddContactShadows(QuadBatch batch, Layers layers, in Viewpoint view)
     {
         foreach (var renderer in MeshRenderer.All)

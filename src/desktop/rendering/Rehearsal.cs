@@ -1,3 +1,5 @@
+using Silk.NET.OpenGL;
+
 namespace Forecourt.Desktop;
 
 /// <summary>
@@ -5,18 +7,35 @@ namespace Forecourt.Desktop;
 /// triangle of each kind that the game has into each kind of surface, a kind a frame, so that the loading screen waits
 /// for the driver and the showroom does not.
 /// </summary>
-internal sealed class Rehearsal(MeshPainter painter, Func<int, ViewSurface>[] surfaces)
+internal sealed class Rehearsal(GL gl, MeshPainter painter, Func<int, ViewSurface>[] surfaces)
 {
     private const int Pixels = 4;
     private const float Reach = 10;
 
-    private static readonly VectorSprite Picture = new("Rehearsal", new Vector2(64), Embedded.Text("soft-dot.svg"));
+    // A software renderer compiles again for a texture whose width or height is a power of two, and for one whose sides
+    // are not: a picture of each kind, of sizes that are the least a material's texture has.
+    private static readonly (int Width, int Height)[] Shapes = [(64, 64), (96, 64), (64, 96), (96, 96)];
+    private static readonly VectorSprite[] Pictures = Array.ConvertAll(
+        Shapes, shape => new VectorSprite("Rehearsal", new Vector2(shape.Width, shape.Height), Embedded.Text("soft-dot.svg")));
+
     private static readonly bool[] NoAndYes = [false, true];
 
     private readonly IEnumerator<MeshRenderer> kinds = Kinds().GetEnumerator();
+    private int resolved;
 
     public void DrawNext()
     {
+        // A model's picture is copied out of its samples by reading them as a texture, which is such a case too.
+        if (resolved < Shapes.Length)
+        {
+            var (width, height) = Shapes[resolved++];
+            using var film = new MultisampledSurface(gl, width, height);
+            using var print = new Surface(gl, width, height);
+            film.Begin();
+            film.ResolveInto(print.Framebuffer, width, height);
+            return;
+        }
+
         if (!kinds.MoveNext())
             return;
 
@@ -39,7 +58,7 @@ internal sealed class Rehearsal(MeshPainter painter, Func<int, ViewSurface>[] su
             yield return Triangle(isGlossy, Material.Plain, isJointed: true);
             yield return Triangle(isGlossy, Material.Plain, shadow: Shadow.Beyond);
             yield return Ghost(Triangle(isGlossy, Material.Plain, isFloor: true));
-            foreach (var texture in new[] { null, Picture })
+            foreach (var texture in Pictures.Prepend<Sprite?>(null))
             {
                 yield return Triangle(isGlossy, new Material { Texture = texture }, isFloor: true);
                 foreach (var material in Materials(texture))

@@ -20,6 +20,7 @@ public sealed class Renderer
     private readonly QuadBatch screen;
     private readonly Rehearsal rehearsal;
     private readonly List<PlacedGraphic> placed = [];
+    private readonly WeakReference<Camera?> lastView = new(null);
     private (int Width, int Height) lastSize;
 
     public Renderer(GL gl)
@@ -37,6 +38,7 @@ public sealed class Renderer
         views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram, smoothing);
         screen = new QuadBatch(Gpu, quadProgram);
         rehearsal = new Rehearsal(
+            gl,
             meshPainter,
             Gpu.IsSoftware
                 ? [size => new MultisampledSurface(gl, size, size), size => new SmoothedSurface(gl, size, size, smoothing)]
@@ -81,7 +83,6 @@ public sealed class Renderer
 
     private void Draw(uint target, bool isExact)
     {
-        sprites.MayPutOff = !isExact;
         if (isExact)
             shadows.Hurry();
 
@@ -90,6 +91,16 @@ public sealed class Renderer
 
         Canvas.CollectScreen(placed);
         var cover = placed.FindLastIndex(HidesTheView);
+        var main = Camera.All.FindLast(static camera => camera.Target is null);
+
+        // A view is first drawn, with all that is in front of it, under a cover such as the loading screen: whatever has
+        // to be made for it is then made while the player waits anyway, not in the first frame that shows it.
+        var isRehearsed = cover >= 0 && main is not null && !(lastView.TryGetTarget(out var seen) && seen == main);
+        if (isRehearsed)
+            cover = 0;
+
+        lastView.SetTarget(main);
+        sprites.MayPutOff = !isExact && !isRehearsed;
         placed.RemoveRange(0, Math.Max(cover, 0));
 
         // The interface is laid out first, so that whatever it must rasterise, a model's picture or a new page of the atlas,
@@ -98,7 +109,7 @@ public sealed class Renderer
         DrawCameraSprites();
 
         var gl = Gpu.Gl;
-        if (cover < 0 && Camera.All.FindLast(static camera => camera.Target is null) is { } main)
+        if ((cover < 0 || isRehearsed) && main is not null)
         {
             views.Draw(main, target, Display.Width, Display.Height);
         }
