@@ -32,7 +32,7 @@ public sealed class Renderer
 
         var quadProgram = new ShaderProgram(gl, "quad");
         var meshPainter = new MeshPainter(Gpu, meshes, tiles);
-        sprites = new SpriteStore(Gpu, new Studio(gl, meshPainter));
+        sprites = new SpriteStore(Gpu, new Studio(Gpu, meshPainter));
         canvases = new CanvasPainter(sprites);
         var smoothing = new ShaderProgram(gl, "smooth");
         views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram, smoothing);

@@ -75,6 +75,7 @@ internal sealed class SpriteStore
     public void DropIdle(bool eagerly)
     {
         spentOnModels.Reset();
+        studio.DropIdle(eagerly);
         large.DropIdle(eagerly);
         live.DropIdle(eagerly);
         if (atlas.PageCount <= MostPages)

@@ -5,11 +5,12 @@ using SkiaSharp;
 namespace Forecourt.Desktop;
 
 /// <summary>Takes the pictures of <see cref="ModelSprite"/>s.</summary>
-internal sealed class Studio(GL gl, MeshPainter painter)
+internal sealed class Studio(Gpu gpu, MeshPainter painter)
 {
     private const float DistanceInDiagonals = 2.4f;
     private const float ShareFilled = 0.94f;
     private const int LargestOversampled = 300;
+    private const int IdleFilmFrames = 10;
 
     // The lamp stands above the camera's left shoulder.
     private const float LampPitch = 48;
@@ -17,6 +18,10 @@ internal sealed class Studio(GL gl, MeshPainter painter)
 
     // Building a model takes longer than drawing it, and can be left to a worker.
     private readonly ConditionalWeakTable<ModelSprite, Task<Sitting>> sittings = [];
+
+    // The icons of a list share a size, and a software renderer takes milliseconds to set up the samples of each film.
+    private readonly GpuCache<(int Width, int Height), Film> films =
+        new(gpu, IdleFilmFrames, size => new Film(gpu.Gl, size.Width, size.Height));
 
     /// <summary>Whether the model is built. Asking has it built.</summary>
     public bool IsReadyFor(ModelSprite sprite) => SittingOf(sprite).IsCompleted;
@@ -30,8 +35,7 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         var view = new Viewpoint(camera, lens, width * oversampling, height * oversampling);
         var lighting = new Lighting { SunEuler = new Vector3(LampPitch, sprite.ViewEuler.Y + LampYaw, 0), Haze = (1e6f, 2e6f) };
 
-        using var film = new MultisampledSurface(gl, view.Width, view.Height);
-        using var print = new Surface(gl, view.Width, view.Height);
+        var (film, print) = films[(view.Width, view.Height)];
         film.Begin();
         painter.Gather(renderers, Layers.All, view, lighting, null);
         painter.DrawSolid();
@@ -40,6 +44,9 @@ internal sealed class Studio(GL gl, MeshPainter painter)
         using var picture = print.Read();
         return picture.Resize(picture.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
+
+    /// <summary>Call once a frame.</summary>
+    public void DropIdle(bool eagerly) => films.DropIdle(eagerly);
 
     private static IEnumerable<MeshRenderer> Shown(SceneObject node) => node.Components.OfType<MeshRenderer>()
         .Where(renderer => renderer.Enabled)
@@ -93,4 +100,19 @@ internal sealed class Studio(GL gl, MeshPainter painter)
     /// <param name="Tiles">The textures of its materials, until the first picture takes them.</param>
     private sealed record Sitting(
         List<MeshRenderer> Renderers, Matrix4x4 View, Matrix4x4 Projection, Dictionary<Sprite, SKBitmap[]> Tiles);
+
+    private sealed class Film(GL gl, int width, int height) : IDisposable
+    {
+        public MultisampledSurface Samples { get; } = new(gl, width, height);
+
+        public Surface Print { get; } = new(gl, width, height);
+
+        public void Deconstruct(out MultisampledSurface samples, out Surface print) => (samples, print) = (Samples, Print);
+
+        public void Dispose()
+        {
+            Samples.Dispose();
+            Print.Dispose();
+        }
+    }
 }
