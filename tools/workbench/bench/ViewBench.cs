@@ -88,17 +88,26 @@ internal sealed class ViewBench(Playtest game, Figures figures)
 
     private void Time(View view)
     {
-        List<double> updates = [], frames = [];
+        List<double> updates = [], frames = [], work = [];
+        using var process = Process.GetCurrentProcess();
         for (var i = 0; i < TimedFrames; i++)
         {
             Stand(view.Place, view.Yaw);
             updates.Add(game.LastStep.TotalMilliseconds);
+            var before = process.TotalProcessorTime;
             frames.Add(updates[^1] + Draw());
+            work.Add(updates[^1] + (process.TotalProcessorTime - before).TotalMilliseconds);
         }
 
-        Console.WriteLine($"at {view.Place.XZ():0.0} facing {view.Yaw}: {view.Drawn}, {Figures.Median(frames):0.0} ms");
+        Console.WriteLine(
+            $"at {view.Place.XZ():0.0} facing {view.Yaw}: {view.Drawn}, {Figures.Median(frames):0.0} ms, "
+            + $"{Figures.Median(work):0} ms of processor time");
         figures.Add("frame_ms", Figures.Median(frames));
         figures.Add("update_ms", Figures.Median(updates));
+
+        // The processor time of every thread, the renderer's own included. Work that others run on the machine changes it
+        // less than the frame's length, so it compares two versions more fairly there.
+        figures.Add("frame_cpu_ms", Figures.Median(work));
     }
 
     // Put there, not walked: there are hundreds of views. No stay is long enough to set a zone off.
