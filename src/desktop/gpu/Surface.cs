@@ -8,12 +8,23 @@ internal sealed class Surface : IDisposable
 {
     private readonly GL gl;
 
-    public Surface(GL gl, int width, int height)
+    private readonly uint stencil;
+
+    /// <param name="withStencil">For a view whose edges are smoothed as it is copied in.</param>
+    public Surface(GL gl, int width, int height, bool withStencil = false)
     {
         (this.gl, Width, Height) = (gl, width, height);
         Texture = new GpuTexture(gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
+        if (!withStencil)
+            return;
+
+        // Depth and stencil together, the one kind that every driver takes.
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil = gl.GenRenderbuffer());
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, stencil);
     }
 
     public int Width { get; }
@@ -36,6 +47,9 @@ internal sealed class Surface : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
+        if (stencil != 0)
+            gl.DeleteRenderbuffer(stencil);
+
         Texture.Dispose();
     }
 }
@@ -119,10 +133,10 @@ internal sealed class SmoothedSurface : ViewSurface
 {
     private readonly Surface colour;
     private readonly uint depth;
-    private readonly ShaderProgram smoothing;
+    private readonly EdgeSmoothing smoothing;
     private Surface? stretched;
 
-    public SmoothedSurface(GL gl, int width, int height, ShaderProgram smoothing)
+    public SmoothedSurface(GL gl, int width, int height, EdgeSmoothing smoothing)
         : base(gl, width, height)
     {
         this.smoothing = smoothing;
@@ -140,13 +154,13 @@ internal sealed class SmoothedSurface : ViewSurface
     {
         if ((targetWidth, targetHeight) == (Width, Height))
         {
-            Smooth(target);
+            smoothing.Copy(colour.Texture, target, Width, Height);
             return;
         }
 
         // Smoothed at its own size and then stretched, which costs less than smoothing every pixel of the window.
-        stretched ??= new Surface(Gl, Width, Height);
-        Smooth(stretched.Framebuffer);
+        stretched ??= new Surface(Gl, Width, Height, withStencil: true);
+        smoothing.Copy(colour.Texture, stretched.Framebuffer, Width, Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stretched.Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
         Gl.BlitFramebuffer(
@@ -159,18 +173,61 @@ internal sealed class SmoothedSurface : ViewSurface
         stretched?.Dispose();
         Gl.DeleteRenderbuffer(depth);
     }
+}
 
-    private void Smooth(uint target)
+/// <summary>
+/// Softens the stairs along the edges of a picture as it is copied. Most pixels lie on no edge: where the target has a
+/// stencil, a cheap pass copies those and marks them, and the costly one then shades only the rest.
+/// </summary>
+internal sealed class EdgeSmoothing(GL gl)
+{
+    // Asked of the bound framebuffer: the window's own stencil is named apart from an attached one.
+    private const FramebufferAttachment WindowStencil = (FramebufferAttachment)GLEnum.Stencil;
+
+    private readonly ShaderProgram flat = new(gl, "smooth", "FLAT");
+    private readonly ShaderProgram edges = new(gl, "smooth");
+
+    /// <summary>Needs a vertex array bound; each pass makes its one triangle without any.</summary>
+    public void Copy(GpuTexture picture, uint target, int width, int height)
     {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-        Gl.Viewport(0, 0, (uint)Width, (uint)Height);
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.Blend);
-        Gl.Disable(EnableCap.CullFace);
-        smoothing.Use();
-        smoothing.Set("texel", new Vector2(1f / Width, 1f / Height));
-        Gl.ActiveTexture(TextureUnit.Texture0);
-        colour.Texture.Bind();
-        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.CullFace);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        picture.Bind();
+        if (HasStencil(target))
+        {
+            gl.Enable(EnableCap.StencilTest);
+            gl.StencilMask(0xFF);
+            gl.ClearStencil(0);
+            gl.Clear(ClearBufferMask.StencilBufferBit);
+            gl.StencilFunc(StencilFunction.Always, 1, 0xFF);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+            Draw(flat, width, height);
+            gl.StencilFunc(StencilFunction.Equal, 0, 0xFF);
+            gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Keep);
+        }
+
+        Draw(edges, width, height);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private bool HasStencil(uint target)
+    {
+        gl.GetFramebufferAttachmentParameter(
+            FramebufferTarget.Framebuffer,
+            target == 0 ? WindowStencil : FramebufferAttachment.StencilAttachment,
+            FramebufferAttachmentParameterName.ObjectType,
+            out int kind);
+        return kind != (int)GLEnum.None;
+    }
+
+    private void Draw(ShaderProgram program, int width, int height)
+    {
+        program.Use();
+        program.Set("texel", new Vector2(1f / width, 1f / height));
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
     }
 }

@@ -34,7 +34,7 @@ public sealed class Renderer
         var meshPainter = new MeshPainter(Gpu, meshes, tiles);
         sprites = new SpriteStore(Gpu, new Studio(Gpu, meshPainter));
         canvases = new CanvasPainter(sprites);
-        var smoothing = new ShaderProgram(gl, "smooth");
+        var smoothing = new EdgeSmoothing(gl);
         views = new ViewPainter(Gpu, meshPainter, new EffectPainter(sprites, tiles), canvases, shadows, quadProgram, smoothing);
         screen = new QuadBatch(Gpu, quadProgram);
         rehearsal = new Rehearsal(
@@ -67,7 +67,7 @@ public sealed class Renderer
     /// <summary>Draws a frame, with nothing put off for speed, into a bitmap.</summary>
     public SKBitmap TakePicture()
     {
-        using var surface = new Surface(Gpu.Gl, Display.Width, Display.Height);
+        using var surface = new Surface(Gpu.Gl, Display.Width, Display.Height, withStencil: true);
         Draw(surface.Framebuffer, isExact: true);
         return surface.Read();
     }

@@ -10,7 +10,7 @@ internal sealed class ViewPainter(
     CanvasPainter canvases,
     ShadowMap shadows,
     ShaderProgram quadProgram,
-    ShaderProgram smoothing)
+    EdgeSmoothing smoothing)
 {
     private const int IdleSurfaceFrames = 60;
 

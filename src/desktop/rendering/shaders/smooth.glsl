@@ -65,7 +65,16 @@ void main() {
     float n = brightness(north), s = brightness(south), e = brightness(east), w = brightness(west);
     float low = min(middle, min(min(n, s), min(e, w)));
     float high = max(middle, max(max(n, s), max(e, w)));
-    if (high - low < max(0.04, high * 0.12)) {
+    bool isFlat = high - low < max(0.04, high * 0.12);
+#ifdef FLAT
+    // The first of two passes copies the pixels that are not on an edge, and leaves the rest to the second.
+    if (!isFlat)
+        discard;
+
+    result = vec4(centre, 1.0);
+}
+#else
+    if (isFlat) {
         result = vec4(centre, 1.0);
         return;
     }
@@ -106,4 +115,5 @@ void main() {
 
     result = vec4(mix(centre, otherColour, share), 1.0);
 }
+#endif
 #endif
