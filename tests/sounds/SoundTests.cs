@@ -15,7 +15,7 @@ public sealed class SoundTests
     public void No_sound_clips_is_silent_or_clicks(string name)
     {
         var clip = Sounds.All.Single(sound => sound.Name == name);
-        var samples = clip.Samples;
+        var samples = Array.ConvertAll(clip.Samples, sample => sample * SoundClip.Step);
 
         Assert.Equal(clip.Seconds, (float)samples.Length / Channels / SoundClip.SampleRate, tolerance: 0.001f);
         Assert.InRange(Peak(samples), 0.15f, 0.9f);

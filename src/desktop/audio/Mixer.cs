@@ -61,7 +61,7 @@ public sealed class Mixer : IAudioOutput
 
     private sealed class Playing(Voice voice, float gain)
     {
-        private readonly float[] samples = voice.Clip.Samples;
+        private readonly short[] samples = voice.Clip.Samples;
         private int position;
 
         public Voice Voice => voice;
@@ -75,8 +75,8 @@ public sealed class Mixer : IAudioOutput
             for (var i = 0; i < output.Length && position + 1 < samples.Length; i += SoundClip.Channels)
             {
                 gain = Math.Clamp(level, gain - GainPerFrame, gain + GainPerFrame);
-                output[i] += samples[position++] * gain;
-                output[i + 1] += samples[position++] * gain;
+                output[i] += samples[position++] * SoundClip.Step * gain;
+                output[i + 1] += samples[position++] * SoundClip.Step * gain;
                 if (voice.Loops && position == samples.Length)
                     position = 0;
             }

@@ -6,7 +6,11 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private readonly Lazy<float[]> samples = new(synthesise);
+    /// <summary>What one step of a sample is worth: -1 is the lowest, and 1 a step short of the highest.</summary>
+    public const float Step = 1f / 32768;
+
+    // Sixteen bits a sample, as on a compact disc, hold the music in half of the room that floats would take.
+    private readonly Lazy<short[]> samples = new(() => Array.ConvertAll(synthesise(), Quantise));
 
     public string Name => name;
 
@@ -14,6 +18,8 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
 
     public bool IsReady => samples.IsValueCreated;
 
-    /// <summary>Left and right in turn, from -1 to 1.</summary>
-    public float[] Samples => samples.Value;
+    /// <summary>Left and right in turn, in <see cref="Step"/>s.</summary>
+    public short[] Samples => samples.Value;
+
+    private static short Quantise(float sample) => (short)Math.Clamp(MathF.Round(sample / Step), short.MinValue, short.MaxValue);
 }

@@ -9,11 +9,11 @@ public class MixerTests
     private readonly Mixer mixer = new();
 
     [Theory]
-    [InlineData(false, new[] { 0.1f, 0.2f, 0.3f, 0, 0, 0, 0 })]
-    [InlineData(true, new[] { 0.1f, 0.2f, 0.3f, 0.1f, 0.2f, 0.3f, 0.1f })]
+    [InlineData(false, new[] { 0.125f, 0.25f, 0.375f, 0, 0, 0, 0 })]
+    [InlineData(true, new[] { 0.125f, 0.25f, 0.375f, 0.125f, 0.25f, 0.375f, 0.125f })]
     public void A_clip_ends_or_loops_without_a_gap(bool loops, float[] expected)
     {
-        Play([0.1f, 0.2f, 0.3f], loops);
+        Play([0.125f, 0.25f, 0.375f], loops);
 
         Assert.Equal(expected, Left(2).Concat(Left(5)));
     }
@@ -24,20 +24,20 @@ public class MixerTests
     [InlineData("mute")]
     public void Silencing_a_voice_does_not_click(string how)
     {
-        var voice = Play([0.7f], loops: true);
+        var voice = Play([0.75f], loops: true);
         var before = Left(Frames);
         (voice.IsStopped, voice.Volume, mixer.IsMuted) = (how == "stop", how == "volume" ? 0 : 1, how == "mute");
 
         float[] heard = [.. before, .. Left(Frames)];
 
-        Assert.Equal((0.7f, 0f), (heard[0], heard[^1]));
+        Assert.Equal((0.75f, 0f), (heard[0], heard[^1]));
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.01f);
     }
 
     [Fact]
     public void After_a_pause_the_music_goes_on_where_it_was_and_short_sounds_are_gone()
     {
-        Play([.. Enumerable.Range(0, 50 * Frames).Select(i => i < 3 * Frames ? 0.2f : -0.2f)], loops: true);
+        Play([.. Enumerable.Range(0, 50 * Frames).Select(i => i < 3 * Frames ? 0.25f : -0.25f)], loops: true);
         Play([.. Enumerable.Repeat(0.3f, 5 * Frames)], loops: false);
         mixer.IsMuted = true;
         for (var i = 0; i < 10; i++)
@@ -45,7 +45,7 @@ public class MixerTests
 
         mixer.IsMuted = false;
 
-        Assert.Equal(0.2f, Left(Frames)[^1]);
+        Assert.Equal(0.25f, Left(Frames)[^1]);
     }
 
     [Fact]
@@ -69,6 +69,7 @@ public class MixerTests
         Assert.True(SpinWait.SpinUntil(() => Left(1)[0] == 0.5f, 10_000));
     }
 
+    // Samples are held in 16 bits: these tests play values that 16 bits hold exactly.
     private Voice Play(float[] mono, bool loops)
     {
         var clip = new SoundClip("clip", 1, () => [.. mono.SelectMany(one => new[] { one, one })]);

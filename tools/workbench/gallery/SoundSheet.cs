@@ -10,12 +10,12 @@ public sealed record SoundSheet(string Name, IEnumerable<SoundClip> Clips) : Exh
         {
             var path = Path.Combine(own, $"{clip.Name}.wav");
             WriteWav(path, clip.Samples);
-            Console.WriteLine($"{path}: {clip.Seconds:0.##} s, peak {clip.Samples.Max(MathF.Abs):0.##}");
+            Console.WriteLine($"{path}: {clip.Seconds:0.##} s, peak {clip.Samples.Max(sample => Math.Abs(sample * SoundClip.Step)):0.##}");
             yield return path;
         }
     }
 
-    private static void WriteWav(string path, float[] samples)
+    private static void WriteWav(string path, short[] samples)
     {
         const short uncompressed = 1;
         const short bytesPerFrame = SoundClip.Channels * sizeof(short);
@@ -36,6 +36,6 @@ public sealed record SoundSheet(string Name, IEnumerable<SoundClip> Clips) : Exh
         file.Write("data"u8);
         file.Write(samples.Length * sizeof(short));
         foreach (var sample in samples)
-            file.Write((short)(Math.Clamp(sample, -1, 1) * short.MaxValue));
+            file.Write(sample);
     }
 }
