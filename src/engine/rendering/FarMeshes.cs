@@ -8,8 +8,7 @@ public static class FarMeshes
 
     /// <summary>
     /// Draws the corners of each colour in each cell of a grid together, and drops the triangles that this flattens. A coat
-    /// of another colour over a surface keeps its own corners, so that the two never come to lie in one another. The twin
-    /// keeps only the corners that its triangles use, each once: a crowd holds hundreds of such meshes.
+    /// of another colour over a surface keeps its own corners, so that the two never come to lie in one another.
     /// </summary>
     public static Mesh Of(Mesh mesh)
     {
@@ -18,30 +17,12 @@ public static class FarMeshes
         for (var i = 0; i < cells.Length; i++)
             sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(mesh.Vertices[i].Position, 1);
 
-        List<Vertex> kept = [];
-        var numbers = new Dictionary<Vertex, int>();
-        var renumbered = new int[mesh.Vertices.Length];
-        Array.Fill(renumbered, -1);
-        int[][] parts = [.. mesh.Parts.Select(Thinned)];
-        return new Mesh([.. kept], parts);
+        return new Mesh([.. mesh.Vertices.Select(Moved)], [.. mesh.Parts.Select(Thinned)]);
 
-        int[] Thinned(int[] part) => [.. part.Chunk(3).Where(HasArea).SelectMany(triangle => triangle).Select(Renumbered)];
+        Vertex Moved(Vertex vertex, int i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W };
+
+        int[] Thinned(int[] part) => [.. part.Chunk(3).Where(HasArea).SelectMany(triangle => triangle)];
 
         bool HasArea(int[] t) => cells[t[0]] != cells[t[1]] && cells[t[1]] != cells[t[2]] && cells[t[2]] != cells[t[0]];
-
-        int Renumbered(int i)
-        {
-            if (renumbered[i] >= 0)
-                return renumbered[i];
-
-            var moved = mesh.Vertices[i] with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W };
-            if (!numbers.TryGetValue(moved, out var number))
-            {
-                numbers[moved] = number = kept.Count;
-                kept.Add(moved);
-            }
-
-            return renumbered[i] = number;
-        }
     }
 }

@@ -47,11 +47,6 @@ public class ModelBuilderTests
 
         Assert.InRange(far.TriangleCount, 100, ball.TriangleCount / 3);
         Assert.All(far.Vertices, corner => Assert.InRange(corner.Position.Length(), 0.14f, 0.151f));
-
-        // Every corner that it holds is used, and none is held twice.
-        Assert.Equal(Enumerable.Range(0, far.Vertices.Length), far.Parts.SelectMany(part => part).Distinct().Order());
-        Assert.Equal(far.Vertices.Length, far.Vertices.Distinct().Count());
-        Assert.InRange(far.Vertices.Length, 1, ball.Vertices.Length * 2 / 3);
     }
 
     [Fact]
