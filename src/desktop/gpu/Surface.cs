@@ -8,23 +8,23 @@ internal sealed class Surface : IDisposable
 {
     private readonly GL gl;
 
-    private readonly uint stencil;
+    private readonly uint depthAndStencil;
 
-    /// <param name="withStencil">For a view whose edges are smoothed as it is copied in.</param>
-    public Surface(GL gl, int width, int height, bool withStencil = false)
+    /// <param name="withDepthAndStencil">For a view drawn into it, or one whose edges are smoothed as it is copied in.</param>
+    public Surface(GL gl, int width, int height, bool withDepthAndStencil = false)
     {
         (this.gl, Width, Height) = (gl, width, height);
         Texture = new GpuTexture(gl, width, height);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, Texture.Handle, 0);
-        if (!withStencil)
+        if (!withDepthAndStencil)
             return;
 
-        // Depth and stencil together, the one kind that every driver takes.
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, stencil = gl.GenRenderbuffer());
+        // Together, the one kind of stencil that every driver takes.
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depthAndStencil = gl.GenRenderbuffer());
         gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, stencil);
+            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depthAndStencil);
     }
 
     public int Width { get; }
@@ -47,8 +47,8 @@ internal sealed class Surface : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
-        if (stencil != 0)
-            gl.DeleteRenderbuffer(stencil);
+        if (depthAndStencil != 0)
+            gl.DeleteRenderbuffer(depthAndStencil);
 
         Texture.Dispose();
     }
@@ -132,7 +132,6 @@ internal sealed class MultisampledSurface : ViewSurface
 internal sealed class SmoothedSurface : ViewSurface
 {
     private readonly Surface colour;
-    private readonly uint depth;
     private readonly EdgeSmoothing smoothing;
     private Surface? stretched;
 
@@ -140,11 +139,7 @@ internal sealed class SmoothedSurface : ViewSurface
         : base(gl, width, height)
     {
         this.smoothing = smoothing;
-        colour = new Surface(gl, width, height);
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth = gl.GenRenderbuffer());
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(
-            FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, depth);
+        colour = new Surface(gl, width, height, withDepthAndStencil: true);
     }
 
     protected override uint Framebuffer => colour.Framebuffer;
@@ -159,7 +154,7 @@ internal sealed class SmoothedSurface : ViewSurface
         }
 
         // Smoothed at its own size and then stretched, which costs less than smoothing every pixel of the window.
-        stretched ??= new Surface(Gl, Width, Height, withStencil: true);
+        stretched ??= new Surface(Gl, Width, Height, withDepthAndStencil: true);
         smoothing.Copy(colour.Texture, stretched.Framebuffer, Width, Height);
         Gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, stretched.Framebuffer);
         Gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target);
@@ -171,7 +166,6 @@ internal sealed class SmoothedSurface : ViewSurface
     {
         colour.Dispose();
         stretched?.Dispose();
-        Gl.DeleteRenderbuffer(depth);
     }
 }
 

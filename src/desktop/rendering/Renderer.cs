@@ -67,7 +67,7 @@ public sealed class Renderer
     /// <summary>Draws a frame, with nothing put off for speed, into a bitmap.</summary>
     public SKBitmap TakePicture()
     {
-        using var surface = new Surface(Gpu.Gl, Display.Width, Display.Height, withStencil: true);
+        using var surface = new Surface(Gpu.Gl, Display.Width, Display.Height, withDepthAndStencil: true);
         Draw(surface.Framebuffer, isExact: true);
         return surface.Read();
     }
