@@ -6,8 +6,7 @@ namespace Forecourt.Desktop;
 /// <summary>Packs small bitmaps on shelves of a few large textures, so that a whole screen takes few draws.</summary>
 internal sealed class Atlas(GL gl)
 {
-    // A new page takes all its memory at once, however little of it is used: a larger one would mostly stand empty.
-    public const int PageSize = 1024;
+    public const int PageSize = 2048;
 
     private readonly List<GpuTexture> pages = [];
     private readonly List<Shelf> shelves = [];
