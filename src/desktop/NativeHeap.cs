@@ -6,7 +6,7 @@ namespace Forecourt.Desktop;
 /// <summary>
 /// Keeps the C library's heap small on Linux, where a software renderer allocates a great deal on many threads. Left as it
 /// is, the heap gives threads arenas of their own, and keeps ever larger freed blocks for its own reuse; both hold on to
-/// memory that was needed once. Set as the game starts, this lowers the peak in play by about 7 MB.
+/// memory that was needed once. Set as the game starts, this lowered the peak in play by 6 to 17 MB.
 /// </summary>
 internal static class NativeHeap
 {
