@@ -10,34 +10,68 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint[] buffers = new uint[2];
 
-    public unsafe GpuMesh(Gpu gpu, Mesh mesh)
+    public GpuMesh(Gpu gpu, Mesh mesh)
+        : this(gpu, mesh.Vertices, Sorted(mesh, out var parts)) => Parts = parts;
+
+    /// <summary>A mesh that is drawn by runs of its indices, given as they are.</summary>
+    public unsafe GpuMesh(Gpu gpu, Vertex[] vertices, int[] indices)
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
-        List<int> indices = new(mesh.TriangleCount * 3);
-        Parts = Array.ConvertAll(mesh.Parts, part => TriangleRun.Sort(mesh.Vertices, part, into: indices));
-
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.GenBuffers(buffers);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        Upload(vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, [.. indices], BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
 
-        // The fields of Vertex in their order: position, normal, colour, gloss with glow, uv; the bone comes last.
-        gpu.DescribeFloats(sizeof(Vertex), 3, 3, 4, 2, 2);
+        // Position, normal, colour, gloss with glow, and uv; the bone lies between the last two.
+        var (stride, offsets) = ((uint)sizeof(PackedVertex), PackedVertex.Offsets);
+        (int Size, VertexAttribPointerType Type, bool IsNormalised)[] fields =
+        [
+            (3, VertexAttribPointerType.Float, false), (4, VertexAttribPointerType.Int2101010Rev, true),
+            (4, VertexAttribPointerType.UnsignedByte, true), (2, VertexAttribPointerType.UnsignedByte, true),
+            (2, VertexAttribPointerType.Float, false),
+        ];
+        for (var i = 0; i < fields.Length; i++)
+        {
+            gl.EnableVertexAttribArray((uint)i);
+            gl.VertexAttribPointer((uint)i, fields[i].Size, fields[i].Type, fields[i].IsNormalised, stride, (void*)offsets[i]);
+        }
+
         gl.EnableVertexAttribArray(BoneAttribute);
-        gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.Int, (uint)sizeof(Vertex),
-            (void*)(sizeof(Vertex) - sizeof(int)));
+        gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.UnsignedShort, stride, (void*)(offsets[3] + 2));
+    }
+
+    // Into one array kept for the purpose, as the copy of a large mesh would otherwise lie in the managed heap until the
+    // next full collection.
+    private static PackedVertex[] packed = [];
+
+    private void Upload(Vertex[] vertices)
+    {
+        if (packed.Length < vertices.Length)
+            packed = new PackedVertex[int.Max(vertices.Length, 2 * packed.Length)];
+
+        for (var i = 0; i < vertices.Length; i++)
+            packed[i] = new PackedVertex(vertices[i]);
+
+        gpu.Gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
     }
 
     /// <summary>The runs that make up each part of the mesh.</summary>
-    public TriangleRun[][] Parts { get; }
+    public TriangleRun[][] Parts { get; } = [];
 
     public void Draw(in TriangleRun run)
     {
         gpu.Gl.BindVertexArray(array);
         gpu.DrawIndices(run.First, run.Count);
+    }
+
+    private static int[] Sorted(Mesh mesh, out TriangleRun[][] parts)
+    {
+        List<int> indices = new(mesh.TriangleCount * 3);
+        parts = Array.ConvertAll(mesh.Parts, part => TriangleRun.Sort(mesh.Vertices, part, into: indices));
+        return [.. indices];
     }
 
     public void Dispose()
