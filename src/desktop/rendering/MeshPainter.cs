@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Forecourt.Desktop;
 
 /// <summary>Draws lit meshes: <see cref="Gather"/> them, then the solid ones, then the transparent ones.</summary>
-internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Sprite, GpuTexture> tiles)
+internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Sprite, GpuTexture> tiles, StillMeshes stills)
 {
     // A figure lower than this on screen, in pixels, is drawn matt: crowds are costly, and their gloss is in tiny things.
     private const float LeastGlossyFigure = 200;
@@ -26,6 +26,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private readonly Dictionary<int, ShaderProgram> programs = [];
     private readonly HashSet<ShaderProgram> prepared = [];
     private readonly Matrix4x4[] poses = new Matrix4x4[Posing.MostBones];
+    private (StillMeshes.Patch Patch, Task<MergedMesh> Work)? merging;
     private Viewpoint view;
     private Lighting lighting = null!;
     private ShadowMap? shadows;
@@ -52,10 +53,16 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         solid.Clear();
         transparent.Clear();
         prepared.Clear();
+
+        // Only the view that fills the window draws merges: see UpdateStills.
+        var mergesStills = shadowMap is not null;
+        if (mergesStills)
+            GatherStills(layers);
+
         foreach (var renderer in renderers)
         {
             var box = renderer.WorldBounds();
-            if ((renderer.Object.Layer & layers) == 0 || !view.MaySee(box))
+            if ((renderer.Object.Layer & layers) == 0 || (mergesStills && stills.IsMerged(renderer)) || !view.MaySee(box))
                 continue;
 
             // By the far corner, so that floors and whole buildings come after the things that stand on and in them.
@@ -96,6 +103,49 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
+    /// <summary>
+    /// Call once a frame, with every renderer, before the shadow map and the view that fills the window are drawn, and
+    /// before nothing else: merges are made for that view alone.
+    /// </summary>
+    public void UpdateStills(List<MeshRenderer> renderers, Layers seen)
+    {
+        stills.Update(renderers, seen);
+
+        // A merge is made on a worker, one at a time, and kept only if nothing in its patch has changed meanwhile.
+        if (merging is var (patch, work) && work.IsCompleted)
+        {
+            merging = null;
+            if (work.Result is var merged && patch.Version == merged.Version)
+                patch.Merged = new GpuMerge(new GpuMesh(gpu, merged.Vertices, merged.Indices), merged.Runs);
+        }
+
+        if (merging is null && stills.Unmerged() is { } next)
+            merging = (next, Task.Run(next.Copy().Merge));
+    }
+
+    private void GatherStills(Layers layers)
+    {
+        foreach (var patch in stills.Patches)
+        {
+            if (patch.Merged is not GpuMerge merge || (patch.Layer & layers) == 0)
+                continue;
+
+            foreach (var run in merge.Runs)
+            {
+                if (!view.MaySee(run.Box))
+                    continue;
+
+                if (run.Material.Texture is { } texture)
+                    _ = tiles[texture];
+
+                var farthest = (Vector3.Abs(run.Box.Centre - view.Eye) + run.Box.Size / 2).Length();
+                var shown = run.Far is { } far && IsFar(Distance(view.Eye, run.Places)) ? far : run.Near;
+                var still = new Still(merge, run.Material, run.IsSunlit, shown);
+                solid.Add(new Piece(null, 0, farthest, solid.Count, IsCut: false, still));
+            }
+        }
+    }
+
     private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
 
     // A hole cuts only what is nearer than its depth, so a wall wholly beyond that is drawn as a solid one.
@@ -112,8 +162,14 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Switch(EnableCap.Blend, blends);
         pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
-        foreach (var (renderer, part, _, _, isCut) in pieces)
+        foreach (var (renderer, part, _, _, isCut, still) in pieces)
         {
+            if (renderer is null)
+            {
+                Draw(still!.Value);
+                continue;
+            }
+
             // A ghost lays down its depth first, so that its insides do not show; in a very faint one they hardly would.
             if (renderer.Opacity is < 1 and > FaintGhost)
                 Draw(renderer, part, opacity: 0, isCut);
@@ -134,19 +190,24 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
+    private void Draw(Still still)
+    {
+        var (merge, material, isSunlit, run) = still;
+        var features = (isSunlit ? Features.Sunlit : run.IsFloor ? Features.Softened : 0)
+            | (material.Texture is null ? 0 : Features.Textured) | (run.IsGlossy ? Features.Glossy : 0);
+        var program = Use(features);
+        program.Set("poses", Matrix4x4.Identity);
+        SetMaterial(program, material, opacity: 1);
+        gpu.Gl.FrontFace(FrontFaceDirection.CW);
+        gpu.Gl.DepthMask(true);
+        merge.Mesh.Draw(run);
+    }
+
     private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut)
     {
         var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) : Features.Sunlit | JointsOf(renderer));
         program.Set("poses", renderer.Poses(poses));
-        program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
-        var isSolid = material.Blend == Blend.Opaque && opacity == 1;
-        program.Set("blending", new Vector2(isSolid ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
-        if (material.Texture is { } texture)
-        {
-            tiles[texture].Bind();
-            var offset = material.TextureOffset;
-            program.Set("textureScaleAndOffset", new Vector4(material.TextureScale, offset.X, offset.Y));
-        }
+        SetMaterial(program, material, opacity);
 
         if (isCut)
         {
@@ -161,6 +222,19 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.DepthMask(material.Blend == Blend.Opaque);
     }
 
+    private void SetMaterial(ShaderProgram program, Material material, float opacity)
+    {
+        program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
+        var isSolid = material.Blend == Blend.Opaque && opacity == 1;
+        program.Set("blending", new Vector2(isSolid ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
+        if (material.Texture is { } texture)
+        {
+            tiles[texture].Bind();
+            var offset = material.TextureOffset;
+            program.Set("textureScaleAndOffset", new Vector4(material.TextureScale, offset.X, offset.Y));
+        }
+    }
+
     private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run, bool isCut)
     {
         var shading = renderer.Shadow == Shadow.Beyond ? Features.Sunlit
@@ -171,10 +245,13 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     // Studio pictures, which have no shadows, always get the fine mesh.
     private Mesh MeshToShow(MeshRenderer renderer) =>
-        renderer.FarMesh is { } far && shadows is not null
-        && FarMeshes.Grain * view.PixelsPerUnitAtOneUnit < LargestLostDetail * Vector3.Distance(renderer.Object.Position, view.Eye)
+        renderer.FarMesh is { } far && shadows is not null && IsFar(Vector3.Distance(renderer.Object.Position, view.Eye))
             ? far
             : renderer.Mesh;
+
+    private bool IsFar(float distance) => FarMeshes.Grain * view.PixelsPerUnitAtOneUnit < LargestLostDetail * distance;
+
+    private static float Distance(Vector3 point, Bounds box) => Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max));
 
     private bool IsSmallFigure(MeshRenderer renderer)
     {
@@ -217,5 +294,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         program.Set("shadowTexel", shadows?.Texel ?? default);
     }
 
-    private readonly record struct Piece(MeshRenderer Renderer, int Part, float Order, int Index, bool IsCut);
+    /// <param name="Renderer">Null for a merge of things that keep still.</param>
+    private readonly record struct Piece(
+        MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null);
+
+    private readonly record struct Still(GpuMerge Merge, Material Material, bool IsSunlit, TriangleRun Run);
 }

@@ -28,10 +28,11 @@ public sealed class Renderer
         Gpu = new Gpu(gl);
         meshes = new(Gpu, IdleAssetFrames, mesh => new GpuMesh(Gpu, mesh));
         tiles = new(Gpu, IdleAssetFrames, sprite => GpuTexture.From(gl, SvgRasteriser.DrawTile(sprite), tiles: true));
-        shadows = new ShadowMap(Gpu, meshes);
+        var stills = new StillMeshes();
+        shadows = new ShadowMap(Gpu, meshes, stills);
 
         var quadProgram = new ShaderProgram(gl, "quad");
-        var meshPainter = new MeshPainter(Gpu, meshes, tiles);
+        var meshPainter = new MeshPainter(Gpu, meshes, tiles, stills);
         sprites = new SpriteStore(Gpu, new Studio(Gpu, meshPainter));
         canvases = new CanvasPainter(sprites);
         var smoothing = new EdgeSmoothing(gl);

@@ -15,6 +15,7 @@ internal sealed class ShadowMap
 
     private readonly Gpu gpu;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly StillMeshes stills;
     private readonly ShaderProgram rigid;
     private readonly ShaderProgram jointed;
     private readonly uint framebuffer;
@@ -23,9 +24,9 @@ internal sealed class ShadowMap
     private int drawnState;
     private long drawnAt = -FramesBetweenRedraws;
 
-    public unsafe ShadowMap(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
+    public unsafe ShadowMap(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, StillMeshes stills)
     {
-        (this.gpu, this.meshes) = (gpu, meshes);
+        (this.gpu, this.meshes, this.stills) = (gpu, meshes, stills);
         var gl = gpu.Gl;
         (rigid, jointed) = (new ShaderProgram(gl, "shadow"), new ShaderProgram(gl, "shadow", "JOINTED"));
 
@@ -75,7 +76,7 @@ internal sealed class ShadowMap
         {
             (drawnState, drawnAt) = (now, gpu.Frame);
             gpu.IsDrawingShadowMap = true;
-            Draw(Fit(lighting));
+            Draw(Fit(lighting), layers);
             gpu.IsDrawingShadowMap = false;
         }
 
@@ -106,7 +107,7 @@ internal sealed class ShadowMap
         return sun;
     }
 
-    private void Draw(in Viewpoint sun)
+    private void Draw(in Viewpoint sun, Layers layers)
     {
         var gl = gpu.Gl;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -121,9 +122,24 @@ internal sealed class ShadowMap
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1, 2);
+        rigid.Use();
+        rigid.Set("viewProjection", sun.ViewProjection);
+        rigid.Set("poses", Matrix4x4.Identity);
+        foreach (var patch in stills.Patches)
+        {
+            if (patch.Merged is not GpuMerge merge || (patch.Layer & layers) == 0)
+                continue;
+
+            foreach (var run in merge.Runs)
+            {
+                if (run.Casts && sun.MaySee(run.Box))
+                    merge.Mesh.Draw(run.Near);
+            }
+        }
+
         foreach (var caster in casters)
         {
-            if (!sun.MaySee(caster.WorldBounds()))
+            if (stills.IsMerged(caster) || !sun.MaySee(caster.WorldBounds()))
                 continue;
 
             var program = caster.Bones.Length > 0 ? jointed : rigid;

@@ -51,7 +51,10 @@ internal sealed class ViewPainter(
         AddSigns(camera.Sees, view);
         effects.AddParticles(inAir, camera.Sees, view);
         if (fillsWindow)
+        {
+            meshes.UpdateStills(MeshRenderer.All, camera.Sees);
             shadows.Refresh(lighting, camera.Sees);
+        }
 
         var surface = Surfaces[(drawnWidth, drawnHeight, isSmoothed)];
         surface.Begin(fillsWindow ? lighting.Horizon : default);

@@ -58,11 +58,12 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         var views = Places().Append(Lot.Start)
             .SelectMany(place => Enumerable.Range(0, 360 / YawStep).Select(i => Glance(place, i * YawStep))).ToList();
         var (mostDraws, mostTriangles) = (Busiest(views, drawn => drawn.Draws), Busiest(views, drawn => drawn.Triangles));
-        foreach (var view in views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Union([mostDraws, mostTriangles]))
+        foreach (var view in views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Except([mostDraws, mostTriangles]))
             Time(view);
 
-        figures.Add("draws", mostDraws.Drawn.Draws);
-        figures.Add("triangles", mostTriangles.Drawn.Triangles);
+        // As the timed frames draw them: things that keep still are merged only after a while.
+        figures.Add("draws", Time(mostDraws).Draws);
+        figures.Add("triangles", Time(mostTriangles).Triangles);
     }
 
     /// <summary>From the best view so far, steps and turns for as long as that shows more.</summary>
@@ -86,7 +87,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         return new View(place, yaw, Draw(), Photographer.Gpu.InView);
     }
 
-    private void Time(View view)
+    private Drawn Time(View view)
     {
         List<double> updates = [], frames = [], work = [];
         using var process = Process.GetCurrentProcess();
@@ -100,7 +101,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         }
 
         Console.WriteLine(
-            $"at {view.Place.XZ():0.0} facing {view.Yaw}: {view.Drawn}, {Figures.Median(frames):0.0} ms, "
+            $"at {view.Place.XZ():0.0} facing {view.Yaw}: {Photographer.Gpu.InView}, {Figures.Median(frames):0.0} ms, "
             + $"{Figures.Median(work):0} ms of processor time");
         figures.Add("frame_ms", Figures.Median(frames));
         figures.Add("update_ms", Figures.Median(updates));
@@ -108,6 +109,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         // The processor time of every thread, the renderer's own included. Work that others run on the machine changes it
         // less than the frame's length, so it compares two versions more fairly there.
         figures.Add("frame_cpu_ms", Figures.Median(work));
+        return Photographer.Gpu.InView;
     }
 
     // Put there, not walked: there are hundreds of views. No stay is long enough to set a zone off.

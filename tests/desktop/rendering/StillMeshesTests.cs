@@ -1,0 +1,132 @@
+using Forecourt.Content;
+using Forecourt.Desktop;
+
+namespace Forecourt.Tests;
+
+public class StillMeshesTests
+{
+    private readonly StillMeshes stills = new();
+    private readonly Model box = new ModelBuilder().Box((1, 1, 1), (0, 0.5f, 0), Palette.White).Build();
+
+    [Fact]
+    public void Things_that_keep_still_are_merged_and_one_that_moves_is_drawn_on_its_own_again()
+    {
+        var (a, b, far) = (Shown("a", (0, 0, 0)), Shown("b", (2, 0, 0)), Shown("far", (30, 0, 0)));
+        List<MeshRenderer> all = [a, b, far];
+
+        Settle(all);
+        Assert.All(all, renderer => Assert.True(stills.IsMerged(renderer)));
+
+        a.Object.LocalPosition = new Vector3(0, 0, 1);
+        stills.Update(all, Layers.All);
+        Assert.False(stills.IsMerged(a));
+        Assert.False(stills.IsMerged(b));
+        Assert.True(stills.IsMerged(far));
+
+        Settle(all);
+        Assert.True(stills.IsMerged(a));
+        all.Remove(b);
+        stills.Update(all, Layers.All);
+        Assert.False(stills.IsMerged(a));
+    }
+
+    [Fact]
+    public void What_bends_shows_through_or_is_unseen_is_never_merged()
+    {
+        var ghost = Shown("ghost", default);
+        ghost.Opacity = 0.5f;
+        var glass = Shown("glass", default);
+        glass.Materials = [new Material { Blend = Blend.Alpha }];
+        var wall = Shown("wall", default);
+        wall.Materials = [new Material { SeeThrough = true }];
+        var unseen = Shown("unseen", default);
+        unseen.Object.Layer = Layers.CloseUp;
+        var figure = Shown("figure", default, bones: true);
+        List<MeshRenderer> all = [ghost, glass, wall, unseen, figure];
+
+        Settle(all);
+
+        Assert.All(all, renderer => Assert.False(stills.IsMerged(renderer)));
+    }
+
+    [Fact]
+    public void A_merge_puts_each_triangle_where_its_thing_shows_it_and_facing_the_same_way()
+    {
+        var turned = Shown("turned", (3, 0, -2));
+        turned.Object.LocalEuler = new Vector3(0, 30, 0);
+        turned.Object.LocalScale = new Vector3(2, 1, 1);
+        var mirrored = Shown("mirrored", (-3, 0, 1));
+        mirrored.Object.LocalScale = new Vector3(-1, 1, 1);
+        List<MeshRenderer> all = [turned, mirrored];
+
+        Settle(all);
+        var merged = stills.Patches.Select(patch => patch.Copy().Merge()).ToList();
+
+        var expected = all.SelectMany(
+            renderer => Triangles(renderer.Mesh.Vertices, renderer.Mesh.Parts[0], renderer.Object.WorldMatrix));
+        var found = merged.SelectMany(merge => merge.Runs.SelectMany(
+            run => Triangles(merge.Vertices, merge.Indices[run.Near.First..][..run.Near.Count], Matrix4x4.Identity)));
+        Assert.Equal(Rounded(expected), Rounded(found));
+    }
+
+    [Fact]
+    public void The_far_run_has_the_far_mesh_of_a_thing_that_has_one_and_the_fine_mesh_of_one_that_has_none()
+    {
+        var detailed = new ModelBuilder().Sphere(0.5f, (0, 0.5f, 0), Palette.White).Build().WithFarMesh();
+        var car = new SceneObject("car").Add(detailed.NewRenderer());
+        List<MeshRenderer> all = [car, Shown("plain", (1, 0, 0))];
+
+        Settle(all);
+        var merge = stills.Patches.Single().Copy().Merge();
+
+        var run = Assert.Single(merge.Runs);
+        Assert.Equal(car.Mesh.TriangleCount + box.Mesh.TriangleCount, run.Near.Count / 3);
+        Assert.Equal(car.FarMesh!.TriangleCount + box.Mesh.TriangleCount, run.Far!.Value.Count / 3);
+    }
+
+    private static IEnumerable<(Vector3, Vector3, Vector3)> Triangles(
+        Vertex[] vertices, IEnumerable<int> indices, Matrix4x4 world)
+    {
+        var wound = world.GetDeterminant() < 0;
+        foreach (var corner in indices.Chunk(3))
+        {
+            var (a, b, c) = (At(corner[0]), At(corner[1]), At(corner[2]));
+            yield return wound ? (a, c, b) : (a, b, c);
+        }
+
+        Vector3 At(int index) => Vector3.Transform(vertices[index].Position, world);
+    }
+
+    // A triangle's corners may start anywhere, as long as they go round the same way.
+    private static List<string> Rounded(IEnumerable<(Vector3 A, Vector3 B, Vector3 C)> triangles) =>
+    [
+        .. triangles.Select(t => new[] { Round(t.A), Round(t.B), Round(t.C) })
+            .Select(corners => Enumerable.Range(0, 3).Select(i => string.Join(" ", corners[i..].Concat(corners[..i]))).Min()!)
+            .Order(),
+    ];
+
+    private static string Round(Vector3 v) => $"{v.X:0.000},{v.Y:0.000},{v.Z:0.000}";
+
+    private void Settle(List<MeshRenderer> all)
+    {
+        for (var i = 0; i <= StillMeshes.StillFrames; i++)
+        {
+            stills.Update(all, Layers.Default);
+            while (stills.Unmerged() is { } patch)
+                patch.Merged = new Made();
+        }
+    }
+
+    private MeshRenderer Shown(string name, Xyz at, bool bones = false)
+    {
+        var shown = new SceneObject(name) { LocalPosition = at };
+        return shown.Add(box.NewRenderer(bones: bones ? [new Bone(shown, default)] : null));
+    }
+
+    private sealed class Made : IDisposable
+    {
+        public void Dispose()
+        {
+        }
+    }
+}
