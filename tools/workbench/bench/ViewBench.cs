@@ -58,12 +58,11 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         var views = Places().Append(Lot.Start)
             .SelectMany(place => Enumerable.Range(0, 360 / YawStep).Select(i => Glance(place, i * YawStep))).ToList();
         var (mostDraws, mostTriangles) = (Busiest(views, drawn => drawn.Draws), Busiest(views, drawn => drawn.Triangles));
-        foreach (var view in views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Except([mostDraws, mostTriangles]))
-            Time(view);
-
         // As the timed frames draw them: things that keep still are merged only after a while.
-        figures.Add("draws", Time(mostDraws).Draws);
-        figures.Add("triangles", Time(mostTriangles).Triangles);
+        var timed = views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Union([mostDraws, mostTriangles])
+            .ToDictionary(view => view, Time);
+        figures.Add("draws", timed[mostDraws].Draws);
+        figures.Add("triangles", timed[mostTriangles].Triangles);
     }
 
     /// <summary>From the best view so far, steps and turns for as long as that shows more.</summary>
