@@ -116,7 +116,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         {
             merging = null;
             if (work.Result is var merged && patch.Version == merged.Version)
-                patch.Merged = new GpuMerge(new GpuMesh(gpu, merged.Vertices, merged.Indices), merged.Runs);
+                patch.Keep(new GpuMerge(new GpuMesh(gpu, merged.Vertices, merged.Indices), merged.Runs), merged.Version);
         }
 
         if (merging is null && stills.Unmerged() is { } next)

@@ -4,7 +4,7 @@ namespace Forecourt.Desktop;
 /// Rigid, solid things that have kept still, merged a patch of ground and a material at a time: a software renderer pays
 /// for every draw, and a settled showroom then takes a few large ones in place of one for each part of each thing. A thing
 /// that moves, changes or goes breaks its patch's merge, and each thing in it is drawn on its own until the patch is
-/// merged again.
+/// merged again; a thing that comes alone is drawn on its own until then.
 /// </summary>
 public sealed class StillMeshes
 {
@@ -24,7 +24,7 @@ public sealed class StillMeshes
 
     /// <summary>Whether the renderer is drawn as part of its patch's merge, and not on its own.</summary>
     public bool IsMerged(MeshRenderer renderer) =>
-        members.TryGetValue(renderer, out var member) && member.Patch?.Merged is not null;
+        members.TryGetValue(renderer, out var member) && member.Patch?.Merged is { } merged && member.InMerge == merged;
 
     /// <summary>Call once a frame with every renderer that there is.</summary>
     /// <param name="seen">The layers of the view that draws merges.</param>
@@ -68,12 +68,12 @@ public sealed class StillMeshes
         gone.Clear();
     }
 
-    /// <summary>A patch that has things in it and no merge, if there is one.</summary>
+    /// <summary>A patch that has things in it that its merge leaves out, if there is one.</summary>
     public Patch? Unmerged()
     {
         foreach (var patch in patches.Values)
         {
-            if (patch.Merged is null && patch.Count > 0)
+            if (patch.Count > 0 && (patch.Merged is null || patch.MergedVersion != patch.Version))
                 return patch;
         }
 
@@ -104,6 +104,8 @@ public sealed class StillMeshes
         public long SeenAt { get; set; }
 
         public Patch? Patch { get; set; }
+
+        public IDisposable? InMerge { get; set; }
     }
 
     /// <summary>Things on one patch of ground, in one layer, that have kept still.</summary>
@@ -115,34 +117,50 @@ public sealed class StillMeshes
 
         public int Count => inside.Count;
 
-        /// <summary>What the merge was made into, which goes when the patch changes.</summary>
-        public IDisposable? Merged { get; set; }
+        /// <summary>
+        /// What the merge was made into. It goes when a thing in it changes or goes; a thing that comes is drawn on its own
+        /// until a merge with it is kept.
+        /// </summary>
+        public IDisposable? Merged { get; private set; }
 
-        /// <summary>Counts the changes to what is in the patch.</summary>
+        /// <summary>Counts the comings and goings in the patch.</summary>
         public int Version { get; private set; }
+
+        /// <summary>The version that the merge was made of.</summary>
+        public int MergedVersion { get; private set; }
+
+        /// <summary>Keeps a merge of the things as they were at the version given, if they still are.</summary>
+        public void Keep(IDisposable merged, int version)
+        {
+            if (version != Version)
+            {
+                merged.Dispose();
+                return;
+            }
+
+            Merged?.Dispose();
+            (Merged, MergedVersion) = (merged, version);
+            foreach (var member in inside)
+                member.InMerge = merged;
+        }
 
         /// <summary>What a merge needs of the things, read now, so that it can be made on another thread.</summary>
         public StillThings Copy() => new(Version, [.. inside.Select(member => new StillThing(member.Renderer))]);
 
         internal void Add(Member member)
         {
-            Break();
+            Version++;
             inside.Add(member);
-            member.Patch = this;
+            (member.Patch, member.InMerge) = (this, null);
         }
 
         internal void Remove(Member member)
         {
-            Break();
-            inside.Remove(member);
-            member.Patch = null;
-        }
-
-        private void Break()
-        {
             Merged?.Dispose();
             Merged = null;
             Version++;
+            inside.Remove(member);
+            (member.Patch, member.InMerge) = (null, null);
         }
     }
 }

@@ -17,6 +17,17 @@ public class StillMeshesTests
         Settle(all);
         Assert.All(all, renderer => Assert.True(stills.IsMerged(renderer)));
 
+        // One that comes is drawn on its own until a merge with it is kept, and the merge without it is drawn meanwhile.
+        var come = Shown("come", (1, 0, 1));
+        all.Add(come);
+        for (var i = 0; i <= StillMeshes.StillFrames; i++)
+            stills.Update(all, Layers.All);
+
+        Assert.False(stills.IsMerged(come));
+        Assert.True(stills.IsMerged(a));
+        Settle(all);
+        Assert.True(stills.IsMerged(come));
+
         a.Object.LocalPosition = new Vector3(0, 0, 1);
         stills.Update(all, Layers.All);
         Assert.False(stills.IsMerged(a));
@@ -113,7 +124,7 @@ public class StillMeshesTests
         {
             stills.Update(all, Layers.Default);
             while (stills.Unmerged() is { } patch)
-                patch.Merged = new Made();
+                patch.Keep(new Made(), patch.Version);
         }
     }
 
