@@ -125,11 +125,8 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private void GatherStills(Layers layers)
     {
-        foreach (var patch in stills.Patches)
+        foreach (var merge in stills.MergesIn(layers))
         {
-            if (patch.Merged is not GpuMerge merge || (patch.Layer & layers) == 0)
-                continue;
-
             foreach (var run in merge.Runs)
             {
                 if (!view.MaySee(run.Box))
@@ -140,8 +137,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
                 var farthest = (Vector3.Abs(run.Box.Centre - view.Eye) + run.Box.Size / 2).Length();
                 var shown = run.Far is { } far && IsFar(Distance(view.Eye, run.Places)) ? far : run.Near;
-                var still = new Still(merge, run.Material, run.IsSunlit, shown);
-                solid.Add(new Piece(null, 0, farthest, solid.Count, IsCut: false, still));
+                solid.Add(new Piece(null, 0, farthest, solid.Count, IsCut: false, new Still(merge, run, shown)));
             }
         }
     }
@@ -192,15 +188,13 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private void Draw(Still still)
     {
-        var (merge, material, isSunlit, run) = still;
-        var features = (isSunlit ? Features.Sunlit : run.IsFloor ? Features.Softened : 0)
-            | (material.Texture is null ? 0 : Features.Textured) | (run.IsGlossy ? Features.Glossy : 0);
-        var program = Use(features);
+        var (merge, run, shown) = still;
+        var program = Use(FeaturesOf(run.IsSunlit, run.Material, shown, isCut: false, mayGloss: true));
         program.Set("poses", Matrix4x4.Identity);
-        SetMaterial(program, material, opacity: 1);
+        SetMaterial(program, run.Material, opacity: 1);
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
         gpu.Gl.DepthMask(true);
-        merge.Mesh.Draw(run);
+        merge.Mesh.Draw(shown);
     }
 
     private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut)
@@ -235,12 +229,16 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
-    private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run, bool isCut)
+    private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run, bool isCut) =>
+        FeaturesOf(renderer.Shadow == Shadow.Beyond, material, run, isCut, mayGloss: !IsSmallFigure(renderer))
+        | JointsOf(renderer);
+
+    private static Features FeaturesOf(bool isSunlit, Material material, in TriangleRun run, bool isCut, bool mayGloss)
     {
-        var shading = renderer.Shadow == Shadow.Beyond ? Features.Sunlit
+        var shading = isSunlit ? Features.Sunlit
             : run.IsFloor && material.Blend == Blend.Opaque && !isCut ? Features.Softened : 0;
-        return shading | JointsOf(renderer) | (material.Texture is null ? 0 : Features.Textured)
-            | (run.IsGlossy && !IsSmallFigure(renderer) ? Features.Glossy : 0) | (isCut ? Features.Holed : 0);
+        return shading | (material.Texture is null ? 0 : Features.Textured)
+            | (run.IsGlossy && mayGloss ? Features.Glossy : 0) | (isCut ? Features.Holed : 0);
     }
 
     // Studio pictures, which have no shadows, always get the fine mesh.
@@ -298,5 +296,6 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private readonly record struct Piece(
         MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null);
 
-    private readonly record struct Still(GpuMerge Merge, Material Material, bool IsSunlit, TriangleRun Run);
+    /// <param name="Shown">Its fine or its far triangles.</param>
+    private readonly record struct Still(GpuMerge Merge, MergedRun Run, TriangleRun Shown);
 }

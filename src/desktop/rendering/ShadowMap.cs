@@ -125,11 +125,8 @@ internal sealed class ShadowMap
         rigid.Use();
         rigid.Set("viewProjection", sun.ViewProjection);
         rigid.Set("poses", Matrix4x4.Identity);
-        foreach (var patch in stills.Patches)
+        foreach (var merge in stills.MergesIn(layers))
         {
-            if (patch.Merged is not GpuMerge merge || (patch.Layer & layers) == 0)
-                continue;
-
             foreach (var run in merge.Runs)
             {
                 if (run.Casts && sun.MaySee(run.Box))

@@ -17,6 +17,7 @@ public sealed class StillMeshes
     private readonly Dictionary<MeshRenderer, Member> members = [];
     private readonly Dictionary<(int X, int Z, Layers Layer), Patch> patches = [];
     private readonly List<MeshRenderer> gone = [];
+    private readonly List<GpuMerge> merges = [];
     private long frame;
 
     /// <summary>Every patch that has things in it.</summary>
@@ -66,6 +67,19 @@ public sealed class StillMeshes
             members.Remove(renderer);
 
         gone.Clear();
+    }
+
+    /// <summary>The merges of the patches in the layers given, in a list that the next call fills anew.</summary>
+    internal List<GpuMerge> MergesIn(Layers layers)
+    {
+        merges.Clear();
+        foreach (var patch in patches.Values)
+        {
+            if (patch.Merged is GpuMerge merge && (patch.Layer & layers) != 0)
+                merges.Add(merge);
+        }
+
+        return merges;
     }
 
     /// <summary>A patch that has things in it that its merge leaves out, if there is one.</summary>
