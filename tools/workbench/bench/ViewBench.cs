@@ -135,7 +135,19 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         }
 
         if (!UIManager.ins.IsHomeUndisturbed)
-            throw new PlaytestException("Something covered the view that was measured.");
+            throw new PlaytestException($"Something covered the view that was measured: {Covering()}.");
+    }
+
+    private static string Covering()
+    {
+        var ui = UIManager.ins;
+        var open = ui.canvasMapDic.Where(entry => entry.Value is { Object.Active: true }).Select(entry => $"{entry.Key}");
+        if (ui.IsRatePopupShown)
+            open = open.Append("the rating prompt");
+        if (ui.Find(CanvasID.CanvasSale) is CanvasSale { IsOffering: true })
+            open = open.Append("an offer");
+
+        return string.Join(", ", open);
     }
 
     private readonly record struct View(Vector3 Place, float Yaw, double Milliseconds, Drawn Drawn);
