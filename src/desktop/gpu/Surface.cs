@@ -67,11 +67,17 @@ internal abstract class ViewSurface(GL gl, int width, int height) : IDisposable
 
     public void Begin(Colour background = default)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        Resume();
         gl.DepthMask(true);
         gl.ClearColor(background.R, background.G, background.B, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    /// <summary>Draws on into what was drawn before.</summary>
+    public void Resume()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
     }
 
     /// <summary>Copies the view into a target of the given size, which may be larger.</summary>

@@ -87,9 +87,13 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
-    public void DrawSolid() => Draw(solid, blends: false);
+    public void DrawSolid() => Draw(solid, blends: false, from: 0, triangles: int.MaxValue);
 
-    public void DrawTransparent() => Draw(transparent, blends: true);
+    /// <summary>Draws the solid pieces from the given one on, in the usual order, until about so many triangles are drawn.</summary>
+    /// <returns>The first piece left out, or null if none is.</returns>
+    public int? DrawSolid(int from, int triangles) => Draw(solid, blends: false, from, triangles);
+
+    public void DrawTransparent() => Draw(transparent, blends: true, from: 0, triangles: int.MaxValue);
 
     /// <summary>Turns textures drawn ahead into tiles, unless they are there already, and disposes of the bitmaps.</summary>
     public void AddTiles(IReadOnlyDictionary<Sprite, SKBitmap[]> drawn)
@@ -152,14 +156,16 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
 
-    private void Draw(List<Piece> pieces, bool blends)
+    private int? Draw(List<Piece> pieces, bool blends, int from, int triangles)
     {
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Switch(EnableCap.Blend, blends);
         pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
-        foreach (var (renderer, part, _, _, isCut, still) in pieces)
+        var (next, until) = (from, (long)gpu.InView.Triangles + triangles);
+        for (; next < pieces.Count && gpu.InView.Triangles < until; next++)
         {
+            var (renderer, part, _, _, isCut, still) = pieces[next];
             if (renderer is null)
             {
                 Draw(still!.Value);
@@ -173,7 +179,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             Draw(renderer, part, renderer.Opacity, isCut);
         }
 
+        var isWhole = next >= pieces.Count;
         pieces.Clear();
+        return isWhole ? null : next;
     }
 
     private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut)

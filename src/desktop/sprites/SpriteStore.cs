@@ -34,11 +34,31 @@ internal sealed class SpriteStore
     /// <summary>Whether a frame may leave model pictures to later frames once it has spent long on others.</summary>
     public bool MayPutOff { get; set; }
 
-    /// <summary>Whether to leave a sprite out of this frame: a list of new icons fills in instead of freezing.</summary>
-    public bool PutsOff(Sprite? sprite, Vector2 pixels) =>
-        MayPutOff && sprite is ModelSprite model
-        && (!studio.IsReadyFor(model) || spentOnModels.ElapsedMilliseconds > ModelMillisecondsPerFrame)
-        && new Sized(sprite, RoundUp(pixels.X), RoundUp(pixels.Y)) is var key && !small.ContainsKey(key) && !large.Holds(key);
+    /// <summary>
+    /// Whether to leave a sprite out of this frame: a list of new icons fills in instead of freezing, and a large picture
+    /// shows once it is drawn, over as many frames as it takes.
+    /// </summary>
+    public bool PutsOff(Sprite? sprite, Vector2 pixels)
+    {
+        if (!MayPutOff || sprite is not ModelSprite model
+            || new Sized(sprite, RoundUp(pixels.X), RoundUp(pixels.Y)) is var key && (small.ContainsKey(key) || large.Holds(key)))
+        {
+            return false;
+        }
+
+        if (!studio.IsReadyFor(model) || spentOnModels.ElapsedMilliseconds > ModelMillisecondsPerFrame)
+            return true;
+
+        spentOnModels.Start();
+        try
+        {
+            return !studio.Develop(model, key.Width, key.Height);
+        }
+        finally
+        {
+            spentOnModels.Stop();
+        }
+    }
 
     public Region Find(Sprite sprite, Vector2 pixels)
     {

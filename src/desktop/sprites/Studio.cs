@@ -16,6 +16,9 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
     private const float LampPitch = 48;
     private const float LampYaw = 38;
 
+    // A subject of more triangles is drawn over several frames, so that its picture holds up none of them for long.
+    private const int TrianglesPerFrame = 15_000;
+
     // Building a model takes longer than drawing it, and can be left to a worker.
     private readonly ConditionalWeakTable<ModelSprite, Task<Sitting>> sittings = [];
 
@@ -23,27 +26,71 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
     private readonly GpuCache<(int Width, int Height), Film> films =
         new(gpu, IdleFilmFrames, size => new Film(gpu.Gl, size.Width, size.Height));
 
+    // The one picture that is being drawn over several frames, unless it is none.
+    private Shot? developing;
+
     /// <summary>Whether the model is built. Asking has it built.</summary>
     public bool IsReadyFor(ModelSprite sprite) => SittingOf(sprite).IsCompleted;
 
+    /// <summary>
+    /// Takes the solid part of a picture a step further, once a frame, and says whether it is all drawn. Only one picture
+    /// is taken so at a time: another waits until it is done, or until it has not been asked for in a frame.
+    /// </summary>
+    public bool Develop(ModelSprite sprite, int width, int height)
+    {
+        if (developing is { } other && other.Of != (sprite, width, height) && gpu.Frame - other.SteppedAt <= 1)
+            return false;
+
+        if (developing is not { } shot || shot.Of != (sprite, width, height))
+            developing = shot = new Shot((sprite, width, height)) { Next = 0 };
+        if (shot.Next is { } from && shot.SteppedAt != gpu.Frame)
+        {
+            // A new film takes a frame of its own to set up.
+            var isNewFilm = !films.Holds(FilmSize(width, height));
+            Set(sprite, width, height, fresh: from == 0);
+            (shot.Next, shot.SteppedAt) = (isNewFilm ? 0 : painter.DrawSolid(from, TrianglesPerFrame), gpu.Frame);
+        }
+
+        return shot.Next is null;
+    }
+
+    /// <summary>Takes a picture, or finishes the one whose solid part has been developed.</summary>
     public SKBitmap Photograph(ModelSprite sprite, int width, int height)
+    {
+        var isDeveloped = developing is { Next: null } shot && shot.Of == (sprite, width, height);
+        developing = null;
+        var (film, print) = Set(sprite, width, height, fresh: !isDeveloped);
+        if (!isDeveloped)
+            painter.DrawSolid();
+
+        painter.DrawTransparent();
+        film.ResolveInto(print.Framebuffer, print.Width, print.Height);
+        using var picture = print.Read();
+        return picture.Resize(picture.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    /// <summary>Has the painter gather the subject, into a film that is cleared first if it is to be fresh.</summary>
+    private Film Set(ModelSprite sprite, int width, int height, bool fresh)
     {
         var (renderers, camera, lens, tiles) = SittingOf(sprite).GetAwaiter().GetResult();
         painter.AddTiles(tiles);
         tiles.Clear();
-        var oversampling = Math.Max(width, height) <= LargestOversampled ? 2 : 1;
-        var view = new Viewpoint(camera, lens, width * oversampling, height * oversampling);
+        var size = FilmSize(width, height);
+        var view = new Viewpoint(camera, lens, size.Width, size.Height);
         var lighting = new Lighting { SunEuler = new Vector3(LampPitch, sprite.ViewEuler.Y + LampYaw, 0), Haze = (1e6f, 2e6f) };
 
-        var (film, print) = films[(view.Width, view.Height)];
-        film.Begin();
+        var film = films[size];
+        if (fresh)
+            film.Samples.Begin();
+        else
+            film.Samples.Resume();
+
         painter.Gather(renderers, Layers.All, view, lighting, null);
-        painter.DrawSolid();
-        painter.DrawTransparent();
-        film.ResolveInto(print.Framebuffer, view.Width, view.Height);
-        using var picture = print.Read();
-        return picture.Resize(picture.Info.WithSize(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+        return film;
     }
+
+    private static (int Width, int Height) FilmSize(int width, int height) =>
+        Math.Max(width, height) <= LargestOversampled ? (width * 2, height * 2) : (width, height);
 
     /// <summary>Call once a frame.</summary>
     public void DropIdle(bool eagerly) => films.DropIdle(eagerly);
@@ -96,6 +143,15 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
 
     private Task<Sitting> SittingOf(ModelSprite sprite) =>
         sittings.GetValue(sprite, static shown => Task.Run(() => Arrange(shown)));
+
+    /// <param name="Of">The subject, and the picture's size.</param>
+    private sealed record Shot((ModelSprite Sprite, int Width, int Height) Of)
+    {
+        /// <summary>The first solid piece left to draw, or null once all are drawn.</summary>
+        public int? Next { get; set; }
+
+        public long SteppedAt { get; set; } = -1;
+    }
 
     /// <param name="Tiles">The textures of its materials, until the first picture takes them.</param>
     private sealed record Sitting(
