@@ -130,6 +130,7 @@ public sealed class Renderer
         // A window being dragged to a new size would leave window-sized pictures behind in every frame.
         var isResizing = lastSize != (Display.Width, Display.Height);
         lastSize = (Display.Width, Display.Height);
+        ManagedHeap.Tidy();
         meshes.DropIdle();
         tiles.DropIdle();
         sprites.DropIdle(eagerly: isResizing);
