@@ -111,9 +111,13 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         return Photographer.Gpu.InView;
     }
 
-    // Put there, not walked: there are hundreds of views. No stay is long enough to set a zone off.
+    // Put there, not walked: there are hundreds of views. Each is a stay of its own, which sets no zone off, though views
+    // at one place follow one another.
     private void Stand(Vector3 place, float yaw)
     {
+        foreach (var zone in Scenes.FindAll<DwellZone>().Where(zone => zone.stayTime > 0))
+            zone.stayTime = 0;
+
         game.Player.Position = place;
         PlayerController.ins.movement.cameraTargetRotation.X = yaw;
         game.Step();
