@@ -38,6 +38,10 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
     /// </summary>
     public bool Develop(ModelSprite sprite, int width, int height)
     {
+        // Taking the picture says why it cannot be taken.
+        if (SittingOf(sprite).IsFaulted)
+            return true;
+
         if (developing is { } other && other.Of != (sprite, width, height) && gpu.Frame - other.SteppedAt <= 1)
             return false;
 

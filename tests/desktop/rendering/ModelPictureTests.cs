@@ -58,6 +58,26 @@ public class ModelPictureTests
         Assert.True(developed.Distinct().Count() > 100, "The picture shows nothing");
     }
 
+    [Fact]
+    public void A_model_that_cannot_be_pictured_is_logged_and_the_frames_go_on()
+    {
+        using var world = new TestWorld();
+        Display.Resize(640, 360);
+        var screen = Canvas.OnScreen(world.Root, "Screen");
+        screen.AddStretched("Picture").Add(new Image { Sprite = new ModelSprite("Nothing", new Vector2(4, 3), () => new("Empty")) });
+        world.Step();
+
+        for (var frame = 0; frame < 100 && world.Logged(LogLevel.Error).Count == 0; frame++)
+        {
+            Photographer.DrawFrame();
+            Thread.Sleep(5);
+        }
+
+        Assert.Contains(world.TakeErrors(), error => error.Contains("'Nothing' cannot be drawn"));
+        Photographer.DrawFrame();
+        Assert.Empty(world.TakeErrors());
+    }
+
     private static SKColor[] Screenshot(string name)
     {
         var path = Path.Combine(Path.GetTempPath(), $"forecourt-{Environment.ProcessId}-{name}.png");
