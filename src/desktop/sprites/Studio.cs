@@ -46,7 +46,8 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
             return false;
 
         if (developing is not { } shot || shot.Of != (sprite, width, height))
-            developing = shot = new Shot((sprite, width, height)) { Next = 0 };
+            developing = shot = new Shot((sprite, width, height));
+
         if (shot.Next is { } from && shot.SteppedAt != gpu.Frame)
         {
             // A new film takes a frame of its own to set up.
@@ -152,7 +153,7 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
     private sealed record Shot((ModelSprite Sprite, int Width, int Height) Of)
     {
         /// <summary>The first solid piece left to draw, or null once all are drawn.</summary>
-        public int? Next { get; set; }
+        public int? Next { get; set; } = 0;
 
         public long SteppedAt { get; set; } = -1;
     }
