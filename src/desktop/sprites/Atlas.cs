@@ -6,7 +6,9 @@ namespace Forecourt.Desktop;
 /// <summary>Packs small bitmaps on shelves of a few large textures, so that a whole screen takes few draws.</summary>
 internal sealed class Atlas(GL gl)
 {
-    public const int PageSize = 2048;
+    // A new page is set up inside a frame: a software renderer takes 3 to 5 ms for one of 4 MB, against 12 to 17 ms for
+    // 16 MB. Smaller pages also leave less room unused on the last one.
+    public const int PageSize = 1024;
 
     private readonly List<GpuTexture> pages = [];
     private readonly List<Shelf> shelves = [];

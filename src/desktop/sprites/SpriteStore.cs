@@ -8,7 +8,7 @@ internal sealed class SpriteStore
 {
     private const int LargestInAtlas = 512;
     private const int Largest = 4096;
-    private const int MostPages = 4;
+    private const int MostPages = 16;
     private const int IdleFrames = 600;
     private const int ModelMillisecondsPerFrame = 6;
 
