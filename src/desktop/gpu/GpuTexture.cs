@@ -15,7 +15,7 @@ internal sealed class GpuTexture : IDisposable
 
     public unsafe GpuTexture(GL gl, int width, int height)
     {
-        this.gl = gl;
+        (this.gl, Width, Height) = (gl, width, height);
         Interlocked.Add(ref bytesHeld, bytes = 4L * width * height);
         gl.BindTexture(Flat, Handle = gl.GenTexture());
         gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
@@ -23,6 +23,10 @@ internal sealed class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
 
     /// <summary>What all textures not yet disposed of take, in bytes, leaving out mipmaps.</summary>
     public static long BytesHeld => Interlocked.Read(ref bytesHeld);

@@ -83,7 +83,6 @@ internal sealed class QuadBatch
         var gl = gpu.Gl;
         program.Use();
         program.Set("viewProjection", viewProjection);
-        program.Set("fieldPerUv", new Vector2(Atlas.PageSize * GlyphField.ChangePerTexel));
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Packed>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(packed), BufferUsageARB.StreamDraw);
@@ -102,7 +101,9 @@ internal sealed class QuadBatch
             if (clip is { } exact && Rect.Between(Vector2.Round(exact.Min), Vector2.Round(exact.Max)) is var box)
                 gl.Scissor((int)box.Min.X, (int)box.Min.Y, (uint)box.Width, (uint)box.Height);
 
+            // Letters lie on pages of more than one size.
             texture.Bind();
+            program.Set("fieldPerUv", new Vector2(texture.Width, texture.Height) * GlyphField.ChangePerTexel);
             gpu.DrawVertices(first, (i + 1 < runs.Count ? runs[i + 1].First : packed.Count) - first);
         }
 

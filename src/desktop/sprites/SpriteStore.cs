@@ -8,7 +8,7 @@ internal sealed class SpriteStore
 {
     private const int LargestInAtlas = 512;
     private const int Largest = 4096;
-    private const int MostPages = 16;
+    private const long MostAtlasBytes = 64L << 20;
     private const int IdleFrames = 600;
     private const int ModelMillisecondsPerFrame = 6;
 
@@ -98,7 +98,7 @@ internal sealed class SpriteStore
         studio.DropIdle(eagerly);
         large.DropIdle(eagerly);
         live.DropIdle(eagerly);
-        if (atlas.PageCount <= MostPages)
+        if (atlas.Bytes <= MostAtlasBytes)
             return;
 
         atlas.Clear();
