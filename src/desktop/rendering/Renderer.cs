@@ -123,6 +123,10 @@ public sealed class Renderer
 
         DrawScreen(target);
         placed.Clear();
+
+        // Last, once the frame is on its way: the renderer's own threads go on drawing it while a collection holds up the game.
+        Gpu.Gl.Flush();
+        ManagedHeap.Tidy();
     }
 
     private void DropIdle()
@@ -130,7 +134,6 @@ public sealed class Renderer
         // A window being dragged to a new size would leave window-sized pictures behind in every frame.
         var isResizing = lastSize != (Display.Width, Display.Height);
         lastSize = (Display.Width, Display.Height);
-        ManagedHeap.Tidy();
         meshes.DropIdle();
         tiles.DropIdle();
         sprites.DropIdle(eagerly: isResizing);
