@@ -88,26 +88,30 @@ internal sealed class ViewBench(Playtest game, Figures figures)
 
     private Drawn Time(View view)
     {
-        List<double> updates = [], frames = [], work = [];
+        List<double> updates = [], frames = [], work = [], serial = [];
         using var process = Process.GetCurrentProcess();
         for (var i = 0; i < TimedFrames; i++)
         {
             Stand(view.Place, view.Yaw);
             updates.Add(game.LastStep.TotalMilliseconds);
-            var before = process.TotalProcessorTime;
+            var (before, ownBefore) = (process.TotalProcessorTime, ThreadTime.Milliseconds());
             frames.Add(updates[^1] + Draw());
             work.Add(updates[^1] + (process.TotalProcessorTime - before).TotalMilliseconds);
+            serial.Add(updates[^1] + ThreadTime.Milliseconds() - ownBefore);
         }
 
         Console.WriteLine(
             $"at {view.Place.XZ():0.0} facing {view.Yaw}: {Photographer.Gpu.InView}, {Figures.Median(frames):0.0} ms, "
-            + $"{Figures.Median(work):0} ms of processor time");
+            + $"{Figures.Median(work):0} ms of processor time, {Figures.Median(serial):0.0} ms of it on this thread");
         figures.Add("frame_ms", Figures.Median(frames));
         figures.Add("update_ms", Figures.Median(updates));
 
         // The processor time of every thread, the renderer's own included. Work that others run on the machine changes it
         // less than the frame's length, so it compares two versions more fairly there.
         figures.Add("frame_cpu_ms", Figures.Median(work));
+
+        // That of this thread alone, on which a software renderer also readies the triangles for its own threads.
+        figures.Add("frame_main_cpu_ms", Figures.Median(serial));
         return Photographer.Gpu.InView;
     }
 
