@@ -80,6 +80,12 @@ public sealed class Gpu(GL gl)
         if (unflushed < TrianglesBetweenFlushes)
             return;
 
+        Flush();
+    }
+
+    /// <summary>Has the renderer begin on all that it has been given so far.</summary>
+    internal void Flush()
+    {
         unflushed = 0;
         gl.Flush();
     }

@@ -65,7 +65,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             if ((renderer.Object.Layer & layers) == 0 || (mergesStills && stills.IsMerged(renderer)) || !view.MaySee(box))
                 continue;
 
-            // By the far corner, so that floors and whole buildings come after the things that stand on and in them.
+            // By the far corner, so that whole buildings come after the things that stand in them.
             var farthest = (Vector3.Abs(box.Centre - view.Eye) + box.Size / 2).Length();
             for (var part = 0; part < renderer.Mesh.Parts.Length; part++)
             {
@@ -152,6 +152,10 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private bool IsCut(Material material, Bounds box) =>
         HasHole(material) && view.NearestDepth(box) < material.GetFloat("_CutoutDepth") * (1 + DepthTolerance);
 
+    // Floors first: they cover much of the view with few triangles, so a software renderer fills them in on its own
+    // threads while this one readies the rest. What stands on them then covers some of that work, which measured faster.
+    private static int Rank(in Piece piece) => piece.Still is { Shown.IsFloor: true } ? 0 : 1;
+
     private static Features JointsOf(MeshRenderer renderer) => renderer.Bones.Length > 0 ? Features.Jointed : 0;
 
     private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
@@ -161,7 +165,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Switch(EnableCap.Blend, blends);
-        pieces.Sort(static (a, b) => (a.Order, a.Index).CompareTo((b.Order, b.Index)));
+        pieces.Sort(static (a, b) => (Rank(a), a.Order, a.Index).CompareTo((Rank(b), b.Order, b.Index)));
         var (next, until) = (from, (long)gpu.InView.Triangles + triangles);
         for (; next < pieces.Count && gpu.InView.Triangles < until; next++)
         {

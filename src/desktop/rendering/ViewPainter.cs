@@ -60,6 +60,9 @@ internal sealed class ViewPainter(
         surface.Begin(fillsWindow ? lighting.Horizon : default);
         meshes.Gather(MeshRenderer.All, camera.Sees, view, lighting, fillsWindow ? shadows : null);
         meshes.DrawSolid();
+
+        // A software renderer then fills in the last of the solid triangles while the sky and the rest are readied.
+        gpu.Flush();
         if (fillsWindow)
             DrawSky(view, lighting);
 
