@@ -100,9 +100,11 @@ internal sealed class ViewBench(Playtest game, Figures figures)
             serial.Add(updates[^1] + ThreadTime.Milliseconds() - ownBefore);
         }
 
+        var ownWork = Figures.Median(serial);
         Console.WriteLine(
             $"at {view.Place.XZ():0.0} facing {view.Yaw}: {Photographer.Gpu.InView}, {Figures.Median(frames):0.0} ms, "
-            + $"{Figures.Median(work):0} ms of processor time, {Figures.Median(serial):0.0} ms of it on this thread");
+            + $"{Figures.Median(work):0} ms of processor time"
+            + (double.IsNaN(ownWork) ? "" : $", {ownWork:0.0} ms of it on this thread"));
         figures.Add("frame_ms", Figures.Median(frames));
         figures.Add("update_ms", Figures.Median(updates));
 
@@ -110,8 +112,10 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         // less than the frame's length, so it compares two versions more fairly there.
         figures.Add("frame_cpu_ms", Figures.Median(work));
 
-        // That of this thread alone, on which a software renderer also readies the triangles for its own threads.
-        figures.Add("frame_main_cpu_ms", Figures.Median(serial));
+        // That of this thread alone, on which a software renderer also readies the triangles for its own threads. Only some
+        // systems tell it.
+        if (!double.IsNaN(ownWork))
+            figures.Add("frame_main_cpu_ms", ownWork);
         return Photographer.Gpu.InView;
     }
 
