@@ -8,16 +8,21 @@ public static class FarMeshes
 
     /// <summary>
     /// Draws the corners of each colour in each cell of a grid together, and drops the triangles that this flattens. A coat
-    /// of another colour over a surface keeps its own corners, so that the two never come to lie in one another.
+    /// of another colour over a surface keeps its own corners, so that the two never come to lie in one another. Then the
+    /// places that lie in the surface around them, to within the grain, are dropped from the solid parts; see
+    /// <see cref="Thinning"/>.
     /// </summary>
-    public static Mesh Of(Mesh mesh)
+    /// <param name="isSolid">For each part, whether it hides what lies behind it; every part if not given.</param>
+    public static Mesh Of(Mesh mesh, bool[]? isSolid = null)
     {
         var cells = Array.ConvertAll(mesh.Vertices, vertex => (Vector3.Round(vertex.Position / Grain), vertex.Bone, vertex.Colour));
         var sums = new Dictionary<(Vector3, int, Colour), Vector4>();
         for (var i = 0; i < cells.Length; i++)
             sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(mesh.Vertices[i].Position, 1);
 
-        return new Mesh([.. mesh.Vertices.Select(Moved)], [.. mesh.Parts.Select(Thinned)]);
+        Vertex[] moved = [.. mesh.Vertices.Select(Moved)];
+        var parts = Thinning.Of(moved, [.. mesh.Parts.Select(Thinned)], Grain, isSolid ?? [.. mesh.Parts.Select(_ => true)]);
+        return new Mesh(moved, parts);
 
         Vertex Moved(Vertex vertex, int i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W };
 

@@ -49,6 +49,44 @@ public class ModelBuilderTests
         Assert.All(far.Vertices, corner => Assert.InRange(corner.Position.Length(), 0.14f, 0.151f));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_far_mesh_keeps_only_the_corners_that_shape_a_flat_solid_face(bool isSolid)
+    {
+        // A floor of ten by ten squares, white but for a red row across it; where the two colours meet, each has its own
+        // corners.
+        const int side = 10;
+        List<Vertex> corners = [];
+        List<int> indices = [];
+        for (var row = 0; row < side; row++)
+        {
+            var colour = row == 4 ? Palette.Red : Palette.White;
+            for (var column = 0; column < side; column++)
+            {
+                indices.AddRange([.. new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => corners.Count + corner)]);
+                corners.AddRange(new[] { (0, 0), (0, 1), (1, 1), (1, 0) }.Select(at =>
+                    new Vertex(new Vector3(column + at.Item1, 0, row + at.Item2), Vector3.UnitY, colour)));
+            }
+        }
+
+        var floor = new Mesh([.. corners], [.. indices]);
+
+        var far = FarMeshes.Of(floor, [isSolid]);
+
+        // Each square's corners are its own, so nothing but a solid part's flat insides can go; and nothing may fold.
+        var triangles = far.Parts[0].Chunk(3).Select(t => t.Select(i => far.Vertices[i]).ToArray()).ToList();
+        static float Upward(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position).Y;
+        float Area(IEnumerable<Vertex[]> some) => some.Sum(Upward) / 2;
+        Assert.All(triangles, t => Assert.True(Upward(t) > 0));
+        Assert.Equal(side * side, Area(triangles), 0.001f);
+        Assert.Equal(side, Area(triangles.Where(t => t[0].Colour == Palette.Red)), 0.001f);
+        if (isSolid)
+            Assert.InRange(far.TriangleCount, 1, floor.TriangleCount / 2);
+        else
+            Assert.Equal(floor.TriangleCount, far.TriangleCount);
+    }
+
     [Fact]
     public void A_coat_of_another_colour_stays_on_its_surface_in_the_far_mesh()
     {

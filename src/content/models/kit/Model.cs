@@ -10,7 +10,8 @@ public sealed class Model(Mesh mesh, Material[] materials, Mesh? farMesh = null)
     public Bounds Bounds => mesh.Bounds;
 
     /// <summary>For detailed things that come by the dozen.</summary>
-    public Model WithFarMesh() => new(mesh, materials, FarMeshes.Of(mesh));
+    public Model WithFarMesh() =>
+        new(mesh, materials, FarMeshes.Of(mesh, [.. materials.Select(material => material.Blend == Blend.Opaque)]));
 
     /// <summary>The same model, able to open a hole when it hides the player.</summary>
     public Model SeeThrough() => new ModelBuilder().Using(new Material { SeeThrough = true }, b => b.Include(this)).Build();
