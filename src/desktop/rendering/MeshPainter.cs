@@ -12,6 +12,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     // A building that the camera is inside may fill the view, and drawing it twice would then cost a frame.
     private const float FaintGhost = 0.15f;
 
+    // Of the view: a hole whose rim may show wider than this is drawn in one go, among the transparent things.
+    private const float LargestRim = 0.25f;
+
     // A share of a hole's depth, against rounding.
     private const float DepthTolerance = 0.01f;
 
@@ -28,6 +31,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private readonly Matrix4x4[] poses = new Matrix4x4[Posing.MostBones];
     private (StillMeshes.Patch Patch, Task<MergedMesh> Work)? merging;
     private Viewpoint view;
+    private bool isBlending;
     private Lighting lighting = null!;
     private ShadowMap? shadows;
 
@@ -45,6 +49,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
         /// <summary>Looks into it more than once, for softer edges.</summary>
         Softened = 32,
+
+        /// <summary>Of a solid thing with a hole, only what is whole, drawn after the other solid things.</summary>
+        Whole = 64,
+
+        /// <summary>Of the same, only the rim of the hole, drawn among the transparent things.</summary>
+        Rim = 128,
     }
 
     public void Gather(List<MeshRenderer> renderers, Layers layers, in Viewpoint from, Lighting light, ShadowMap? shadowMap)
@@ -78,11 +88,16 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
                 if (material.Texture is { } texture)
                     _ = tiles[texture];
 
+                // A solid thing with a small hole is drawn in two: what is whole after the other solid things, and the rim
+                // of the hole among the transparent ones, over all that is behind. The renderer's threads then fill in the
+                // whole of it while this one readies the transparent things, not after them.
                 var isCut = IsCut(material, box);
-                if (material.Blend == Blend.Opaque && !isCut && renderer.Opacity == 1)
-                    solid.Add(new Piece(renderer, part, farthest, solid.Count, isCut));
-                else
-                    transparent.Add(new Piece(renderer, part, -farthest, transparent.Count, isCut));
+                var isSolid = IsSolid(material, renderer.Opacity);
+                var rim = isSolid && isCut ? RimOf(material, box) : null;
+                if (isSolid && (!isCut || rim is not null))
+                    solid.Add(new Piece(renderer, part, isCut ? float.MaxValue : farthest, solid.Count, isCut, Rim: rim));
+                if ((!isSolid || isCut) && rim is not { IsEmpty: true })
+                    transparent.Add(new Piece(renderer, part, -farthest, transparent.Count, isCut, Rim: rim));
             }
         }
     }
@@ -146,6 +161,8 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
+    private static bool IsSolid(Material material, float opacity) => material.Blend == Blend.Opaque && opacity == 1;
+
     private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
 
     // A hole cuts only what is nearer than its depth, so a wall wholly beyond that is drawn as a solid one.
@@ -165,11 +182,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         gpu.Gl.Enable(EnableCap.DepthTest);
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Switch(EnableCap.Blend, blends);
+        isBlending = blends;
         pieces.Sort(static (a, b) => (Rank(a), a.Order, a.Index).CompareTo((Rank(b), b.Order, b.Index)));
         var (next, until) = (from, (long)gpu.InView.Triangles + triangles);
         for (; next < pieces.Count && gpu.InView.Triangles < until; next++)
         {
-            var (renderer, part, _, _, isCut, still) = pieces[next];
+            var (renderer, part, _, _, isCut, still, rim) = pieces[next];
             if (renderer is null)
             {
                 Draw(still!.Value);
@@ -178,24 +196,49 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
             // A ghost lays down its depth first, so that its insides do not show; in a very faint one they hardly would.
             if (renderer.Opacity is < 1 and > FaintGhost)
-                Draw(renderer, part, opacity: 0, isCut);
+                Draw(renderer, part, opacity: 0, isCut, rim: null);
 
-            Draw(renderer, part, renderer.Opacity, isCut);
+            Draw(renderer, part, renderer.Opacity, isCut, rim);
         }
 
+        gpu.Gl.Disable(EnableCap.ScissorTest);
         var isWhole = next >= pieces.Count;
         pieces.Clear();
         return isWhole ? null : next;
     }
 
-    private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut)
+    private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut, Rim? rim)
     {
+        var pass = rim is null ? 0 : isBlending ? Features.Rim : Features.Whole;
+        gpu.Switch(EnableCap.ScissorTest, pass == Features.Rim);
+        if (rim is var (from, to) && pass == Features.Rim)
+            gpu.Gl.Scissor(from.X, from.Y, (uint)(to.X - from.X), (uint)(to.Y - from.Y));
+
         var mesh = meshes[MeshToShow(renderer)];
         foreach (var run in mesh.Parts[part])
         {
-            SetUp(renderer, renderer.MaterialOf(part), run, opacity, isCut);
+            SetUp(renderer, renderer.MaterialOf(part), run, opacity, isCut, pass);
             mesh.Draw(run);
         }
+    }
+
+    // Where the rim of a hole may show, in pixels, if it shows on a small enough share of the view to draw apart. A software
+    // renderer passes quickly over the triangles that lie outside it. A hole widens towards the camera, and the nearest
+    // point of the box says how far it may.
+    private Rim? RimOf(Material material, Bounds box)
+    {
+        var nearest = view.NearestDepth(box);
+        if (nearest <= 0)
+            return null;
+
+        var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
+        var centre = material.GetVector("_CutoutPos").AsVector2() * view.Width;
+        var nearness = material.GetFloat("_CutoutDepth") / nearest;
+        var reach = (size + rim + (size - rim) * (float.Max(1, 0.25f * nearness * nearness * nearness) - 1)) * view.Width + 1;
+        var (from, to) = (Vector2.Max(centre - new Vector2(reach), Vector2.Zero),
+            Vector2.Min(centre + new Vector2(reach), new Vector2(view.Width, view.Height)));
+        var shown = new Rim(((int)from.X, (int)from.Y), ((int)float.Ceiling(to.X), (int)float.Ceiling(to.Y)));
+        return shown.Area <= view.Width * view.Height * LargestRim ? shown : null;
     }
 
     private void Draw(Still still)
@@ -209,9 +252,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         merge.Mesh.Draw(shown);
     }
 
-    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut)
+    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut, Features pass)
     {
-        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) : Features.Sunlit | JointsOf(renderer));
+        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) | pass : Features.Sunlit | JointsOf(renderer));
         program.Set("poses", renderer.Poses(poses));
         SetMaterial(program, material, opacity);
 
@@ -306,7 +349,15 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     /// <param name="Renderer">Null for a merge of things that keep still.</param>
     private readonly record struct Piece(
-        MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null);
+        MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null, Rim? Rim = null);
+
+    /// <summary>A box of the view, in pixels from its lower left.</summary>
+    private readonly record struct Rim((int X, int Y) From, (int X, int Y) To)
+    {
+        public bool IsEmpty => From.X >= To.X || From.Y >= To.Y;
+
+        public long Area => IsEmpty ? 0 : (long)(To.X - From.X) * (To.Y - From.Y);
+    }
 
     /// <param name="Shown">Its fine or its far triangles.</param>
     private readonly record struct Still(GpuMerge Merge, MergedRun Run, TriangleRun Shown);

@@ -128,8 +128,16 @@ void main() {
     float nearness = holeDepth * gl_FragCoord.w;
     float widening = max(1.0, 0.25 * nearness * nearness * nearness);
     alpha *= max(smoothstep(hole.z, hole.w, distance(gl_FragCoord.xy, hole.xy) - hole.z * (widening - 1.0)), step(nearness, 1.0));
+#if defined(WHOLE)
+    if (alpha < 1.0)
+        discard;
+#elif defined(RIM)
+    if (alpha < 0.02 || alpha >= 1.0)
+        discard;
+#else
     if (alpha < 0.02)
         discard;
+#endif
 #endif
     result = vec4(sqrt(lit.rgb), blending.y) * alpha;
 }
