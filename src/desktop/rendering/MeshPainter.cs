@@ -49,12 +49,18 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
         /// <summary>Looks into it more than once, for softer edges.</summary>
         Softened = 32,
+    }
 
-        /// <summary>Of a solid thing with a hole, only what is whole, drawn after the other solid things.</summary>
-        Whole = 64,
+    // Which of a holed thing a draw shows. Told by a setting, not a program of its own: each program costs memory.
+    private enum HolePart
+    {
+        All,
 
-        /// <summary>Of the same, only the rim of the hole, drawn among the transparent things.</summary>
-        Rim = 128,
+        /// <summary>Of a solid thing, what is whole, drawn after the other solid things.</summary>
+        Whole,
+
+        /// <summary>Of the same, the rim of the hole, drawn among the transparent things.</summary>
+        Rim,
     }
 
     public void Gather(List<MeshRenderer> renderers, Layers layers, in Viewpoint from, Lighting light, ShadowMap? shadowMap)
@@ -209,15 +215,15 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut, Rim? rim)
     {
-        var pass = rim is null ? 0 : isBlending ? Features.Rim : Features.Whole;
-        gpu.Switch(EnableCap.ScissorTest, pass == Features.Rim);
-        if (rim is var (from, to) && pass == Features.Rim)
+        var shown = rim is null ? HolePart.All : isBlending ? HolePart.Rim : HolePart.Whole;
+        gpu.Switch(EnableCap.ScissorTest, shown == HolePart.Rim);
+        if (rim is var (from, to) && shown == HolePart.Rim)
             gpu.Gl.Scissor(from.X, from.Y, (uint)(to.X - from.X), (uint)(to.Y - from.Y));
 
         var mesh = meshes[MeshToShow(renderer)];
         foreach (var run in mesh.Parts[part])
         {
-            SetUp(renderer, renderer.MaterialOf(part), run, opacity, isCut, pass);
+            SetUp(renderer, renderer.MaterialOf(part), run, opacity, isCut, shown);
             mesh.Draw(run);
         }
     }
@@ -252,9 +258,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         merge.Mesh.Draw(shown);
     }
 
-    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut, Features pass)
+    private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut, HolePart shown)
     {
-        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) | pass : Features.Sunlit | JointsOf(renderer));
+        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) : Features.Sunlit | JointsOf(renderer));
         program.Set("poses", renderer.Poses(poses));
         SetMaterial(program, material, opacity);
 
@@ -264,6 +270,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
             program.Set("hole", material.GetVector("_CutoutPos") with { Z = size - rim, W = size + rim } * view.Width);
             program.Set("holeDepth", material.GetFloat("_CutoutDepth"));
+            program.Set("holePart", (float)shown);
         }
 
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;

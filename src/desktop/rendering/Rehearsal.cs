@@ -77,6 +77,12 @@ internal sealed class Rehearsal(GL gl, MeshPainter painter, Func<int, ViewSurfac
             holed.SetFloat("_CutoutDepth", 2 * Reach);
             yield return holed;
         }
+
+        // A solid one with a hole small enough to be drawn in two: what is whole among the solid things, and the rim.
+        var pinholed = new Material { Texture = texture, SeeThrough = true };
+        pinholed.SetFloat("_CutoutSize", 0.001f);
+        pinholed.SetFloat("_CutoutDepth", 1);
+        yield return pinholed;
     }
 
     private static MeshRenderer Ghost(MeshRenderer solid)

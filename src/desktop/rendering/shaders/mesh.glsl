@@ -72,6 +72,7 @@ void main() {
 uniform sampler2D picture;
 uniform vec4 hole;     // centre, inner and outer radius, in pixels
 uniform float holeDepth; // how far from the camera it reaches: a wall behind the player stays whole
+uniform float holePart;  // 0 for all of it, 1 for only where it is whole, 2 for only the rim of the hole
 uniform vec2 blending; // whether the alpha counts, and whether what is behind is covered
 
 out vec4 result;
@@ -128,16 +129,8 @@ void main() {
     float nearness = holeDepth * gl_FragCoord.w;
     float widening = max(1.0, 0.25 * nearness * nearness * nearness);
     alpha *= max(smoothstep(hole.z, hole.w, distance(gl_FragCoord.xy, hole.xy) - hole.z * (widening - 1.0)), step(nearness, 1.0));
-#if defined(WHOLE)
-    if (alpha < 1.0)
+    if (alpha < 0.02 || (holePart == 1.0 && alpha < 1.0) || (holePart == 2.0 && alpha >= 1.0))
         discard;
-#elif defined(RIM)
-    if (alpha < 0.02 || alpha >= 1.0)
-        discard;
-#else
-    if (alpha < 0.02)
-        discard;
-#endif
 #endif
     result = vec4(sqrt(lit.rgb), blending.y) * alpha;
 }
