@@ -1,5 +1,4 @@
 using Forecourt.Content;
-using Forecourt.Workbench;
 using SkiaSharp;
 
 namespace Forecourt.Tests;
@@ -27,27 +26,12 @@ public class HolePictureTests
             .AddTo(world.Root, "Wall", (0, 1, 0));
         world.Step();
 
-        var picture = Picture();
+        var picture = Screenshots.Take("hole");
         SKColor At(int right) => picture[(Height / 2 * Width) + (Width / 2) + right];
         var (hole, rim, wall) = (At(0), At(32), At(80));
 
         Assert.True(hole.Red > 2 * hole.Green, $"The hole shows {hole}");
         Assert.True(wall.Green > 2 * hole.Green, $"The wall shows {wall}");
         Assert.InRange(rim.Green, hole.Green + 20, wall.Green - 20);
-    }
-
-    private static SKColor[] Picture()
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"forecourt-{Environment.ProcessId}-hole.png");
-        try
-        {
-            Photographer.Save(path);
-            using var bitmap = SKBitmap.Decode(path);
-            return bitmap.Pixels;
-        }
-        finally
-        {
-            File.Delete(path);
-        }
     }
 }

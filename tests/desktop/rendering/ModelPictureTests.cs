@@ -1,6 +1,5 @@
 using Forecourt.Content;
 using Forecourt.Workbench;
-using SkiaSharp;
 
 namespace Forecourt.Tests;
 
@@ -45,7 +44,7 @@ public class ModelPictureTests
 
         triangles.RemoveAll(count => count == 0);
 
-        var developed = Screenshot("developed");
+        var developed = Screenshots.Take("developed");
         Assert.True(triangles[^1] <= 100, $"Still drawing after {triangles.Count} frames: {string.Join(", ", triangles)}");
         Assert.True(
             triangles.Count(count => count > 100) >= 2 && triangles.Max() < subjectTriangles * 0.6,
@@ -53,7 +52,7 @@ public class ModelPictureTests
 
         // A sprite of its own is not made yet, so an exact picture takes it at once.
         shown.Sprite = NewSprite();
-        var atOnce = Screenshot("at once");
+        var atOnce = Screenshots.Take("at once");
         Assert.True(atOnce.Zip(developed).Count(pair => pair.First != pair.Second) is 0, "The pictures differ");
         Assert.True(developed.Distinct().Count() > 100, "The picture shows nothing");
     }
@@ -76,20 +75,5 @@ public class ModelPictureTests
         Assert.Contains(world.TakeErrors(), error => error.Contains("'Nothing' cannot be drawn"));
         Photographer.DrawFrame();
         Assert.Empty(world.TakeErrors());
-    }
-
-    private static SKColor[] Screenshot(string name)
-    {
-        var path = Path.Combine(Path.GetTempPath(), $"forecourt-{Environment.ProcessId}-{name}.png");
-        try
-        {
-            Photographer.Save(path);
-            using var bitmap = SKBitmap.Decode(path);
-            return bitmap.Pixels;
-        }
-        finally
-        {
-            File.Delete(path);
-        }
     }
 }
