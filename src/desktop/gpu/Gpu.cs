@@ -14,9 +14,9 @@ public readonly record struct Drawn(int Draws, int Triangles)
 public sealed class Gpu(GL gl)
 {
     // A software renderer sorts triangles on this thread and fills them in on others, but only once it is told to begin.
-    // Told often, they begin sooner; with the floors drawn first, this many measured faster than 30,000 or 50,000, with
-    // frames of each kind taken in turn in the busiest views.
-    private const int TrianglesBetweenFlushes = 20000;
+    // Told often, they begin sooner; with the floors drawn first and far meshes thinned, this many measured faster than
+    // 5,000, 20,000 or more, with frames of each kind taken in turn in the busiest views.
+    private const int TrianglesBetweenFlushes = 10000;
 
     private int unflushed;
 
