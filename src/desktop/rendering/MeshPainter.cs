@@ -213,7 +213,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         return isWhole ? null : next;
     }
 
-    private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut, Rim? rim)
+    private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut, PixelBox? rim)
     {
         var shown = rim is null ? HolePart.All : isBlending ? HolePart.Rim : HolePart.Whole;
         gpu.Switch(EnableCap.ScissorTest, shown == HolePart.Rim);
@@ -231,20 +231,28 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     // Where the rim of a hole may show, in pixels, if it shows on a small enough share of the view to draw apart. A software
     // renderer passes quickly over the triangles that lie outside it. A hole widens towards the camera, and the nearest
     // point of the box says how far it may.
-    private Rim? RimOf(Material material, Bounds box)
+    private PixelBox? RimOf(Material material, Bounds box)
     {
         var nearest = view.NearestDepth(box);
         if (nearest <= 0)
             return null;
 
-        var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
-        var centre = material.GetVector("_CutoutPos").AsVector2() * view.Width;
+        var hole = HoleOf(material);
         var nearness = material.GetFloat("_CutoutDepth") / nearest;
-        var reach = (size + rim + (size - rim) * (float.Max(1, 0.25f * nearness * nearness * nearness) - 1)) * view.Width + 1;
+        var reach = hole.W + hole.Z * (float.Max(1, 0.25f * nearness * nearness * nearness) - 1) + 1;
+        var centre = hole.AsVector2();
         var (from, to) = (Vector2.Max(centre - new Vector2(reach), Vector2.Zero),
             Vector2.Min(centre + new Vector2(reach), new Vector2(view.Width, view.Height)));
-        var shown = new Rim(((int)from.X, (int)from.Y), ((int)float.Ceiling(to.X), (int)float.Ceiling(to.Y)));
+        var shown = new PixelBox(((int)from.X, (int)from.Y), ((int)float.Ceiling(to.X), (int)float.Ceiling(to.Y)));
         return shown.Area <= view.Width * view.Height * LargestRim ? shown : null;
+    }
+
+    /// <summary>The centre of a hole, and the inner and outer radius of its rim, in pixels.</summary>
+    private Vector4 HoleOf(Material material)
+    {
+        // All three properties are in widths of the view, which keeps the hole round.
+        var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
+        return material.GetVector("_CutoutPos") with { Z = size - rim, W = size + rim } * view.Width;
     }
 
     private void Draw(Still still)
@@ -266,9 +274,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
         if (isCut)
         {
-            // All three properties are in widths of the view, which keeps the hole round.
-            var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
-            program.Set("hole", material.GetVector("_CutoutPos") with { Z = size - rim, W = size + rim } * view.Width);
+            program.Set("hole", HoleOf(material));
             program.Set("holeDepth", material.GetFloat("_CutoutDepth"));
             program.Set("holePart", (float)shown);
         }
@@ -281,8 +287,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private void SetMaterial(ShaderProgram program, Material material, float opacity)
     {
         program.Set("tint", material.Colour.WithAlpha(material.Colour.A * opacity));
-        var isSolid = material.Blend == Blend.Opaque && opacity == 1;
-        program.Set("blending", new Vector2(isSolid ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
+        program.Set("blending", new Vector2(IsSolid(material, opacity) ? 0 : 1, material.Blend == Blend.Additive ? 0 : 1));
         if (material.Texture is { } texture)
         {
             tiles[texture].Bind();
@@ -356,10 +361,10 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     /// <param name="Renderer">Null for a merge of things that keep still.</param>
     private readonly record struct Piece(
-        MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null, Rim? Rim = null);
+        MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null, PixelBox? Rim = null);
 
     /// <summary>A box of the view, in pixels from its lower left.</summary>
-    private readonly record struct Rim((int X, int Y) From, (int X, int Y) To)
+    private readonly record struct PixelBox((int X, int Y) From, (int X, int Y) To)
     {
         public bool IsEmpty => From.X >= To.X || From.Y >= To.Y;
 

@@ -119,9 +119,9 @@ internal static class Thinning
             sorted.Sort();
             for (var (i, j) = (0, 0); i < sorted.Length; i = j)
             {
-                for (j = i + 1; j < sorted.Length && sorted[j] == sorted[i]; j++)
-                {
-                }
+                j = i + 1;
+                while (j < sorted.Length && sorted[j] == sorted[i])
+                    j++;
 
                 if (j - i != 2)
                     isFixed[(int)(sorted[i] >> 32)] = isFixed[(int)(sorted[i] & uint.MaxValue)] = true;
