@@ -2,6 +2,11 @@ using Forecourt.Desktop;
 
 namespace Forecourt.Tests;
 
+// Alone: drawing a frame tidies the heap too.
+[CollectionDefinition(DisableParallelization = true)]
+public class TheWholeHeap;
+
+[Collection(nameof(TheWholeHeap))]
 public class ManagedHeapTests
 {
     [Fact]
@@ -28,5 +33,27 @@ public class ManagedHeapTests
         Assert.True(allocated >= ManagedHeap.AllocatedBetweenTidies * 0.8, $"Asked for after {allocated >> 20} MB");
         Assert.True(SpinWait.SpinUntil(() => GC.CollectionCount(2) > before, TimeSpan.FromSeconds(10)));
         Assert.False(ManagedHeap.Tidy());
+    }
+
+    [Fact]
+    public void A_long_frame_leaves_the_collection_to_a_later_one_for_a_while()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(ManagedHeap.Tidy());
+        var (recent, before) = (new byte[16][], GC.CollectionCount(2));
+        for (var i = 0; !ManagedHeap.IsDue; i++)
+        {
+            // A collection of the collector's own accord starts the count again.
+            if (GC.CollectionCount(2) != before)
+                (before, _) = (GC.CollectionCount(2), ManagedHeap.Tidy());
+
+            recent[i % recent.Length] = new byte[1000];
+        }
+
+        for (var frame = 0; frame < ManagedHeap.FramesPutOffAtMost; frame++)
+            Assert.False(ManagedHeap.Tidy(isFrameLong: true), $"Asked for in long frame {frame + 1}");
+
+        Assert.True(ManagedHeap.Tidy(isFrameLong: true));
     }
 }

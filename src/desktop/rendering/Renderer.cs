@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -7,6 +8,10 @@ namespace Forecourt.Desktop;
 public sealed class Renderer
 {
     private const int IdleAssetFrames = 3600;
+
+    // In milliseconds: a frame that has drawn for longer leaves a collection of the whole heap to a later one. A collection
+    // that compacts the heap takes 15 to 37 ms, and would then make one of the slowest frames slower still.
+    private const double LongFrame = 25;
 
     // A graphic scaled up further than this is rasterised twice as finely; a swelling button is not.
     private const float NoticeableScale = 1.4f;
@@ -87,6 +92,7 @@ public sealed class Renderer
         if (isExact)
             shadows.Hurry();
 
+        var began = Stopwatch.GetTimestamp();
         Gpu.BeginFrame();
         DropIdle();
 
@@ -126,7 +132,7 @@ public sealed class Renderer
 
         // Last, once the frame is on its way: the renderer's own threads go on drawing it while a collection holds up the game.
         Gpu.Gl.Flush();
-        ManagedHeap.Tidy();
+        ManagedHeap.Tidy(isFrameLong: Stopwatch.GetElapsedTime(began).TotalMilliseconds > LongFrame);
     }
 
     private void DropIdle()
