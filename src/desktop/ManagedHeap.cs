@@ -32,7 +32,7 @@ public static class ManagedHeap
             return false;
         }
 
-        if (allocated - allocatedAtLast < AllocatedBetweenTidies)
+        if (!IsDue)
             return false;
 
         if (isFrameLong && putOff < FramesPutOffAtMost)
