@@ -1,7 +1,7 @@
 namespace Forecourt.Content;
 
 /// <summary>The stereo tape on which a clip is put together. On a loop, whatever rings past the end sounds at the start.</summary>
-internal sealed class Mix
+internal sealed class Mix : IDisposable
 {
     private const int Channels = SoundClip.Channels;
     private const float Ceiling = 0.8f;
@@ -9,14 +9,14 @@ internal sealed class Mix
     private const float ReverbTailSeconds = 2;
     private const float FadeOutShare = 0.2f;
 
-    private readonly float[] samples;
-    private readonly float[] toReverb;
+    private readonly Tape samples;
+    private readonly Tape toReverb;
     private readonly bool loops;
 
     private Mix(float seconds, bool loops)
     {
-        toReverb = new float[Signal.Frames(seconds)];
-        samples = new float[toReverb.Length * Channels];
+        toReverb = new Tape(Signal.Frames(seconds));
+        samples = new Tape(toReverb.Length * Channels);
         this.loops = loops;
     }
 
@@ -38,6 +38,8 @@ internal sealed class Mix
         var gains = level * GainsAt(pan.From);
         var drift = (level * GainsAt(pan.To) - gains) / sound.Length;
         var frame = Signal.Frames(at);
+        var samples = this.samples.Span;
+        var toReverb = this.toReverb.Span;
         for (var i = 0; i < sound.Length && (loops || frame < toReverb.Length); i++, frame++, gains += drift)
         {
             if (frame >= toReverb.Length)
@@ -67,24 +69,32 @@ internal sealed class Mix
         Add(part.Note(pitch, seconds), at, part.Level * force, part.PanOf(pitch), part.Reverb);
 
     private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops) =>
-        new(name, seconds, () =>
+        SoundClip.Quantised(name, seconds, () =>
         {
-            var mix = new Mix(seconds, loops);
+            using var mix = new Mix(seconds, loops);
             record(mix);
             mix.AddReverb();
             mix.Master(loudness);
-            return mix.samples;
+            return SoundClip.Quantise(mix.samples.Span);
         });
+
+    public void Dispose()
+    {
+        samples.Dispose();
+        toReverb.Dispose();
+    }
 
     // Equally loud wherever it is placed.
     private static Vector2 GainsAt(float pan) => Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan) / 2);
 
     private void AddReverb()
     {
+        var samples = this.samples.Span;
+        var toReverb = this.toReverb.Span;
         var reverb = new Reverb();
         if (loops)
         {
-            foreach (var sample in toReverb.AsSpan(Math.Max(0, toReverb.Length - Signal.Frames(ReverbTailSeconds))))
+            foreach (var sample in toReverb[Math.Max(0, toReverb.Length - Signal.Frames(ReverbTailSeconds))..])
                 reverb.Next(sample);
         }
 
@@ -98,6 +108,7 @@ internal sealed class Mix
 
     private void Master(float loudness)
     {
+        var samples = this.samples.Span;
         var window = Math.Min(samples.Length, Signal.Frames(LoudnessWindowSeconds) * Channels);
         double energy = 0, mostEnergy = 0;
         var peak = 0f;
