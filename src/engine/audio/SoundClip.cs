@@ -18,7 +18,8 @@ public sealed class SoundClip
     {
     }
 
-    private SoundClip(string name, float seconds, Lazy<short[]> samples) => (Name, Seconds, this.samples) = (name, seconds, samples);
+    private SoundClip(string name, float seconds, Lazy<short[]> samples) =>
+        (Name, Seconds, this.samples) = (name, seconds, samples);
 
     public string Name { get; }
 
@@ -30,7 +31,8 @@ public sealed class SoundClip
     public short[] Samples => samples.Value;
 
     /// <summary>A clip whose samples are made in <see cref="Step"/>s already.</summary>
-    public static SoundClip Quantised(string name, float seconds, Func<short[]> synthesise) => new(name, seconds, new Lazy<short[]>(synthesise));
+    public static SoundClip Quantised(string name, float seconds, Func<short[]> synthesise) =>
+        new(name, seconds, new Lazy<short[]>(synthesise));
 
     /// <summary>Samples from -1 to 1 in <see cref="Step"/>s.</summary>
     public static short[] Quantise(ReadOnlySpan<float> samples)
