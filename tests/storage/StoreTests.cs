@@ -261,6 +261,145 @@ public sealed class StoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_or_renamed_in_play_is_made_again_held_again_and_written_whole_at_the_next_save(bool renamed)
+    {
+        var elsewhere = folder.Path + "-renamed";
+        using (var world = Open())
+        {
+            Buy(world, 1);
+            Services.Get<DataFolder>().Write("settings.json", "mine");
+            world.World.Pause().Dispose();
+            if (renamed)
+                Directory.Move(folder.Path, elsewhere);
+            else
+                Directory.Delete(folder.Path, recursive: true);
+
+            Store.SetInt("money", 2);
+            world.World.Pause().Dispose();
+            Assert.Equal(1, Services.Get<DataFolder>().TimesMadeAgain);
+            Assert.Empty(Services.Get<DataFolder>().Unsaved);
+            Assert.Equal((2, 1, "mine"), (OnDisk("money"), OnDisk("cars"), File.ReadAllText(folder["settings.json"])));
+            File.Delete(folder["lock"]);
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            if (renamed)
+                new DataFolder(elsewhere).Dispose();
+        }
+
+        using (Open())
+            Assert.Equal(2, Store.GetInt("money"));
+
+        if (renamed)
+            Directory.Delete(elsewhere, recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_made_again_by_hand_is_held_as_soon_as_seen_and_one_that_another_run_holds_is_never_written()
+    {
+        using (var world = Open())
+        {
+            Buy(world, 1);
+            world.World.Pause().Dispose();
+            Directory.Delete(folder.Path, recursive: true);
+            Directory.CreateDirectory(folder.Path);
+
+            // The folder is looked at every second that nothing is written.
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return Services.Get<DataFolder>().TimesMadeAgain == 1;
+                },
+                TimeSpan.FromSeconds(10)));
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            world.World.Pause().Dispose();
+            Assert.Equal((1, 1), (OnDisk("money"), OnDisk("cars")));
+
+            Directory.Delete(folder.Path, recursive: true);
+            using var other = new DataFolder(folder.Path);
+            File.WriteAllText(StorePath, """{ "money": 7 }""");
+            Buy(world, 3);
+            world.World.Pause().Dispose();
+            Assert.Contains("another run holds", Assert.Single(world.TakeErrors()), StringComparison.OrdinalIgnoreCase);
+            Assert.Equal(
+                "Your latest progress could not be saved: another game now holds the data folder. Nothing of your progress is kept on disk.",
+                Services.Get<DataFolder>().SayWhatIsUnsaved());
+            world.World.Quit();
+            Assert.Equal("""{ "money": 7 }""", File.ReadAllText(StorePath));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_save_that_is_a_link_is_written_where_it_points_and_stays_a_link(bool relative, bool isMovedThere)
+    {
+        var synced = Directory.CreateDirectory(folder["synced"]).FullName;
+        if (isMovedThere)
+        {
+            Save(1);
+            File.Move(StorePath, Path.Combine(synced, "save.json"));
+        }
+
+        File.CreateSymbolicLink(StorePath, relative ? Path.Combine("synced", "save.json") : Path.Combine(synced, "save.json"));
+        using (var world = Open())
+        {
+            Assert.Equal(isMovedThere ? 1 : 0, Store.GetInt("money"));
+            Buy(world, 2);
+        }
+
+        Save(3);
+        Assert.NotNull(new FileInfo(StorePath).LinkTarget);
+        Assert.Equal((3, 3), (OnDisk("money"), OnDisk("money", Path.Combine("synced", "save.json"))));
+        Assert.Equal(2, OnDisk("money", KeyValueStore.PreviousFileName));
+        Assert.Equal(["save.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+    }
+
+    [Fact]
+    public void A_link_into_a_missing_folder_is_told_and_left_as_it_is()
+    {
+        File.CreateSymbolicLink(StorePath, Path.Combine(folder["unmounted"], "save.json"));
+        using (var world = Open())
+        {
+            Buy(world, 1);
+            world.World.Pause().Dispose();
+            Assert.Single(world.TakeErrors());
+            Assert.Equal(
+                $"Your latest progress could not be saved: store.json links to {folder["unmounted"]}/save.json, whose folder is missing. " +
+                "Nothing of your progress is kept on disk.",
+                Services.Get<DataFolder>().SayWhatIsUnsaved());
+        }
+
+        Assert.Equal(Path.Combine(folder["unmounted"], "save.json"), new FileInfo(StorePath).LinkTarget);
+    }
+
+    [Theory]
+    [InlineData(new[] { "settings.json" }, "Your progress is saved, but settings.json could not be: the disk is full.")]
+    [InlineData(new[] { "settings.json", "reminders.json" }, "Your progress is saved, but reminders.json and settings.json could not be: the disk is full.")]
+    [InlineData(new[] { "settings.json", "store.json" },
+        "Your latest progress could not be saved: the disk is full. What was saved before is kept. Nor could settings.json.")]
+    [InlineData(new[] { "store.json" }, "Your latest progress could not be saved: the disk is full. What was saved before is kept.")]
+    public void Each_file_that_could_not_be_saved_is_named_as_the_game_ends_and_a_save_that_was_is_said_to_be(
+        string[] failing, string said)
+    {
+        Save(1);
+        var disk = new FaultyDisk { Refuses = path => failing.Contains(Path.GetFileNameWithoutExtension(path)) };
+        using var world = Open(disk);
+        var data = Services.Get<DataFolder>();
+        data.Write("settings.json", "2");
+        data.Write("reminders.json", "2");
+        Buy(world, 2);
+        world.World.Pause().Dispose();
+
+        Assert.Equal(said, data.SayWhatIsUnsaved());
+        Assert.Equal(failing.Order(), data.Unsaved.Keys.Order());
+        Assert.Equal(failing.Contains("store.json") ? 1 : 2, OnDisk("money"));
+        Assert.Equal(failing.Length, world.TakeErrors().Count);
+    }
+
     [Fact]
     public void The_log_stays_within_bounds_and_keeps_its_newest_lines()
     {

@@ -48,6 +48,12 @@ internal sealed class FolderHold : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the folder at the path is the one held: false once it has been deleted, or renamed, even if another has
+    /// been made in its place. On Windows the open lock file keeps the folder from being deleted or renamed.
+    /// </summary>
+    public bool IsAt(string path) => folder is null || (FileIdentity.Of(folder) is { } held && FileIdentity.Of(path) == held);
+
     public void Dispose()
     {
         lockFile.Dispose();
