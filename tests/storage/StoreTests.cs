@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Forecourt.Tests;
@@ -213,51 +214,75 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([folder["file"]], Directory.GetFileSystemEntries(folder.Path));
     }
 
-    [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_process_killed_at_any_moment_leaves_a_whole_state_and_the_one_before_and_lets_go_of_the_folder(
-        bool inTheSwap, bool deletesTheLockFile)
+    [Fact]
+    public void A_process_killed_at_each_step_of_a_save_or_at_random_leaves_a_whole_state_and_the_one_before_and_lets_go_of_the_folder()
     {
-        using (var world = Open())
-        {
-            Store.SetInt("money", 0);
-            Store.SetString("receipt", WritingProcess.Receipt(0));
-            world.Step();
-        }
-
+        // Where each writer stops to be killed, on its second save, and what each copy then holds, counted from the first
+        // save; no step for a kill at a random moment. In every other folder, the lock file is deleted while it is held.
+        (string? Step, int Current, int Previous)[] stops =
+        [
+            ("written", 0, -1), ("linked", 0, -1), ("backed up", 0, 0), ("swapped", 1, 0), ("flushed", 1, 0),
+            (null, 0, 0), (null, 0, 0), (null, 0, 0),
+        ];
+        var folders = stops.Select(_ => new TempFolder()).ToList();
+        var writers = new List<Process>();
         var random = new Random(1);
-        for (var round = 0; round < 12; round++)
+        try
         {
-            using var writer = WritingProcess.Start(folder.Path);
-            var saved = int.Parse(writer.StandardOutput.ReadLine()!);
-            try
+            foreach (var path in folders.Select(each => each.Path))
             {
-                if (deletesTheLockFile)
-                    File.Delete(folder["lock"]);
-
-                Assert.Throws<DataFolderInUseException>(() => Open());
-
-                // The temporary file is written, flushed and swapped in within about 30 ms.
-                if (inTheSwap)
-                    SpinWait.SpinUntil(() => File.Exists(StorePath + ".tmp"), TimeSpan.FromSeconds(5));
-
-                Thread.Sleep(random.Next(inTheSwap ? 30 : 40));
+                using var world = Open(path);
+                Store.SetInt("money", 0);
+                Store.SetString("receipt", WritingProcess.Receipt(0));
+                world.Step();
             }
-            finally
+
+            // All at once, as starting a process is most of the cost.
+            writers.AddRange(stops.Zip(folders, (stop, each) => WritingProcess.Start(each.Path, stop.Step)));
+            for (var i = 0; i < stops.Length; i++)
             {
+                var (stop, path, writer) = (stops[i].Step, folders[i].Path, writers[i]);
+                int saved;
+                try
+                {
+                    saved = int.Parse(writer.StandardOutput.ReadLine()!);
+                    if (stop is not null)
+                        Assert.True(writer.StandardOutput.ReadLine() == WritingProcess.Stopped, $"The writer never stopped at \"{stop}\".");
+
+                    if (i % 2 == 1)
+                        File.Delete(Path.Combine(path, "lock"));
+
+                    Assert.Throws<DataFolderInUseException>(() => new DataFolder(path));
+                    if (stop is null)
+                        Thread.Sleep(random.Next(40));
+                }
+                finally
+                {
+                    writer.Kill();
+                    writer.WaitForExit();
+                }
+
+                var previous = JsonNode.Parse(File.ReadAllText(Path.Combine(path, KeyValueStore.PreviousFileName)))!;
+                Assert.Equal(WritingProcess.Receipt((int)previous["money"]!), (string)previous["receipt"]!);
+                using var world = Open(path);
+                var money = Store.GetInt("money");
+                Assert.Equal(WritingProcess.Receipt(money), Store.GetString("receipt"));
+                if (stop is null)
+                    Assert.InRange((int)previous["money"]!, 0, money);
+                else
+                    Assert.Equal((saved + stops[i].Current, saved + stops[i].Previous), (money, (int)previous["money"]!));
+
+                Assert.True(money >= saved);
+                Assert.Empty(Directory.GetFiles(path, "*unreadable*"));
+            }
+        }
+        finally
+        {
+            foreach (var writer in writers.Where(writer => !writer.HasExited))
                 writer.Kill();
-                writer.WaitForExit();
-            }
 
-            var previous = JsonNode.Parse(File.ReadAllText(folder[KeyValueStore.PreviousFileName]))!;
-            Assert.Equal(WritingProcess.Receipt((int)previous["money"]!), (string)previous["receipt"]!);
-            using var world = Open();
-            Assert.True(Store.GetInt("money") >= saved);
-            Assert.InRange((int)previous["money"]!, 0, Store.GetInt("money"));
-            Assert.Equal(WritingProcess.Receipt(Store.GetInt("money")), Store.GetString("receipt"));
-            Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+            writers.ForEach(writer => writer.WaitForExit());
+            folders.ForEach(each => each.Dispose());
         }
     }
 
@@ -425,7 +450,9 @@ public sealed class StoreTests : IDisposable
         world.Step();
     }
 
-    private TestWorld Open(IDisk? disk = null) => new(host => host with { SetUp = () => DataFolder.Provide(folder.Path, disk) });
+    private static TestWorld Open(string path, IDisk? disk = null) => new(host => host with { SetUp = () => DataFolder.Provide(path, disk) });
+
+    private TestWorld Open(IDisk? disk = null) => Open(folder.Path, disk);
 
     private void Save(int number)
     {

@@ -29,6 +29,7 @@ internal sealed class BackgroundWriter : IDisposable
     private readonly ITimer restTimer;
     private readonly ITimer watchTimer;
     private readonly Thread thread;
+    private bool isQueuedAgain;
 
     /// <param name="clock">Times the rest after a failure, as the run's wall clock; a manual clock passes it at once.</param>
     /// <param name="watch">Run on the writer's thread, under its lock, every second that nothing is written.</param>
@@ -61,7 +62,7 @@ internal sealed class BackgroundWriter : IDisposable
     public void QueueAllAgain()
     {
         foreach (var (fileName, write) in written)
-            pending.TryAdd(fileName, write);
+            isQueuedAgain |= pending.TryAdd(fileName, write);
     }
 
     /// <summary>Tries every pending write, on the calling thread. True if none failed.</summary>
@@ -69,16 +70,17 @@ internal sealed class BackgroundWriter : IDisposable
     {
         lock (writing)
         {
-            // Until nothing is left: a write may queue others again.
-            for (var round = pending.ToArray(); round.Length > 0; round = [.. pending.Except(round)])
+            do
             {
-                foreach (var write in round)
+                isQueuedAgain = false;
+                foreach (var write in pending.ToArray())
                 {
                     // Removed only if it is still the newest.
                     if (TryWrite(write.Key, write.Value))
                         pending.TryRemove(write);
                 }
             }
+            while (isQueuedAgain);
 
             return troubles.IsEmpty;
         }
