@@ -47,8 +47,8 @@ public sealed class CanvasResult : UICanvas
     public BanhXeData? bxDt;
     public DuoiXeData? dxDt;
 
+    private readonly Choice payment = new();
     private Verdict[] verdicts = [];
-    private bool isSettled;
 
     private int PlainReward => GameHelper.ToMoney(MathF.Ceiling(multi * baseProfit));
 
@@ -74,7 +74,8 @@ public sealed class CanvasResult : UICanvas
 
     public void Setup()
     {
-        popupWin.Active = starBg.Active = isSettled = false;
+        popupWin.Active = starBg.Active = false;
+        payment.Offer();
         CalculateResult();
         StartRoutine(SetupUI());
     }
@@ -122,18 +123,16 @@ public sealed class CanvasResult : UICanvas
         _ => 2,
     };
 
+    /// <summary>Freezes the roll, so that the video pays what the button shows.</summary>
     public void OnClickReward()
     {
-        if (isSettled)
+        if (!payment.IsOpen)
             return;
 
         Feedback.Click();
         isStop = true;
-        Feedback.Video(TrackingTag.RW_XGOLD, () =>
+        payment.MakeByVideo(TrackingTag.RW_XGOLD, () =>
         {
-            if (isSettled)
-                return;
-
             Settle(RolledReward);
             Leave();
         });
@@ -141,7 +140,7 @@ public sealed class CanvasResult : UICanvas
 
     public void OnClickNoTks()
     {
-        if (isSettled)
+        if (!payment.Make())
             return;
 
         Feedback.Click();
@@ -216,7 +215,7 @@ public sealed class CanvasResult : UICanvas
     /// </summary>
     private void Settle(int amount)
     {
-        isSettled = isStop = true;
+        isStop = true;
         Garage.CountFinishedCar();
         if (Progress.Data.currentTutStep == TutorialPhase.FirstCar)
         {

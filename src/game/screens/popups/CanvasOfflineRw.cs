@@ -11,7 +11,7 @@ public sealed class CanvasOfflineRw : UICanvas
     public Image timeFilled = null!;
     public int totalRw;
 
-    private bool isPaid;
+    private readonly Choice payment = new();
 
     /// <summary>The seconds of absence on offer that have been neither collected nor declined.</summary>
     public int OwedSeconds { get; private set; }
@@ -26,7 +26,8 @@ public sealed class CanvasOfflineRw : UICanvas
 
         base.OnOpen();
         var paid = (int)Math.Min(away, LongestPaid);
-        (OwedSeconds, isPaid) = (paid, false);
+        OwedSeconds = paid;
+        payment.Offer();
         timeTxt.Value = GameHelper.FormatTimeHHMMSS(paid);
         timeFilled.Fill = (float)paid / LongestPaid;
         totalRw = GameHelper.ToMoney((long)data.currentMPM * (paid / 60));
@@ -35,19 +36,28 @@ public sealed class CanvasOfflineRw : UICanvas
 
     public void OnClickNoTks()
     {
+        if (!payment.Make())
+            return;
+
         Feedback.Click();
         Pay(totalRw);
     }
 
-    /// <summary>The video pays even if the popup has been closed while it was starting.</summary>
     public void OnClickReward()
     {
+        if (!payment.IsOpen)
+            return;
+
         Feedback.Click();
-        Feedback.Video("offlineRw", () => Pay(GameHelper.ToMoney(2L * totalRw)));
+        payment.MakeByVideo("offlineRw", () => Pay(GameHelper.ToMoney(2L * totalRw)));
     }
 
+    /// <summary>Gives up the earnings.</summary>
     public void OnClickClose()
     {
+        if (!payment.Make())
+            return;
+
         Feedback.Click();
         Forgo();
         Progress.Save();
@@ -56,11 +66,7 @@ public sealed class CanvasOfflineRw : UICanvas
 
     private void Pay(int amount)
     {
-        if (isPaid)
-            return;
-
         // Saved with the money, so that a game that is killed does not pay for the same absence again.
-        isPaid = true;
         Forgo();
         Progress.AddMoney(amount);
         if (Object.Active)

@@ -51,9 +51,7 @@ public sealed class CanvasSale : UICanvas
     public Text skinCgNameTxt = null!;
     public Image skinCgIcon = null!;
 
-    // Offers shown so far, and the last one whose video has been rewarded.
-    private int offersMade;
-    private int offerRewarded;
+    private readonly Choice answer = new();
 
     public bool IsOffering => block.Active;
 
@@ -74,7 +72,7 @@ public sealed class CanvasSale : UICanvas
         Time.Scale = 0;
         SetCountdown();
         block.Active = true;
-        offersMade++;
+        answer.Offer();
         Action[] offers = [SetupNego, SetupMoneyRw, SetupSkinRw];
         var offer = offers[setupCount];
         setupCount = (setupCount + 1) % offers.Length;
@@ -127,6 +125,9 @@ public sealed class CanvasSale : UICanvas
 
     public void OnClickNoTks()
     {
+        if (!answer.Make())
+            return;
+
         Feedback.Click();
         var ads = KestoAdController.Instance;
         if (!(Services.Get<IReachability>().HasNetwork && ads.CanShowInterAd() && ads.ShowInterAd("OffSale", CloseAll)))
@@ -185,20 +186,15 @@ public sealed class CanvasSale : UICanvas
         DeclineButton.ShowLate(noTksDirect);
     }
 
-    /// <summary>A watched video gives what its offer showed once, though the offer was declined while it was starting.</summary>
     private void Accept(string placement, Action? receive)
     {
+        if (!answer.IsOpen)
+            return;
+
         Feedback.Click();
-        var offer = offersMade;
-        Feedback.Video(placement, () =>
+        answer.MakeByVideo(placement, () =>
         {
-            if (offerRewarded == offer)
-                return;
-
-            offerRewarded = offer;
-            if (IsOffering)
-                CloseAll();
-
+            CloseAll();
             receive?.Invoke();
         });
     }
