@@ -60,15 +60,17 @@ public sealed class CanvasOfflineRw : UICanvas
 
         Feedback.Click();
         Forgo();
-        Progress.Save();
         OnClose();
     }
 
     private void Pay(int amount)
     {
         // Saved with the money, so that a game that is killed does not pay for the same absence again.
-        Forgo();
-        Progress.AddMoney(amount);
+        Progress.Change(_ =>
+        {
+            Forgo();
+            Progress.AddMoney(amount);
+        });
         if (Object.Active)
             OnClose();
     }

@@ -148,7 +148,6 @@ public sealed class CanvasSale : UICanvas
     public void ReceiveSkin()
     {
         Progress.AddAndWearSkin(chosenSk.skinType);
-        Progress.Save();
         (skinCgIcon.Sprite, skinCgNameTxt.Value) = (chosenSk.icon, chosenSk.name);
         Congratulate(skinGrp);
     }
