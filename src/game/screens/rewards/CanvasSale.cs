@@ -135,10 +135,12 @@ public sealed class CanvasSale : UICanvas
         Feedback.AllowWalking(true);
     }
 
-    /// <summary>The video doubles the amount that the offer showed.</summary>
+    /// <summary>What the video multiplies the amount that the offer showed by.</summary>
+    public const int VideoMultiplier = 2;
+
     public void ReceiveMoney()
     {
-        var amount = 2 * MoneyShown;
+        var amount = VideoMultiplier * MoneyShown;
         Progress.AddMoney(amount);
         moneyCgTxt.Value = $"{amount}";
         Congratulate(moneyGrp);
