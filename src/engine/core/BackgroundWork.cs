@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Forecourt.Engine;
 
 /// <summary>
@@ -8,8 +10,11 @@ public sealed class BackgroundWork
 {
     private const int HeadlessFrames = 2;
 
-    [ThreadStatic]
-    private static bool isWorking;
+    // Flows into whatever the work starts in turn, such as the parallel parts of a query, and into no other thread.
+    private static readonly AsyncLocal<bool> IsWorking = new();
+
+    // Of every run, as work may outlive the run that started it.
+    private static readonly ConcurrentDictionary<Task, byte> Running = new();
 
     private readonly List<(Task Task, long DueFrame, Action Deliver)> jobs = [];
 
@@ -22,8 +27,65 @@ public sealed class BackgroundWork
     public static void Run<T>(Func<T> work, Action<T?> done)
         where T : class
     {
-        var task = Task.Run(() => Working(work));
+        var task = Start(work);
         Add(task, () => done(ResultOf(task)));
+    }
+
+    /// <summary>
+    /// Starts work on a worker, under the guard of <see cref="Run{T}"/>, for a caller that takes the result itself. The task
+    /// fails as the work does, and its caller reports that.
+    /// </summary>
+    public static Task<T> Start<T>(Func<T> work)
+    {
+        var task = Task.Run(() => Working(work));
+        Running.TryAdd(task, 0);
+        task.ContinueWith(done => Running.TryRemove(done, out _), TaskContinuationOptions.ExecuteSynchronously);
+        return task;
+    }
+
+    /// <summary>
+    /// Waits until the work started so far with <see cref="Start{T}"/> or <see cref="Run{T}"/> has finished, however it
+    /// ended: for tests and tools, which wait on the work and not on the clock.
+    /// </summary>
+    public static void WaitForWorkers()
+    {
+        try
+        {
+            Task.WaitAll(Running.Keys);
+        }
+        catch (AggregateException)
+        {
+            // Each fault is reported where the work's result is taken.
+        }
+    }
+
+    /// <summary>
+    /// Runs work on the calling thread under the guard of <see cref="Run{T}"/>: for a thread or a timer of one's own. A fault
+    /// is logged as an error and goes no further, so that it never ends the process.
+    /// </summary>
+    /// <param name="what">What the work does, for the log.</param>
+    /// <returns>Whether the work ran to its end.</returns>
+    public static bool Guarded(string what, Action work) =>
+        Guarded(work, error => Log.Error($"{what} failed on a worker: {error.Message}", error));
+
+    /// <inheritdoc cref="Guarded(string, Action)"/>
+    /// <param name="fault">Reports a fault, as often as the caller wants it reported.</param>
+    public static bool Guarded(Action work, Action<Exception> fault)
+    {
+        try
+        {
+            Working(() =>
+            {
+                work();
+                return true;
+            });
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Guard(error, fault);
+            return false;
+        }
     }
 
     /// <summary>For an answer that takes no work, but must not come before its caller has moved on.</summary>
@@ -33,7 +95,7 @@ public sealed class BackgroundWork
     /// Gives back what is asked for, unless the caller is work on a worker: the run's chance, clocks, tweens, routines,
     /// store and window belong to its own thread, and work that touched them would make the run unrepeatable.
     /// </summary>
-    internal static T Forbid<T>(string what, T value) => isWorking
+    internal static T Forbid<T>(string what, T value) => IsWorking.Value
         ? throw new InvalidOperationException($"Work on a worker thread touched {what}, which belongs to the run's own thread.")
         : value;
 
@@ -63,14 +125,16 @@ public sealed class BackgroundWork
 
     private static T Working<T>(Func<T> work)
     {
-        isWorking = true;
+        // A timer of a test's clock calls back on the run's own thread, which must be its own again afterwards.
+        var was = IsWorking.Value;
+        IsWorking.Value = true;
         try
         {
             return work();
         }
         finally
         {
-            isWorking = false;
+            IsWorking.Value = was;
         }
     }
 
