@@ -4,7 +4,9 @@ namespace Forecourt.Engine;
 
 /// <summary>
 /// Work done on a worker thread whose result comes back on the main thread, in a later frame. Headless, each comes a
-/// fixed number of frames later, so that a run can be repeated; in a window, as soon as it is done, at most one a frame.
+/// fixed number of frames later, in the order of asking, so that a run can be repeated; in a window, as soon as it is done,
+/// at most one a frame, so that a later piece may overtake an earlier one. A headless host that <see cref="Host.Overtakes"/>
+/// plays that order too.
 /// </summary>
 public sealed class BackgroundWork
 {
@@ -102,13 +104,17 @@ public sealed class BackgroundWork
     internal void Deliver()
     {
         var world = World.Current;
+        var isNewestFirst = world.Host is { IsHeadless: true, Overtakes: true };
         for (var i = 0; i < jobs.Count && !world.IsPaused; i++)
         {
-            var job = jobs[i];
+            var at = isNewestFirst ? jobs.Count - 1 - i : i;
+            var job = jobs[at];
             if (Time.Frame < job.DueFrame || !(world.Host.IsHeadless || job.Task.IsCompleted))
                 continue;
 
-            jobs.RemoveAt(i--);
+            // Either way, the same i then points to the next one.
+            jobs.RemoveAt(at);
+            i--;
             Log.Guard(job.Deliver);
 
             // A window's frame takes one: an answer may set up a whole model, and a few at once would be felt.
@@ -120,8 +126,13 @@ public sealed class BackgroundWork
     private static void Add(Task task, Action deliver)
     {
         var world = World.Current;
-        world.Background.jobs.Add((task, Time.Frame + (world.Host.IsHeadless ? HeadlessFrames : 1), deliver));
+        world.Background.jobs.Add((task, DueFrame(world.Host), deliver));
     }
+
+    // Overtaking, what is asked within the same few frames comes together, and the last asked first.
+    private static long DueFrame(Host host) => !host.IsHeadless ? Time.Frame + 1
+        : host.Overtakes ? (Time.Frame / HeadlessFrames + 2) * HeadlessFrames
+        : Time.Frame + HeadlessFrames;
 
     private static T Working<T>(Func<T> work)
     {

@@ -41,6 +41,28 @@ public sealed class WorkerTests : IDisposable
         Assert.Contains("Work on a worker thread touched", Assert.Single(world.TakeErrors()));
     }
 
+    [Fact]
+    public void Headless_answers_come_in_the_order_of_asking_or_if_the_host_asks_the_last_of_a_few_frames_first()
+    {
+        static List<int> Answers(bool overtakes)
+        {
+            using var world = new TestWorld(host => host with { Overtakes = overtakes });
+            List<int> answered = [];
+            for (var asked = 0; asked < 8; asked++)
+            {
+                var n = asked;
+                BackgroundWork.Run(() => "done", _ => answered.Add(n));
+                world.Step(asked % 2);
+            }
+
+            world.Step(10);
+            return answered;
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7], Answers(overtakes: false));
+        Assert.Equal([3, 2, 1, 0, 7, 6, 5, 4], Answers(overtakes: true));
+    }
+
     // Each way that a worker's work is started, touching the run's chance.
     private static readonly Dictionary<string, Action<Action>> Starts = new()
     {
