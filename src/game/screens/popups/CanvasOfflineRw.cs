@@ -54,7 +54,6 @@ public sealed class CanvasOfflineRw : UICanvas
     {
         Feedback.Click();
         Forgo();
-        Progress.Save();
         OnClose();
     }
 
@@ -65,8 +64,11 @@ public sealed class CanvasOfflineRw : UICanvas
 
         // Saved with the money, so that a game that is killed does not pay for the same absence again.
         isPaid = true;
-        Forgo();
-        Progress.AddMoney(amount);
+        Progress.Change(_ =>
+        {
+            Forgo();
+            Progress.AddMoney(amount);
+        });
         if (Object.Active)
             OnClose();
     }
