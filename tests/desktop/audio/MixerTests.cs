@@ -65,8 +65,9 @@ public class MixerTests
         Assert.Equal([0], Left(1));
 
         mayFinish.Release();
+        BackgroundWork.WaitForWorkers();
 
-        Assert.True(SpinWait.SpinUntil(() => Left(1)[0] == 0.5f, 10_000));
+        Assert.Equal([0.5f], Left(1));
     }
 
     [Fact]
