@@ -112,14 +112,16 @@ public sealed class ReminderTests : INotifier, IDisposable
 
     private static void GoBehind(IReminders reminders) => Input.Post(new InputEvent.FocusLost());
 
+    /// <summary>Launches at the same moment each time; the days pass while the game runs, as on a computer that sleeps.</summary>
     private void Launch(int daysLater, Action<IReminders>? act = null)
     {
         using var world = new TestWorld(host => host with { SetUp = () => DataFolder.Provide(folder.Path) });
-        world.WallClock.Advance(TimeSpan.FromDays(daysLater));
         var reminders = new LocalReminders(Services.Get<DataFolder>(), this);
         world.Add(new ReminderClock(reminders));
         world.Step();
         act?.Invoke(reminders);
+        world.Step();
+        world.WallClock.Advance(TimeSpan.FromDays(daysLater));
         world.Run(12);
         world.World.Quit();
     }

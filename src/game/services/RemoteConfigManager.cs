@@ -174,8 +174,11 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
 
     private void RestoreOwnValue(FieldInfo field)
     {
-        if (ownValues.Remove(field, out var own))
-            field.SetValue(_gameSettings, own);
+        if (!ownValues.Remove(field, out var own))
+            return;
+
+        field.SetValue(_gameSettings, own);
+        Log.Info($"RemoteConfigManager:UpdateFieldValue: {field.Name} is back to {JsonSerializer.Serialize(own, JsonFields.Options)}");
     }
 }
 

@@ -103,6 +103,9 @@ public sealed class ReminderClock(LocalReminders reminders) : Component
 
     protected override bool RunsWhilePaused => true;
 
+    // What fell due while the game was closed: the player has just come back.
+    protected override void OnFirstFrame() => reminders.ShowDue(isPlayerThere: true);
+
     protected override void OnFrame()
     {
         if (Time.NowOf(Clock.Host) < nextLook)

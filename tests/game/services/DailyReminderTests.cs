@@ -38,6 +38,7 @@ public sealed class DailyReminderTests
     public static TheoryData<string, int> WaysBack => new()
     {
         { "closed", 0 },
+        { "closed, and put behind others at once", 0 },
         { "in front", 0 },
         { "behind others, the computer asleep", 1 },
         { "minimised, the computer asleep", 1 },
@@ -56,6 +57,12 @@ public sealed class DailyReminderTests
                 game.Quit();
                 game.JumpClock(week);
                 game.Restart();
+                break;
+            case "closed, and put behind others at once":
+                game.Quit();
+                game.JumpClock(week);
+                game.Restart();
+                game.LoseFocus();
                 break;
             case "in front":
                 game.JumpClock(week);
