@@ -57,7 +57,7 @@ public sealed class OneChoiceTests
             Video: game => game.Control("Reward"),
             Other: game => game.Control("NoThanks"),
             Outcome: MoneyEarned,
-            Promised: _ => 2 * int.Parse(Running<CanvasOfflineRw>().moneyTxt.Value),
+            Promised: _ => CanvasOfflineRw.VideoMultiplier * int.Parse(Running<CanvasOfflineRw>().moneyTxt.Value),
             Declined: _ => int.Parse(Running<CanvasOfflineRw>().moneyTxt.Value),
             Start: () => Playtest.AtHome()),
 
@@ -94,7 +94,7 @@ public sealed class OneChoiceTests
                 var earned = Earned();
                 return () => (earned(), Running<CanvasSale>().IsOffering);
             },
-            Promised: _ => (2 * int.Parse(Running<CanvasSale>().moneyTxt.Value), false),
+            Promised: _ => (CanvasSale.VideoMultiplier * int.Parse(Running<CanvasSale>().moneyTxt.Value), false),
             Declined: _ => (0, false)),
 
         // The first day is due and the second can be claimed early.

@@ -7,6 +7,9 @@ public sealed class CanvasResult : UICanvas
     public const float BestZone = 25;
     public const float GoodZone = 105;
 
+    /// <summary>What the video multiplies the profit by, with the arrow in each zone, as the gauge labels them.</summary>
+    public const int BestMultiplier = 5, GoodMultiplier = 3, PlainMultiplier = 2;
+
     private const float StarSeconds = 0.5f;
     private const float DeclineDelay = 1;
     private const float DisplayDelay = 0.5f;
@@ -118,9 +121,9 @@ public sealed class CanvasResult : UICanvas
 
     public float GetXRewardCount() => MathF.Abs(arrow.AnchoredPosition.X) switch
     {
-        < BestZone => 5,
-        < GoodZone => 3,
-        _ => 2,
+        < BestZone => BestMultiplier,
+        < GoodZone => GoodMultiplier,
+        _ => PlainMultiplier,
     };
 
     /// <summary>Freezes the roll, so that the video pays what the button shows.</summary>

@@ -4,7 +4,11 @@ namespace Forecourt.Game;
 public sealed class CanvasOfflineRw : UICanvas
 {
     private const int ShortestAbsence = 5 * 60;
-    private const int LongestPaid = 4 * 60 * 60;
+    /// <summary>The longest absence that is paid for, in seconds: whole hours, as the popup says.</summary>
+    public const int LongestPaid = 4 * 60 * 60;
+
+    /// <summary>What the video multiplies the pay by.</summary>
+    public const int VideoMultiplier = 2;
 
     public Text moneyTxt = null!;
     public Text timeTxt = null!;
@@ -49,7 +53,7 @@ public sealed class CanvasOfflineRw : UICanvas
             return;
 
         Feedback.Click();
-        payment.MakeByVideo("offlineRw", () => Pay(GameHelper.ToMoney(2L * totalRw)));
+        payment.MakeByVideo("offlineRw", () => Pay(GameHelper.ToMoney((long)VideoMultiplier * totalRw)));
     }
 
     /// <summary>Gives up the earnings.</summary>

@@ -3,6 +3,9 @@ namespace Forecourt.Game;
 /// <summary>Stops the game now and then with an offer for a video: a rich customer's order, money, or a skin, in turn.</summary>
 public sealed class CanvasSale : UICanvas
 {
+    /// <summary>What the video multiplies the amount that the offer showed by, as its sticker says.</summary>
+    public const int VideoMultiplier = 2;
+
     private const int HighestLevel = 11;
     private const int LevelsAbove = 2;
     private const int MoneyPerShowroom = 10000;
@@ -136,10 +139,10 @@ public sealed class CanvasSale : UICanvas
         Feedback.AllowWalking(true);
     }
 
-    /// <summary>The video doubles the amount that the offer showed.</summary>
+    /// <summary>The video pays the amount that the offer showed, multiplied.</summary>
     public void ReceiveMoney()
     {
-        var amount = 2 * MoneyShown;
+        var amount = VideoMultiplier * MoneyShown;
         Progress.AddMoney(amount);
         moneyCgTxt.Value = $"{amount}";
         Congratulate(moneyGrp);
