@@ -22,6 +22,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_play_count_at_its_ceiling_stays_there()
+    {
+        using var game = Playtest.AtHome(save => save.playCount = int.MaxValue);
+        Assert.Equal(int.MaxValue, game.Save.playCount);
+
+        game.Kill();
+        game.Restart();
+        game.WaitForHome();
+
+        Assert.Equal(int.MaxValue, game.Save.playCount);
+        Assert.False(Services.Get<SaveRecovery>().IsNews);
+    }
+
+    [Fact]
     public void Quitting_before_the_save_is_loaded_leaves_it_alone()
     {
         using var game = Playtest.AtHome(save => save.currentMoney = 777);

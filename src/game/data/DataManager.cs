@@ -28,7 +28,7 @@ public sealed record SaveRecovery(SaveLoaded Loaded, IReadOnlyList<string> Files
 
 /// <summary>
 /// Owns the save. Everyone reads <see cref="playerData"/>, and changes it only through <see cref="Change"/>, which saves
-/// once and tells the screens once when the balance moved.
+/// once and tells the screens once when the balance or the income moved.
 /// </summary>
 public sealed class DataManager : Component
 {
