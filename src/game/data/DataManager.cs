@@ -243,6 +243,7 @@ public sealed class DataManager : Component
     {
         null => "holds no save",
         { Data: null } => "holds a save that cannot be read",
+        { IsDoubled: true } => "holds the save twice",
         _ => $"holds a save whose {string.Join(", ", own.Mended.Distinct())} cannot be used",
     };
 
@@ -264,7 +265,7 @@ public sealed class DataManager : Component
         if (isDoubled)
             mended.AddRange(SaveText.StoredNames);
 
-        return new Judgement(data, mended, text);
+        return new Judgement(data, mended, text, isDoubled);
     }
 
     // The damaged save with each of its damaged values taken from the previous copy, where that copy holds it undamaged.
@@ -312,7 +313,7 @@ public sealed class DataManager : Component
         return SaveLoaded.Mended;
     }
 
-    private sealed record Judgement(PlayerData? Data, List<string> Mended, string? Text)
+    private sealed record Judgement(PlayerData? Data, List<string> Mended, string? Text, bool IsDoubled = false)
     {
         public bool IsWhole => Data is not null && Mended.Count == 0;
     }

@@ -220,6 +220,7 @@ public sealed class DataManagerTests : IDisposable
         Launch(null);
 
         Assert.Equal((777, SaveLoaded.Previous), (Save.currentMoney, Services.Get<SaveRecovery>().Loaded));
+        Assert.Contains("store.json holds the save twice", string.Join("\n", world.Logged(LogLevel.Warning)), StringComparison.Ordinal);
     }
 
     [Theory]
