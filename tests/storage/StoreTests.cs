@@ -417,12 +417,13 @@ public sealed class StoreTests : IDisposable
         data.Write("settings.json", "2");
         data.Write("reminders.json", "2");
         Buy(world, 2);
-        world.World.Pause().Dispose();
+        world.World.Quit();
 
+        // As the game ends, once the folder is let go.
+        Assert.Equal(failing.Length, world.TakeErrors().Count);
         Assert.Equal(said, data.SayWhatIsUnsaved());
         Assert.Equal(failing.Order(), data.Unsaved.Keys.Order());
         Assert.Equal(failing.Contains("store.json") ? 1 : 2, OnDisk("money"));
-        Assert.Equal(failing.Length, world.TakeErrors().Count);
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class DataFolder : IDisposable
     private readonly Lock holding = new();
     private FolderHold hold;
     private volatile bool isLost;
+    private bool? isHeldAtEnd;
     private int timesMadeAgain;
 
     /// <summary>Makes the folder if need be, and holds it.</summary>
@@ -67,7 +68,7 @@ public sealed class DataFolder : IDisposable
     public bool Keeps(string fileName)
     {
         lock (holding)
-            return !isLost && hold.IsAt(path) && Disk.Exists(PathOf(fileName)) && !LinksToNothing(PathOf(fileName));
+            return (isHeldAtEnd ?? IsHeld()) && Disk.Exists(PathOf(fileName)) && !LinksToNothing(PathOf(fileName));
     }
 
     public static bool IsDiskTrouble(Exception error) => error is IOException or UnauthorizedAccessException;
@@ -136,10 +137,15 @@ public sealed class DataFolder : IDisposable
     /// <summary>Waits until all that is queued has been written, or has failed once more.</summary>
     public void Flush() => Writer.Flush();
 
+    /// <summary>Writes what is still to be written, and lets go of the folder. What is unsaved can still be told.</summary>
     public void Dispose()
     {
         Writer.Dispose();
-        hold.Dispose();
+        lock (holding)
+        {
+            isHeldAtEnd ??= IsHeld();
+            hold.Dispose();
+        }
     }
 
     /// <summary>Writes in the background, into the folder that the path names now.</summary>
@@ -236,6 +242,8 @@ public sealed class DataFolder : IDisposable
             throw new DataFolderUnusableException(path, reason, error);
         }
     }
+
+    private bool IsHeld() => !isLost && hold.IsAt(path);
 
     // The hold follows the folder at the path. On the writer's thread, under its lock.
     private void Follow(bool isWriting)
