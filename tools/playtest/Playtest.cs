@@ -155,6 +155,7 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             SetUp = () =>
             {
                 Display.Resize(windowSize.Width, windowSize.Height);
+                Display.Scale = setup.ScreenScale;
                 Services.Provide<IReachability>(Network);
             },
         };
