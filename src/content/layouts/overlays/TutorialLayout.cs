@@ -4,7 +4,9 @@ namespace Forecourt.Content;
 public static class TutorialLayout
 {
     // The hand's strokes are measured from a button's pivot. These pivots make the fingertip land on the button's face.
-    private static readonly Vector2 WalkButtonPivot = new(0.82f, 0.25f);
+    // The walk buttons stand one over the other, so the hand comes down on the icon's side from beyond the buttons' left
+    // edge, and its finger never crosses the button above the one that it asks for.
+    private static readonly Vector2 WalkButtonPivot = new(0.47f, -0.37f);
     private static readonly Vector2 OkButtonPivot = new(0.12f, -0.43f);
 
     // The camera keeps the player's ring here, wherever the player stands.
