@@ -23,7 +23,10 @@ public sealed record SaveRecovery(SaveLoaded Loaded, IReadOnlyList<string> Files
     public bool IsNews => Loaded != SaveLoaded.Own || FilesSetAside.Count > 0;
 }
 
-/// <summary>Owns the save. Everyone changes <see cref="playerData"/> in place and then calls <see cref="SaveData"/>.</summary>
+/// <summary>
+/// Owns the save. Everyone reads <see cref="playerData"/>, and changes it only through <see cref="Change"/>, which saves
+/// once and tells the screens once when the balance moved.
+/// </summary>
 public sealed class DataManager : Component
 {
     public const string StoreKey = "PLAYER_DATA";
@@ -38,6 +41,13 @@ public sealed class DataManager : Component
     public PlayerData playerData = null!;
 
     private int? exitZone;
+
+    // How deep in changes the game is, so that a change made within another saves and tells with it, once.
+    private int changing;
+
+    // The record as the last change left it. Anything else that writes to it is found at the next change, or at the end of
+    // the frame, and is saved then with an error.
+    private int fingerprint;
 
     public bool IsLoaded => playerData is not null;
 
@@ -136,39 +146,84 @@ public sealed class DataManager : Component
         exitZone = StoredExitZone(store);
         playerData = SaveText.Read(store.GetString(StoreKey), [], ExitZone) ?? SaveText.NewPlayer();
         playerData.onlineRwTrack = GameHelper.CurrentTimeInSecond;
+        fingerprint = SaveText.Fingerprint(playerData);
     }
 
-    public void SaveData()
+    /// <summary>
+    /// The one way to change the save: makes the change, saves the record once and, if the balance or the income moved,
+    /// sends <see cref="Events.CHANGE_MONEY"/> once. A change made within another is saved and told with the outer one.
+    /// </summary>
+    public void Change(Action<PlayerData> change)
+    {
+        if (changing == 0)
+            CatchChangesElsewhere();
+
+        var (money, income) = (playerData.currentMoney, playerData.currentMPM);
+        changing++;
+        try
+        {
+            change(playerData);
+        }
+        finally
+        {
+            changing--;
+        }
+
+        if (changing > 0)
+            return;
+
+        Write();
+        if (playerData.currentMoney != money || playerData.currentMPM != income)
+            EventManager.SendEvent(Events.CHANGE_MONEY);
+    }
+
+    /// <summary>Writes the record as it stands, as on leaving the game. It changes nothing.</summary>
+    public void SaveData() => Change(static _ => { });
+
+    /// <summary>
+    /// Marks now as the moment that the player left, or came back, less the seconds away still owed, and saves.
+    /// </summary>
+    public void MarkExit(int owedSeconds = 0) => Change(data =>
+    {
+        data.exitTime = GameHelper.CurrentTimeInSecond - owedSeconds;
+        exitZone = GameHelper.ZoneOffsetInSecond;
+    });
+
+    /// <summary>Adds to the balance, which stays between 0 and the maximum, saves, and tells the screens.</summary>
+    public void ChangeMoney(int value) =>
+        Change(data => data.currentMoney = Math.Max(0, GameHelper.ToMoney((long)data.currentMoney + value)));
+
+    /// <summary>Adds up what the cars on the stands earn, saves, and tells the screens if it is not what it was.</summary>
+    public void CountMPM()
+    {
+        var cars = GameManager.ins.gameConfigData.scriptableCarDecor;
+        var standing = playerData.carHolderMapList.Where(stand => stand.carType != CarType.None);
+        Change(data => data.currentMPM = GameHelper.ToMoney(standing.Sum(stand => (long)(cars.Find(stand.carType)?.MPM ?? 0))));
+    }
+
+    protected override void AfterFrame()
+    {
+        if (IsLoaded)
+            CatchChangesElsewhere();
+    }
+
+    private void CatchChangesElsewhere()
+    {
+        if (SaveText.Fingerprint(playerData) == fingerprint)
+            return;
+
+        Log.Error("DataManager: the save was changed without DataManager.Change; it is saved now.");
+        Write();
+    }
+
+    private void Write()
     {
         playerData.listCurGroupOwned = [.. playerData.setCurGroupOwned];
         Store.SetString(StoreKey, SaveText.Write(playerData));
         if (exitZone is { } zone)
             Store.SetInt(ExitZoneKey, zone);
-    }
 
-    /// <summary>
-    /// Marks now as the moment that the player left, or came back, less the seconds away still owed. The next save keeps it.
-    /// </summary>
-    public void MarkExit(int owedSeconds = 0)
-    {
-        playerData.exitTime = GameHelper.CurrentTimeInSecond - owedSeconds;
-        exitZone = GameHelper.ZoneOffsetInSecond;
-    }
-
-    /// <summary>Adds to the balance, which stays between 0 and the maximum, and saves. The caller announces the change.</summary>
-    public void ChangeMoney(int value)
-    {
-        playerData.currentMoney = Math.Max(0, GameHelper.ToMoney((long)playerData.currentMoney + value));
-        SaveData();
-    }
-
-    /// <summary>Adds up what the cars on the stands earn, and saves.</summary>
-    public void CountMPM()
-    {
-        var cars = GameManager.ins.gameConfigData.scriptableCarDecor;
-        var standing = playerData.carHolderMapList.Where(stand => stand.carType != CarType.None);
-        playerData.currentMPM = GameHelper.ToMoney(standing.Sum(stand => (long)(cars.Find(stand.carType)?.MPM ?? 0)));
-        SaveData();
+        fingerprint = SaveText.Fingerprint(playerData);
     }
 
     private static string WhatIsWrong(Judgement? own) => own switch

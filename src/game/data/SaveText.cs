@@ -58,6 +58,70 @@ internal static class SaveText
         return data;
     }
 
+    /// <summary>
+    /// A digest of every stored value, found without allocating, so that the record can be watched every frame for changes
+    /// made behind the owner's back. The stored copy of the groups is left out: every save writes it from the live set.
+    /// </summary>
+    public static int Fingerprint(PlayerData data)
+    {
+        var hash = new HashCode();
+        hash.Add(data.currentShowroom);
+        foreach (var group in data.setCurGroupOwned)
+            hash.Add(group);
+
+        hash.Add(data.setCurGroupOwned.Count);
+        Add(ref hash, data.listCarOwned);
+        foreach (var videos in data.carTransactionList)
+        {
+            hash.Add(videos.type);
+            hash.Add(videos.adCount);
+        }
+
+        foreach (var stand in data.carHolderMapList)
+        {
+            hash.Add(stand.holderType);
+            hash.Add(stand.carType);
+        }
+
+        hash.Add(data.carTransactionList.Count);
+        hash.Add(data.carHolderMapList.Count);
+        hash.Add(data.currentMoney);
+        hash.Add(data.currentMPM);
+        hash.Add(data.currentCharType);
+        Add(ref hash, data.listCurSkinOwned);
+        foreach (var videos in data.skinTransactionList)
+        {
+            hash.Add(videos.type);
+            hash.Add(videos.adCount);
+        }
+
+        hash.Add(data.skinTransactionList.Count);
+        Add(ref hash, data.customerOwnedList);
+        Add(ref hash, data.limitedWheelOwned);
+        Add(ref hash, data.limitedVoxOwned);
+        Add(ref hash, data.limitedTailOwned);
+        hash.Add(data.dailyRwStartCountTime);
+        hash.Add(data.dailyRwCount);
+        Add(ref hash, data.listDailyReceived);
+        hash.Add(data.onlineRwTrack);
+        hash.Add(data.onlineRwCount);
+        hash.Add(data.exitTime);
+        hash.Add(data.playCount);
+        hash.Add(data.currentTutStep);
+        hash.Add(data.finishCarCount);
+        Add(ref hash, data.checkpointChecked);
+        hash.Add(data.ratePopupTime);
+        return hash.ToHashCode();
+
+        static void Add<T>(ref HashCode hash, List<T> list)
+        {
+            foreach (var item in list)
+                hash.Add(item);
+
+            hash.Add(list.Count);
+        }
+    }
+
     /// <summary>The record of a player who has just begun.</summary>
     public static PlayerData NewPlayer() => new()
     {

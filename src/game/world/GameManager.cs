@@ -66,9 +66,11 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         if (data.playerData.playCount == 0)
             GAManager.Checkpoint(Checkpoints.FirstLaunch);
 
-        data.playerData.playCount++;
+        data.Change(save => save.playCount = Progress.OneMore(save.playCount));
         StartRoutine(ie_GetMoney());
     }
+
+    private static int OwedSeconds => (UIManager.ins.Find(CanvasID.CanvasOfflineRw) as CanvasOfflineRw)?.OwedSeconds ?? 0;
 
     private void OfferOfflineReward()
     {
@@ -83,11 +85,8 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
 
         // An absence on offer stays owed through a pause, and after a kill or a quit it is offered again.
         if (isTimeAwayRead)
-        {
-            var owed = (UIManager.ins.Find(CanvasID.CanvasOfflineRw) as CanvasOfflineRw)?.OwedSeconds ?? 0;
-            data.MarkExit(owed);
-        }
-
-        data.SaveData();
+            data.MarkExit(OwedSeconds);
+        else
+            data.SaveData();
     }
 }

@@ -30,13 +30,15 @@ public sealed class DataManagerTests : IDisposable
         Launch(null);
         Assert.False(Store.HasKey("PLAYER_DATA"));
 
-        Save.setCurGroupOwned.UnionWith([ShowroomGroupType.SH4_GR17, ShowroomGroupType.SH2_GR0]);
-        Save.carHolderMapList.Add(new(CarHolderType.CarHolder12, CarType.None));
-        Save.carTransactionList.Add(new(CarType.Car27, 2));
-        Save.limitedWheelOwned.Add(BanhXeType.WheelDefault);
-        Save.limitedVoxOwned.Add(VoXeType.VoxeDefault);
-        Save.currentTutStep = TutorialPhase.Finished;
-        data.SaveData();
+        data.Change(save =>
+        {
+            save.setCurGroupOwned.UnionWith([ShowroomGroupType.SH4_GR17, ShowroomGroupType.SH2_GR0]);
+            save.carHolderMapList.Add(new(CarHolderType.CarHolder12, CarType.None));
+            save.carTransactionList.Add(new(CarType.Car27, 2));
+            save.limitedWheelOwned.Add(BanhXeType.WheelDefault);
+            save.limitedVoxOwned.Add(VoXeType.VoxeDefault);
+            save.currentTutStep = TutorialPhase.Finished;
+        });
         CultureInfo.CurrentCulture = culture;
 
         Assert.Equal(
@@ -194,6 +196,98 @@ public sealed class DataManagerTests : IDisposable
 
         Assert.Contains(agreed, Store.GetString("PLAYER_DATA"), StringComparison.Ordinal);
         Assert.Equal(SaveLoaded.Own, Services.Get<SaveRecovery>().Loaded);
+    }
+
+    [Fact]
+    public void A_change_within_changes_is_saved_and_told_once_with_them()
+    {
+        Launch(null);
+        var told = new List<string>();
+        EventManager.Connect(Events.CHANGE_MONEY, () => told.Add(Store.GetString("PLAYER_DATA")));
+
+        data.Change(save =>
+        {
+            save.currentTutStep = TutorialPhase.Finished;
+            data.ChangeMoney(250);
+            data.Change(inner => inner.listCarOwned.Add(CarType.Car3));
+            Assert.False(Store.HasKey("PLAYER_DATA"));
+        });
+        data.Change(save => save.finishCarCount = 4);
+
+        var saved = Store.GetString("PLAYER_DATA");
+        Assert.Single(told);
+        Assert.Contains("\"listCarOwned\":[0,2],", told[0], StringComparison.Ordinal);
+        Assert.Contains("\"currentMoney\":5250,", told[0], StringComparison.Ordinal);
+        Assert.Contains("\"finishCarCount\":4,", saved, StringComparison.Ordinal);
+        world.Step();
+        Assert.Empty(world.Logged(LogLevel.Error));
+    }
+
+    /// <summary>Each stored value, changed without the door, is found by the end of the frame and saved.</summary>
+    public static TheoryData<string> StoredFields =>
+
+        [.. typeof(PlayerData).GetFields().Select(stored => stored.Name).Where(name => name != "listCurGroupOwned"), "carType of a stand", "adCount"];
+
+    [Theory]
+    [MemberData(nameof(StoredFields))]
+    public void A_change_made_behind_the_doors_back_is_found_and_saved(string name)
+    {
+        Launch(null);
+        data.Change(save => save.carTransactionList.Add(new(CarType.Car4, 1)));
+        var before = Store.GetString("PLAYER_DATA");
+
+        ChangeInPlace(Save, name);
+        world.Step();
+
+        Assert.Contains("changed without DataManager.Change", Assert.Single(world.TakeErrors()), StringComparison.Ordinal);
+        Assert.NotEqual(before, Store.GetString("PLAYER_DATA"));
+    }
+
+    [Fact]
+    public void A_change_in_place_that_is_saved_by_itself_is_found_too()
+    {
+        Launch(null);
+        Save.currentMoney = 1;
+        data.SaveData();
+
+        Assert.Single(world.TakeErrors());
+        Assert.Contains("\"currentMoney\":1,", Store.GetString("PLAYER_DATA"), StringComparison.Ordinal);
+    }
+
+    private static void ChangeInPlace(PlayerData save, string name)
+    {
+        if (name == "carType of a stand")
+        {
+            save.carHolderMapList[0].carType = CarType.Car9;
+            return;
+        }
+
+        if (name == "adCount")
+        {
+            save.carTransactionList[0].adCount++;
+            return;
+        }
+
+        var field = typeof(PlayerData).GetField(name)!;
+        var value = field.GetValue(save);
+        switch (value)
+        {
+            case int number:
+                field.SetValue(save, number + 1);
+                break;
+            case Enum:
+                field.SetValue(save, Enum.GetValues(field.FieldType).Cast<object>().First(other => !other.Equals(value)));
+                break;
+            default:
+                var item = field.FieldType.GetGenericArguments()[0];
+                var added = item.IsEnum || item == typeof(int)
+                    ? Some(item)
+                    : Activator.CreateInstance(item, [.. item.GetConstructors()[0].GetParameters().Select(parameter => Some(parameter.ParameterType))])!;
+                field.FieldType.GetMethod("Add")!.Invoke(value, [added]);
+                break;
+        }
+
+        static object Some(Type type) => type.IsEnum ? Enum.GetValues(type).GetValue(2)! : 7;
     }
 
     [Theory]

@@ -217,14 +217,17 @@ public sealed class CanvasResult : UICanvas
     private void Settle(int amount)
     {
         isSettled = isStop = true;
-        Garage.CountFinishedCar();
-        if (Progress.Data.currentTutStep == TutorialPhase.FirstCar)
+        Progress.Change(data =>
         {
-            Progress.Data.currentTutStep = TutorialPhase.BuyGroup;
-            Progress.CheckpointOnce(Checkpoints.FirstPayment);
-        }
+            Garage.CountFinishedCar();
+            if (data.currentTutStep == TutorialPhase.FirstCar)
+            {
+                data.currentTutStep = TutorialPhase.BuyGroup;
+                Progress.CheckpointOnce(Checkpoints.FirstPayment);
+            }
 
-        Progress.AddMoney(amount);
+            Progress.AddMoney(amount);
+        });
     }
 
     private void Leave()

@@ -101,8 +101,7 @@ public abstract class ManuPartItem<TRecord, TType> : ManuItem<TRecord>
                 return;
 
             action();
-            Owned.Add(won);
-            Progress.Save();
+            Progress.Change(_ => Owned.Add(won));
             Tween.After(LimitedReactionDelay, Clock.Real, () => effAction(Reaction.Limited), this);
         });
     }

@@ -50,7 +50,6 @@ public sealed class CanvasOfflineRw : UICanvas
     {
         Feedback.Click();
         Forgo();
-        Progress.Save();
         OnClose();
     }
 
@@ -61,8 +60,11 @@ public sealed class CanvasOfflineRw : UICanvas
 
         // Saved with the money, so that a game that is killed does not pay for the same absence again.
         isPaid = true;
-        Forgo();
-        Progress.AddMoney(amount);
+        Progress.Change(_ =>
+        {
+            Forgo();
+            Progress.AddMoney(amount);
+        });
         if (Object.Active)
             OnClose();
     }

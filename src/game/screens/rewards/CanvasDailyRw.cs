@@ -74,10 +74,7 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void GetDayRw(int day)
     {
-        if (Rewards.ElementAtOrDefault(day) is { } reward)
-            reward.Grant();
-        else
-            EventManager.SendEvent(Events.CHANGE_MONEY);
+        Rewards.ElementAtOrDefault(day)?.Grant();
     }
 
     public void OnClickClose()
@@ -96,10 +93,12 @@ public sealed class CanvasDailyRw : RewardScreen
 
     private void Claim(int index)
     {
-        GetDayRw(index);
-        Progress.Data.dailyRwCount++;
-        Progress.Data.listDailyReceived.Add(index);
-        Progress.Save();
+        Progress.Change(data =>
+        {
+            GetDayRw(index);
+            data.dailyRwCount = Progress.OneMore(data.dailyRwCount);
+            data.listDailyReceived.Add(index);
+        });
         listDayItem[index].SetupUI();
         Congratulate(listRwHold[index]);
     }

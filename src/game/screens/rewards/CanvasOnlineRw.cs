@@ -116,10 +116,12 @@ public sealed class CanvasOnlineRw : RewardScreen
     private void Claim()
     {
         var picture = rwList[Tier - 1];
-        GetDayRw();
-        Progress.Data.onlineRwTrack = GameHelper.CurrentTimeInSecond;
-        Progress.Data.onlineRwCount++;
-        Progress.Save();
+        Progress.Change(data =>
+        {
+            GetDayRw();
+            data.onlineRwTrack = GameHelper.CurrentTimeInSecond;
+            data.onlineRwCount = Progress.OneMore(data.onlineRwCount);
+        });
         Congratulate(picture);
     }
 }

@@ -147,7 +147,6 @@ public sealed class CanvasSale : UICanvas
     public void ReceiveSkin()
     {
         Progress.AddAndWearSkin(chosenSk.skinType);
-        Progress.Save();
         (skinCgIcon.Sprite, skinCgNameTxt.Value) = (chosenSk.icon, chosenSk.name);
         Congratulate(skinGrp);
     }

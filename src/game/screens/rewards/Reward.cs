@@ -3,7 +3,7 @@ namespace Forecourt.Game;
 /// <summary>What a day of the calendar or a tier of online time gives.</summary>
 public sealed record Reward(int Money, CharacterType Skin = CharacterType.None, CarType Car = CarType.None, int CustomerLevel = 0)
 {
-    public void Grant()
+    public void Grant() => Progress.Change(_ =>
     {
         if (Skin != CharacterType.None)
             Progress.AddAndWearSkin(Skin);
@@ -13,7 +13,7 @@ public sealed record Reward(int Money, CharacterType Skin = CharacterType.None, 
 
         if (Money > 0)
             Progress.AddMoney(Money);
-    }
+    });
 }
 
 /// <summary>A screen of rewards, which shows off the one claimed for a moment and then closes.</summary>

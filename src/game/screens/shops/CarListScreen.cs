@@ -59,7 +59,6 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     {
         base.OnClose();
         GameManager.ins.data.CountMPM();
-        EventManager.SendEvent(Events.CHANGE_MONEY);
     }
 
     public void OnClickClose()
@@ -123,7 +122,7 @@ public sealed class CanvasChooseCar : CarListScreen<CarChooseItem, CarLimitedCho
         if (Progress.Data.currentTutStep != TutorialPhase.BuyCar)
             return;
 
-        Progress.Data.currentTutStep = TutorialPhase.Finished;
+        Progress.Change(data => data.currentTutStep = TutorialPhase.Finished);
         KestoAdController.Instance.SetTimeInterAd();
         UIManager.ins.SetSaleCountdown();
         EventManager.SendEvent(Events.OPEN_TUT_8, this);

@@ -33,8 +33,10 @@ public abstract class ShopRow : UiComponent
 
     protected abstract string Name { get; }
 
-    /// <summary>Reading it starts a saved record if there is none.</summary>
-    protected abstract ref int VideosWatched { get; }
+    /// <summary>Null while the save holds no record of videos for the thing.</summary>
+    protected abstract int? VideosRecorded { get; }
+
+    private int VideosWatched => VideosRecorded ?? 0;
 
     protected bool IsForLaterShowroom => Progress.Data.currentShowroom < Price.UnlockAt;
 
@@ -55,6 +57,9 @@ public abstract class ShopRow : UiComponent
 
     /// <summary>Adds the thing to the save, and drops its record of videos.</summary>
     protected abstract void Own();
+
+    /// <summary>Sets the count of videos watched toward the thing, starting its record if there is none.</summary>
+    protected abstract void RecordVideos(PlayerData data, int count);
 
     protected abstract void OnObtained();
 
@@ -79,6 +84,9 @@ public abstract class ShopRow : UiComponent
                 break;
             case Currency.AD:
                 adGrp.Active = true;
+                if (VideosRecorded is null)
+                    Progress.Change(data => RecordVideos(data, 0));
+
                 ShowVideosWatched();
                 break;
             case Currency.MONEY:
@@ -101,8 +109,11 @@ public abstract class ShopRow : UiComponent
 
         GAManager.LogEvent($"gold_unlock{Kind}", $"{Kind}Name", Name);
         Feedback.Interstitial($"buy{Kind}");
-        Own();
-        Progress.AddMoney(-Price.Money);
+        Progress.Change(_ =>
+        {
+            Own();
+            Progress.AddMoney(-Price.Money);
+        });
         OnObtained();
     }
 
@@ -112,16 +123,16 @@ public abstract class ShopRow : UiComponent
             return;
 
         GAManager.LogEvent($"ad_rw_unlock{Kind}", $"{Kind}Name", Name);
-        if (++VideosWatched < Price.Videos)
+        var watched = Progress.OneMore(VideosWatched);
+        Progress.Change(data =>
         {
+            RecordVideos(data, watched);
+            if (watched >= Price.Videos)
+                Own();
+        });
+        if (watched < Price.Videos)
             ShowVideosWatched();
-        }
         else
-        {
-            Own();
             OnObtained();
-        }
-
-        Progress.Save();
     }
 }
