@@ -18,6 +18,9 @@ internal static class Sightlines
     // hides from the popup's controls what it lays over.
     private const float Opaque = 0.95f;
 
+    // The world is left to be seen behind a window-wide graphic fainter than this, such as the pad that turns the camera.
+    private const float Dimming = 0.3f;
+
     private enum Kind
     {
         Text,
@@ -27,11 +30,14 @@ internal static class Sightlines
         Sign,
     }
 
-    /// <summary>What an eye would find wrong with the window as it now is, one line each.</summary>
-    public static List<string> Faults()
+    /// <summary>
+    /// What an eye would find wrong with the window as it now is, one line each. What it finds of the signs in the world
+    /// goes into <paramref name="signs"/> instead: a shot that sweeps past a sign may well cut it for a moment.
+    /// </summary>
+    public static List<string> Faults(List<string> signs)
     {
         var window = new Rect(Vector2.Zero, Display.CanvasSize);
-        var things = Collect(window, out var backdrops);
+        var things = Collect(window, out var dimmers);
         List<string> faults = [];
         for (var upper = 0; upper < things.Count; upper++)
         {
@@ -58,19 +64,19 @@ internal static class Sightlines
                 faults.Add($"{Describe(thing)} is cut by the window's edge at {Where(thing.Seen)}");
         }
 
-        // The world is drawn under all of the interface, and a popup over it is meant.
-        if (backdrops == 0)
+        // The world is drawn under all of the interface, and is meant to be hidden by whatever dims it.
+        if (dimmers == 0)
         {
             foreach (var sign in WorldSigns(window))
             {
                 if (IsCut(sign.Box, window))
-                    faults.Add($"{Describe(sign)} is cut by the window's edge at {Where(sign.Box)}");
+                    signs.Add($"{Describe(sign)} is cut by the window's edge at {Where(sign.Box)}");
 
                 foreach (var over in things)
                 {
                     var common = sign.Box.Intersect(over.Seen);
                     if (common.Width > Slack && common.Height > Slack)
-                        faults.Add($"{Describe(sign)} is under {Describe(over)} at {Where(common)}");
+                        signs.Add($"{Describe(sign)} is under {Describe(over)} at {Where(common)}");
                 }
             }
         }
@@ -78,13 +84,13 @@ internal static class Sightlines
         return faults;
     }
 
-    private static List<Thing> Collect(Rect window, out int backdrops)
+    private static List<Thing> Collect(Rect window, out int dimmers)
     {
         List<PlacedGraphic> placed = [];
         Canvas.CollectScreen(placed);
         List<Thing> things = [];
         HashSet<SceneObject> counted = [];
-        backdrops = 0;
+        dimmers = 0;
         foreach (var item in placed)
         {
             var node = (UiRect)item.Graphic.Object;
@@ -93,7 +99,7 @@ internal static class Sightlines
             var isWhole = box.Intersect(window).Width >= window.Width - 1 && box.Intersect(window).Height >= window.Height - 1;
             if (isWhole && (alpha >= Opaque || item.CatchesInput))
             {
-                backdrops++;
+                dimmers += alpha >= Dimming ? 1 : 0;
                 foreach (var earlier in things)
                     (earlier.Darkenings, earlier.Backdrops) = (earlier.Darkenings + (alpha >= Opaque ? 1 : 0), earlier.Backdrops + 1);
 

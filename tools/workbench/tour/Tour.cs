@@ -31,10 +31,14 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
         foreach (var text in TextLayout.TooSmallOnScreen())
             Console.WriteLine($"  too small: {text}");
 
-        foreach (var fault in Sightlines.Faults())
+        List<string> signs = [];
+        foreach (var fault in Sightlines.Faults(signs))
         {
             Console.WriteLine($"  FAULT in {name}: {fault}");
             Faults++;
         }
+
+        foreach (var sign in signs)
+            Console.WriteLine($"  look at {name}: {sign}");
     }
 }
