@@ -131,6 +131,7 @@ public sealed partial class Playtest
 
     public void Type(string text) => Send(new InputEvent.TextTyped(text));
 
+    /// <summary>Puts another window in front of the game.</summary>
     public void LoseFocus() => Send(new InputEvent.FocusLost());
 
     private static Vector2 ToPixel(Vector2 place) => place * Display.PixelsPerUnit;
