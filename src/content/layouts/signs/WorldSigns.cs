@@ -14,9 +14,15 @@ public static class WorldSigns
     /// <summary>A title over the zone, shown while the player is within range, and its icon on the floor.</summary>
     public static Text ZoneTitle(SceneObject zone, string title, Sprite icon, float range)
     {
-        var decal = Canvas.InWorld(zone, "Decal", (200, 200), at: (0, 0.045f, 0), worldUnitsPerUnit: 0.0028f);
+        // The emblem on the floor fades where it would lie under a control of the display, as the signs do.
+        const float decalScale = 0.0028f;
+        var decal = Canvas.InWorld(zone, "Decal", (200, 200), at: (0, 0.045f, 0), worldUnitsPerUnit: decalScale);
         decal.LocalEuler = new Vector3(90, 180, 0);
         decal.Icon(icon, 200);
+        decal.Add(new ShowInRange(decal.Add(new Fader()), float.PositiveInfinity, new Vector2(200 * decalScale), isShy: false)
+        {
+            MindsTheEdge = false,
+        });
         return Sign(zone, "Title", (380, 80), ZoneSignHeight, scale: 0.0027f, range)
             .Pill("Plate", icon, at: default, width: 380, height: 80, title);
     }
@@ -48,6 +54,9 @@ public static class WorldSigns
         private const float FadesPerSecond = 6;
 
         private bool shows;
+
+        /// <summary>Whether it also fades where the window's edge would cut it.</summary>
+        public bool MindsTheEdge { get; init; } = true;
 
         // As seen by the camera, at a distance of 1.
         private Vector2 centre;
@@ -83,7 +92,8 @@ public static class WorldSigns
                 (low, high) = (Vector2.Min(low, onCanvas), Vector2.Max(high, onCanvas));
             }
 
-            if (Vector2.LessThanAny(low, new Vector2(EdgeMargin)) || Vector2.GreaterThanAny(high, canvas - new Vector2(EdgeMargin)))
+            if (MindsTheEdge
+                && (Vector2.LessThanAny(low, new Vector2(EdgeMargin)) || Vector2.GreaterThanAny(high, canvas - new Vector2(EdgeMargin))))
                 return false;
 
             var box = Rect.Between(low, high);
