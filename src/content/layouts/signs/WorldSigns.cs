@@ -14,15 +14,12 @@ public static class WorldSigns
     /// <summary>A title over the zone, shown while the player is within range, and its icon on the floor.</summary>
     public static Text ZoneTitle(SceneObject zone, string title, Sprite icon, float range)
     {
-        // The emblem on the floor fades where it would lie under a control of the display, as the signs do.
+        // The emblem on the floor fades where it would lie under a control of the display or the window's edge, as signs do.
         const float decalScale = 0.0028f;
         var decal = Canvas.InWorld(zone, "Decal", (200, 200), at: (0, 0.045f, 0), worldUnitsPerUnit: decalScale);
         decal.LocalEuler = new Vector3(90, 180, 0);
         decal.Icon(icon, 200);
-        decal.Add(new ShowInRange(decal.Add(new Fader()), float.PositiveInfinity, new Vector2(200 * decalScale), isShy: false)
-        {
-            MindsTheEdge = false,
-        });
+        decal.Add(new ShowInRange(decal.Add(new Fader()), float.PositiveInfinity, new Vector2(200 * decalScale), isShy: false));
         return Sign(zone, "Title", (380, 80), ZoneSignHeight, scale: 0.0027f, range)
             .Pill("Plate", icon, at: default, width: 380, height: 80, title);
     }
@@ -54,9 +51,6 @@ public static class WorldSigns
         private const float FadesPerSecond = 6;
 
         private bool shows;
-
-        /// <summary>Whether it also fades where the window's edge would cut it.</summary>
-        public bool MindsTheEdge { get; init; } = true;
 
         // As seen by the camera, at a distance of 1.
         private Vector2 centre;
@@ -92,8 +86,7 @@ public static class WorldSigns
                 (low, high) = (Vector2.Min(low, onCanvas), Vector2.Max(high, onCanvas));
             }
 
-            if (MindsTheEdge
-                && (Vector2.LessThanAny(low, new Vector2(EdgeMargin)) || Vector2.GreaterThanAny(high, canvas - new Vector2(EdgeMargin))))
+            if (Vector2.LessThanAny(low, new Vector2(EdgeMargin)) || Vector2.GreaterThanAny(high, canvas - new Vector2(EdgeMargin)))
                 return false;
 
             var box = Rect.Between(low, high);
