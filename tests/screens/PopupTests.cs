@@ -9,7 +9,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData(280, 0)]
     [InlineData(450, 7, "NoThanks", "NoThanks")]
-    [InlineData(450, 7, "Reward", "NoThanks")]
+    [InlineData(450, 14, "Reward", "NoThanks")]
     [InlineData(450, 14, "Reward", "Reward")]
     [InlineData(450, 14, "Reward", "Close")]
     [InlineData(450, 0, "Close")]

@@ -22,9 +22,13 @@ internal sealed class HitchBench(Playtest game, Figures figures)
 
     public static void Measure(Figures figures, (int Width, int Height) size)
     {
-        WarmUp.Start();
+        var warming = new LogRecorder();
+        WarmUp.Start(warming);
         using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow(size)))
             new HitchBench(game, figures).PlayOn();
+
+        if (warming.TakeErrors() is [var fault, ..])
+            throw new PlaytestException(fault.ToString());
 
         figures.Add("peak_mb_in_play", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
         using (var game = Playtest.Returning(save => save.currentTutStep = TutorialPhase.Move, LikeTheWindow(size)))

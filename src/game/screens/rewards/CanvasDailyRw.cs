@@ -8,6 +8,8 @@ public sealed class CanvasDailyRw : RewardScreen
     /// <summary>The large picture of each day's reward.</summary>
     public List<UiRect> listRwHold = [];
 
+    private readonly Choice claim = new();
+
     public static IReadOnlyList<Reward> Rewards { get; } =
     [
         new(2000, Skin: CharacterType.BossMan),
@@ -34,6 +36,7 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void Setup()
     {
+        claim.Offer();
         mainBg.Active = true;
         for (var day = 0; day < listDayItem.Count; day++)
             listDayItem[day].Setup(day);
@@ -49,7 +52,7 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void OnClickClaim(int index)
     {
-        if (IsClaimed(index))
+        if (IsClaimed(index) || !claim.Make())
             return;
 
         Feedback.Click();
@@ -61,12 +64,12 @@ public sealed class CanvasDailyRw : RewardScreen
     /// <summary>Claims the next day early.</summary>
     public void OnClickReward(int index)
     {
-        Feedback.Click();
-        Feedback.Video(TrackingTag.RW_DAILY, () =>
-        {
-            if (IsClaimed(index))
-                return;
+        if (!claim.IsOpen)
+            return;
 
+        Feedback.Click();
+        claim.MakeByVideo(TrackingTag.RW_DAILY, () =>
+        {
             GAManager.LogEvent("ad_rw_dailyRw", "Day", index + 1);
             Claim(index);
         });
@@ -79,6 +82,9 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void OnClickClose()
     {
+        if (!claim.Make())
+            return;
+
         Feedback.Click();
         OnClose();
         Feedback.Interstitial(TrackingTag.INTER_DAILY);

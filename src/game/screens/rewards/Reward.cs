@@ -41,7 +41,7 @@ public abstract class RewardScreen : UICanvas
     {
         Feedback.Play(FeelingManager.ins.receiveSuccessSound);
 
-        // The screen can be closed while its video is starting.
+        // Whatever has closed the screen meanwhile, the reward is paid; only the show is left out.
         if (!Object.Active)
             return;
 

@@ -41,6 +41,9 @@ public sealed class CarChooseItem : CarDecorItem
 
     public void OnClickChoose()
     {
+        if (!choice.Make())
+            return;
+
         Feedback.Click();
         Feedback.Interstitial("chooseCar");
         Stands.Place(cData, parentType, chooseAction);

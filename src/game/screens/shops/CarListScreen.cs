@@ -31,6 +31,8 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     public List<TLimitedRow> listLimitedItem = [];
     public bool isSetup;
 
+    private readonly Choice purchase = new(repeats: true);
+
     public void Setup()
     {
         if (isSetup)
@@ -47,7 +49,11 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
             if (car.currency == Currency.LIMITED)
                 listLimitedItem.Add(NewRow<TLimitedRow>(limitedRowTemplate, carLimitedHolder, row => SetupRow(row, car)));
             else
-                listItem.Add(NewRow<TRow>(rowTemplate, sections.ElementAtOrDefault(car.unlockAt), row => SetupRow(row, car)));
+                listItem.Add(NewRow<TRow>(rowTemplate, sections.ElementAtOrDefault(car.unlockAt), row =>
+                {
+                    row.choice = purchase;
+                    SetupRow(row, car);
+                }));
         }
 
         Timer.Schedule(this, 0, () => carItemHolder1.Parent?.Get<Layout>()?.Arrange());

@@ -21,6 +21,9 @@ public abstract class ShopRow : UiComponent
     public Text unlockByTxt = null!;
     public Text unlockAtTxt = null!;
 
+    /// <summary>The shop's, which it gives: no purchase is made in the frame of another, nor while a video is open.</summary>
+    public Choice choice = null!;
+
     protected abstract Price Price { get; }
 
     protected abstract bool IsOwned { get; }
@@ -45,14 +48,17 @@ public abstract class ShopRow : UiComponent
 
     public virtual void OnClickBuy()
     {
+        if (!choice.IsOpen)
+            return;
+
         Feedback.Click();
         if (IsOwned)
             return;
 
-        if (Price.Currency == Currency.MONEY)
+        if (Price.Currency == Currency.MONEY && choice.Make())
             BuyForMoney();
         else if (Price.Currency == Currency.AD)
-            Feedback.Video($"unlock{Kind}", CountVideo);
+            choice.MakeByVideo($"unlock{Kind}", CountVideo);
     }
 
     /// <summary>Adds the thing to the save, and drops its record of videos.</summary>

@@ -69,7 +69,7 @@ public sealed class SkinItem : ShopRow
 
     public void OnClickEquip()
     {
-        if (parentCv.IsSettling)
+        if (parentCv.IsSettling || !choice.Make())
             return;
 
         Feedback.Click();
