@@ -2,8 +2,9 @@ namespace Forecourt.Workbench;
 
 /// <summary>
 /// Looks at the laid-out interface as an eye would: a text or a control must not lie under another control, a notice
-/// or an ad, nor be cut by the window's edge. What lies behind a popup's backdrop, or under anything that darkens the
-/// whole window, is meant to be covered. Signs in the world count as texts where they are large enough to be read.
+/// or an ad, nor be cut by the window's edge. What lies behind a popup's backdrop is meant to be covered by the popup,
+/// and what lies under anything opaque that fills the window by everything. The signs in the world that a view shows
+/// off are projected onto the window and looked at too, for the interface over them and the window's edge.
 /// </summary>
 internal static class Sightlines
 {
@@ -28,6 +29,9 @@ internal static class Sightlines
         Notice,
         Ad,
         Sign,
+
+        // A plate, panel or picture of the interface: it hides only what lies in the world.
+        Panel,
     }
 
     /// <summary>
@@ -42,7 +46,7 @@ internal static class Sightlines
         for (var upper = 0; upper < things.Count; upper++)
         {
             var over = things[upper];
-            if (over.Kind is Kind.Text)
+            if (over.Kind is Kind.Text or Kind.Panel)
                 continue;
 
             for (var lower = 0; lower < upper; lower++)
@@ -116,6 +120,9 @@ internal static class Sightlines
                 things.Add(new Thing(Kind.Text, node, BoxAround(inRect, item.Matrix), item.Clip, $"\"{text.Value}\""));
             }
 
+            if (item.Graphic is Image { Sprite: not null } && alpha >= 0.5f)
+                things.Add(new Thing(Kind.Panel, node, box, item.Clip, null));
+
             if (Owner(node) is var (kind, owner) && counted.Add(owner))
                 things.Add(new Thing(kind, owner, owner == node ? box : owner.WorldRect, item.Clip, null));
         }
@@ -148,7 +155,10 @@ internal static class Sightlines
             return signs;
 
         List<PlacedGraphic> placed = [];
-        foreach (var canvas in Canvas.All.Where(canvas => canvas.IsInWorld && canvas.Object.IsActiveInScene))
+        // A sign reads rightly for a camera that looks along its forward; from behind it is not there to be read.
+        var eye = camera.Object.Position;
+        foreach (var canvas in Canvas.All.Where(canvas => canvas.IsInWorld && canvas.Object.IsActiveInScene
+                     && Vector3.Dot(canvas.Object.Forward, canvas.Object.Position - eye) > 0))
         {
             placed.Clear();
             canvas.Collect(placed);
@@ -255,6 +265,7 @@ internal static class Sightlines
             Kind.Control => "the control",
             Kind.Notice => "the notice",
             Kind.Ad => "the ad",
+            Kind.Panel => "the panel",
             _ => "the sign",
         };
         var path = string.Join('/', Path(thing.Node).Reverse().TakeLast(4));
