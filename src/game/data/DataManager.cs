@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
 namespace Forecourt.Game;
 
 /// <summary>What a launch made of a save that it found damaged.</summary>
@@ -25,7 +28,7 @@ public sealed record SaveRecovery(SaveLoaded Loaded, IReadOnlyList<string> Files
 
 /// <summary>
 /// Owns the save. Everyone reads <see cref="playerData"/>, and changes it only through <see cref="Change"/>, which saves
-/// once and tells the screens once when the balance moved.
+/// once and tells the screens once when the balance or the income moved.
 /// </summary>
 public sealed class DataManager : Component
 {
@@ -72,12 +75,22 @@ public sealed class DataManager : Component
 
         var store = Store;
         var zone = StoredExitZone(store) ?? GameHelper.ZoneOffsetInSecond;
-        var own = store.Loaded == StoreCopy.Current ? Judge(store.HasKey(StoreKey), store.GetString(StoreKey, null!), zone) : null;
-        var previous = Judge(store.PreviousHasKey(StoreKey), store.PreviousString(StoreKey), zone);
+        var own = store.Loaded == StoreCopy.Current
+            ? Judge(store.HasKey(StoreKey), store.GetString(StoreKey, null!), zone, store.IsDoubled(StoreKey))
+            : null;
+        var previous = Judge(store.PreviousHasKey(StoreKey), store.PreviousString(StoreKey), zone, store.PreviousIsDoubled(StoreKey));
         SaveLoaded loaded;
         if (own?.IsWhole == true)
         {
             loaded = SaveLoaded.Own;
+        }
+        else if (Patch(own, previous, zone) is { } patched)
+        {
+            store.SetAside(StoreCopy.Current);
+            if (!previous!.IsWhole)
+                store.SetAside(StoreCopy.Previous);
+
+            loaded = Mend(store, patched);
         }
         else if (previous?.IsWhole == true)
         {
@@ -230,6 +243,7 @@ public sealed class DataManager : Component
     {
         null => "holds no save",
         { Data: null } => "holds a save that cannot be read",
+        { IsDoubled: true } => "holds the save twice",
         _ => $"holds a save whose {string.Join(", ", own.Mended.Distinct())} cannot be used",
     };
 
@@ -240,15 +254,48 @@ public sealed class DataManager : Component
             : null;
 
     // Null for a copy without the record. A record that is not a text, or an empty one where a record was written, is
-    // unreadable.
-    private static Judgement? Judge(bool hasKey, string? text, int zone)
+    // unreadable. A copy that holds the record twice may hold either: every value of it is in doubt.
+    private static Judgement? Judge(bool hasKey, string? text, int zone, bool isDoubled = false)
     {
         if (!hasKey)
             return null;
 
         var mended = new List<string>();
         var data = string.IsNullOrEmpty(text) ? null : SaveText.Read(text, mended, zone);
-        return new Judgement(data, mended);
+        if (isDoubled)
+            mended.AddRange(SaveText.StoredNames);
+
+        return new Judgement(data, mended, text, isDoubled);
+    }
+
+    // The damaged save with each of its damaged values taken from the previous copy, where that copy holds it undamaged.
+    // Null where the previous copy cannot help, or where the save keeps no value of its own.
+    private static Judgement? Patch(Judgement? own, Judgement? previous, int zone)
+    {
+        if (own?.Data is null || previous?.Data is null)
+            return null;
+
+        var damaged = own.Mended.Distinct().ToList();
+        if (SaveText.StoredNames.All(damaged.Contains))
+            return null;
+
+        try
+        {
+            var patched = JsonNode.Parse(own.Text!)!.AsObject();
+            var earlier = JsonNode.Parse(previous.Text!)!.AsObject();
+            var taken = damaged.Where(name => !previous.Mended.Contains(name) && earlier[name] is not null).ToList();
+            foreach (var name in taken)
+                patched[name] = earlier[name]!.DeepClone();
+
+            if (taken.Count > 0)
+                Log.Warning($"DataManager: these parts of the save are taken from its previous copy: {string.Join(", ", taken)}.");
+
+            return Judge(true, patched.ToJsonString(), zone);
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static SaveLoaded Mend(KeyValueStore store, Judgement judged)
@@ -259,12 +306,14 @@ public sealed class DataManager : Component
             return SaveLoaded.NewPlayer;
         }
 
-        Log.Warning($"DataManager: these parts of the save are put right: {string.Join(", ", judged.Mended.Distinct())}.");
+        if (judged.Mended.Count > 0)
+            Log.Warning($"DataManager: these parts of the save are put right: {string.Join(", ", judged.Mended.Distinct())}.");
+
         store.SetString(StoreKey, SaveText.Write(judged.Data));
         return SaveLoaded.Mended;
     }
 
-    private sealed record Judgement(PlayerData? Data, List<string> Mended)
+    private sealed record Judgement(PlayerData? Data, List<string> Mended, string? Text, bool IsDoubled = false)
     {
         public bool IsWhole => Data is not null && Mended.Count == 0;
     }

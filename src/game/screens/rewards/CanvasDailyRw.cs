@@ -77,7 +77,11 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void GetDayRw(int day)
     {
-        Rewards.ElementAtOrDefault(day)?.Grant();
+        // A day that the calendar does not have grants nothing, and the screens are told all the same.
+        if (Rewards.ElementAtOrDefault(day) is { } reward)
+            reward.Grant();
+        else
+            EventManager.SendEvent(Events.CHANGE_MONEY);
     }
 
     public void OnClickClose()
