@@ -28,6 +28,15 @@ internal static class NoticeTour
 
         game.OpenChooser(CarHolderType.CarHolder1);
         Show(tour, game, "notice-chooser");
+        game.Tap("Close");
+        game.Wait(1);
+
+        // Over the car line, whose order and choices fill the top left.
+        game.OpenOrder();
+        Show(tour, game, "notice-order");
+        game.Tap("Okay");
+        game.WaitForWindow();
+        Show(tour, game, "notice-line");
     }
 
     // Told again for each picture, as it is shown only for a while.

@@ -32,6 +32,9 @@ internal static class Sightlines
 
         // A plate, panel or picture of the interface: it hides only what lies in the world.
         Panel,
+
+        // An upright picture or icon, which a notice must not hide either.
+        Picture,
     }
 
     /// <summary>
@@ -46,13 +49,14 @@ internal static class Sightlines
         for (var upper = 0; upper < things.Count; upper++)
         {
             var over = things[upper];
-            if (over.Kind is Kind.Text or Kind.Panel)
+            if (over.Kind is Kind.Text or Kind.Panel or Kind.Picture)
                 continue;
 
             for (var lower = 0; lower < upper; lower++)
             {
                 var under = things[lower];
-                if (under.Kind is not (Kind.Text or Kind.Control) || IsDarkenedBetween(under, over) || Related(under, over)
+                var isSeen = under.Kind is Kind.Text or Kind.Control || (under.Kind is Kind.Picture && over.Kind is Kind.Notice);
+                if (!isSeen || IsDarkenedBetween(under, over) || Related(under, over)
                     || (over.Kind is Kind.Control && under.Backdrops > over.Backdrops) || Frames(over, under))
                     continue;
 
@@ -120,8 +124,8 @@ internal static class Sightlines
                 things.Add(new Thing(Kind.Text, node, BoxAround(inRect, item.Matrix), item.Clip, $"\"{text.Value}\""));
             }
 
-            if (item.Graphic is Image { Sprite: not null } && alpha >= 0.5f)
-                things.Add(new Thing(Kind.Panel, node, box, item.Clip, null));
+            if (item.Graphic is Image { Sprite: not null } image && alpha >= 0.5f)
+                things.Add(new Thing(image.KeepsAspect && IsUpright(item.Matrix) ? Kind.Picture : Kind.Panel, node, box, item.Clip, null));
 
             if (Owner(node) is var (kind, owner) && counted.Add(owner))
                 things.Add(new Thing(kind, owner, owner == node ? box : owner.WorldRect, item.Clip, null));
@@ -196,6 +200,9 @@ internal static class Sightlines
         return box.Overlaps(window) ? box : null;
     }
 
+    // A turned picture's box holds much that it does not cover, such as the tutorial's hand.
+    private static bool IsUpright(in Matrix4x4 matrix) => MathF.Abs(matrix.M12) < 1e-3f && MathF.Abs(matrix.M21) < 1e-3f;
+
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     private static Rect BoxAround(Rect rect, in Matrix4x4 matrix)
@@ -266,6 +273,7 @@ internal static class Sightlines
             Kind.Notice => "the notice",
             Kind.Ad => "the ad",
             Kind.Panel => "the panel",
+            Kind.Picture => "the picture",
             _ => "the sign",
         };
         var path = string.Join('/', Path(thing.Node).Reverse().TakeLast(4));

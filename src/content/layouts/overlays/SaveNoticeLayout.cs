@@ -1,15 +1,13 @@
 namespace Forecourt.Content;
 
 /// <summary>
-/// The notice about the save: a strip of dark glass at the top centre of the window, over everything, even ads. It fits
-/// between the corners of the home screen, and open popups move down out of its way while it shows.
+/// The notice about the save: a strip of dark glass over everything, even ads, where nothing lies under it. Most often that
+/// is the top centre, between the corners of the home screen, and open popups move down out of its way while it shows.
 /// </summary>
 public static class SaveNoticeLayout
 {
     // Over the ads, under the consent form; it takes no input, so it hides nothing from the pointer.
     private const int Order = Canvas.SystemOrder + 50;
-
-    private const float Gap = 16;
 
     private static readonly Xy Size = (800, 150);
 
@@ -18,8 +16,8 @@ public static class SaveNoticeLayout
         var root = scene.AddChild("SaveNotice");
         root.Add(new DontDestroy());
         var canvas = Canvas.OnScreen(root, "SaveNotice", Order);
-        var panel = canvas.DarkPanel("Notice", Size, at: (0, -Gap - Size.Y / 2)).Pinned(Anchors.Top);
-        root.Add(new MakesRoom(panel, 2 * Gap + Size.Y));
+        var panel = canvas.DarkPanel("Notice", Size);
+        root.Add(new NoticePlace(panel));
         var fader = panel.Add(new Fader { CatchesInput = false });
         Xy badge = (66 - Size.X / 2, 0);
         var warning = panel.Surface("Warning", Sprites.RoundButton(Tone.Red), (76, 76), badge);
@@ -27,13 +25,5 @@ public static class SaveNoticeLayout
         var good = panel.Icon(Sprites.TickBadge, 84, badge).Rect;
         var text = panel.Paragraph("", (Size.X - 160, Size.Y - 24), at: (52, 0), fontSize: 30, Colour.White, TextAlign.Left);
         return root.Add(new SaveNotice { panel = panel, message = text, fader = fader, warning = warning, good = good });
-    }
-
-    // Popups give the notice the top of the window while it shows.
-    private sealed class MakesRoom(UiRect panel, float height) : Component
-    {
-        protected override bool RunsWhilePaused => true;
-
-        protected override void AfterFrame() => AdjustPopup.TopReserved = panel.IsActiveInScene ? height : 0;
     }
 }
