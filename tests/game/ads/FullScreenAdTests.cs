@@ -57,6 +57,32 @@ public class FullScreenAdTests
         }
     }
 
+    [Theory]
+    [InlineData("CollectReward", 1)]
+    [InlineData("CloseAd", 0)]
+    public void A_video_whose_close_is_never_reported_is_ended_once_the_game_goes_on(string exit, int expected)
+    {
+        using var run = Loaded("""{ "max": { "dropsClose": true } }""");
+        var rewards = 0;
+
+        Assert.True(Ads.ShowRewardedAd("test", () => rewards++));
+        run.Step();
+        run.Wait(exit == "CloseAd" ? 1 : 6);
+        run.Tap(exit);
+        run.Wait(1);
+        Assert.NotNull(AdsManager.OpenRewardedAd);
+        run.Wait(1.5f);
+
+        Assert.Null(AdsManager.OpenRewardedAd);
+        Assert.Equal(expected, rewards);
+        Assert.Contains(run.Logged(LogLevel.Warning), line => line.Contains("was never reported closed"));
+        run.Wait(1);
+        Assert.True(Ads.ShowRewardedAd("test", () => rewards += 10));
+        Assert.Equal(AdKind.Rewarded, run.WatchAd());
+        run.Wait(3);
+        Assert.Equal(expected + 10, rewards);
+    }
+
     [Fact]
     public void An_interstitial_closes_after_two_seconds_and_starts_its_cool_down()
     {

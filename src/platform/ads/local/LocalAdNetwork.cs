@@ -22,6 +22,13 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
             Log.Guard(networkEvent);
     }
 
+    /// <summary>Says that a full-screen ad has closed, unless the network is one that drops that.</summary>
+    internal void RaiseClosed(Action closed)
+    {
+        if (!settings.DropsClose)
+            Raise(closed);
+    }
+
     /// <summary>After the network's delay, answers with an ad, or with null if there is no fill.</summary>
     internal void Fetch(Action<HouseAd?> answer) =>
         AfterDelay(() => answer(settings.HasNoFill || !stage.IsAllowed ? null : stage.NextAd()));
