@@ -213,4 +213,30 @@ public class FullScreenAdTests
             return condition();
         }, TimeSpan.FromSeconds(10)));
     }
+
+    [Fact]
+    public void An_event_that_touches_the_run_on_the_network_s_own_thread_fails_alone_and_the_ads_go_on()
+    {
+        using var run = Starting("""{ "max": { "usesOwnThread": true } }""");
+        var (loads, rewards) = (0, 0);
+        run.ExpectsErrors = true;
+        AdsManager.AddRewardedAdLoadSuccessListener(report =>
+        {
+            if (Interlocked.Increment(ref loads) == 1)
+                _ = Rng.Value;
+        });
+
+        StepUntil(() => Ads.ShowRewardedAd("test", () => rewards++));
+        Assert.Equal(AdKind.Rewarded, run.WatchAd());
+        StepUntil(() => rewards == 1 && Volatile.Read(ref loads) == 2);
+
+        Assert.Contains("Work on a worker thread touched Rng", Assert.Single(run.TakeErrors()));
+        run.ExpectsErrors = false;
+
+        void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            run.Step();
+            return condition();
+        }, TimeSpan.FromSeconds(10)));
+    }
 }

@@ -48,7 +48,8 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
 
         public EventThread()
         {
-            thread = new Thread(RaiseAll) { Name = "Ad events", IsBackground = true };
+            // A fault in one event is reported and the next one comes; one in the thread itself leaves the ads silent.
+            thread = new Thread(() => BackgroundWork.Guarded("Raising ad events", RaiseAll)) { Name = "Ad events", IsBackground = true };
             thread.Start();
         }
 
@@ -64,7 +65,7 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
         private void RaiseAll()
         {
             foreach (var networkEvent in events.GetConsumingEnumerable())
-                Log.Guard(networkEvent);
+                BackgroundWork.Guarded("An ad event", networkEvent);
         }
     }
 }
