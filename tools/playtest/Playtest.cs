@@ -170,6 +170,9 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             StartsAdSample = setup.StartsAdSample,
         };
         world = new World(setup.Adjust(Launch.Configure(host, options)));
+        if (setup.OpensBehind)
+            Input.Post(new InputEvent.FocusLost());
+
         Step();
     }
 

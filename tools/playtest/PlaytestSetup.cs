@@ -25,6 +25,9 @@ public sealed record PlaytestSetup
 
     public bool ShowsFrameRate { get; init; }
 
+    /// <summary>The window opens behind others at every launch, and says so before the first frame, as a desktop's does.</summary>
+    public bool OpensBehind { get; init; }
+
     public bool StartsAdSample { get; init; }
 
     /// <summary>Has the last word on the host of every launch.</summary>
