@@ -38,7 +38,7 @@ public sealed class DataFolder : IDisposable
         this.path = Path.GetFullPath(path);
         hold = TakeHold();
         Disk = disk ?? new RealDisk();
-        Writer = new BackgroundWriter(World.Running?.Host.Clock ?? TimeProvider.System, () => Follow(isWriting: false));
+        Writer = new BackgroundWriter(World.Running?.Host.Clock ?? Host.SystemClock, () => Follow(isWriting: false));
     }
 
     /// <summary>The file that holds the player's progress, which the game names as such.</summary>
