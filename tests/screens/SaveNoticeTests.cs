@@ -28,7 +28,7 @@ public sealed class SaveNoticeTests
         game.Wait(3 * SaveNotice.SecondsShown);
         Assert.True(shown.SequenceEqual([stopped]), string.Join("\n", shown));
         Assert.Contains("No space left on device", game.Log.TakeErrors()[0].Message);
-        Assert.Equal(file != KeyValueStore.FileName, OnDisk(game) == game.Save.currentMoney);
+        Assert.Equal(file != KeyValueStore.FileName, OnDisk(game) == InStore);
 
         game.Disk.IsFullFor.Clear();
         var trying = Stopwatch.StartNew();
@@ -38,7 +38,7 @@ public sealed class SaveNoticeTests
         game.Wait(2 * SaveNotice.SecondsShown);
         Assert.True(shown[1..].SequenceEqual([resumed]), string.Join("\n", shown));
         Assert.Empty(game.Log.TakeErrors());
-        Assert.Equal(game.Save.currentMoney, OnDisk(game));
+        Assert.Equal(InStore, OnDisk(game));
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class SaveNoticeTests
         game.WaitUntil(() => shown.Count > 0, timeout: 120);
         game.Wait(2 * SaveNotice.SecondsShown);
         Assert.Equal(["The data folder was gone, so it is made again, and your progress is saved in it."], shown);
-        Assert.Equal(game.Save.currentMoney, OnDisk(game));
+        Assert.Equal(InStore, OnDisk(game));
         if (renamed)
             Directory.Delete(game.Folder + "-old", recursive: true);
     }
@@ -105,11 +105,13 @@ public sealed class SaveNoticeTests
         Assert.False(File.Exists(Path.Combine(game.Folder, file)));
     }
 
+    private static string InStore => Services.Get<KeyValueStore>().GetString(DataManager.StoreKey);
+
     // What the next launch would find, once what is on its way is written.
-    private static int OnDisk(Playtest game)
+    private static string OnDisk(Playtest game)
     {
         Services.Get<DataFolder>().Flush();
         var store = JsonNode.Parse(File.ReadAllText(Path.Combine(game.Folder, KeyValueStore.FileName)))!;
-        return (int)JsonNode.Parse((string)store[DataManager.StoreKey]!)!["currentMoney"]!;
+        return (string)store[DataManager.StoreKey]!;
     }
 }
