@@ -22,7 +22,10 @@ public sealed class SaveNoticeTests
         game.ExpectsErrors = true;
         game.Disk.IsFullFor.Add(file);
         if (file != KeyValueStore.FileName)
+        {
             Services.Get<DataFolder>().Write(file, "{}");
+            Services.Get<DataFolder>().Flush();
+        }
 
         game.WaitUntil(() => shown.Count > 0, timeout: 120);
         game.Wait(3 * SaveNotice.SecondsShown);
@@ -31,6 +34,7 @@ public sealed class SaveNoticeTests
         Assert.Equal(file != KeyValueStore.FileName, OnDisk(game) == InStore);
 
         game.Disk.IsFullFor.Clear();
+        Services.Get<DataFolder>().Flush();
         var trying = Stopwatch.StartNew();
         while (shown.Count < 2 && trying.Elapsed < TimeSpan.FromSeconds(20))
             game.Step();

@@ -152,7 +152,16 @@ public sealed class DataFolder : IDisposable
     internal void Queue(string fileName, Action write) => Writer.Queue(fileName, () =>
     {
         Follow(isWriting: true);
-        write();
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (IsDiskTrouble(error) && !hold.IsAt(path))
+        {
+            // The folder went in the middle of the write.
+            Follow(isWriting: true);
+            write();
+        }
     });
 
     internal void WriteNow(string target, string text, string? backup = null)
