@@ -76,6 +76,31 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     public void DrawTransparent() => Draw(transparent, blends: true, from: 0, triangles: int.MaxValue);
 
+    /// <summary>
+    /// Draws what was gathered by the cheapest path that there is, as a measure of the least that its triangles can cost:
+    /// each piece once, in the usual order, with the plainest program, white, and nothing blended or cut.
+    /// </summary>
+    public void DrawPlainly()
+    {
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+
+        // The rim of a solid thing's hole is the same part again.
+        transparent.RemoveAll(static piece => piece.Rim is not null);
+        foreach (var pieces in new[] { solid, transparent })
+        {
+            pieces.Sort(static (a, b) => (Rank(a), a.Order, a.Index).CompareTo((Rank(b), b.Order, b.Index)));
+            foreach (var piece in pieces)
+                DrawPlainly(piece);
+
+            pieces.Clear();
+        }
+    }
+
     /// <summary>Turns textures drawn ahead into tiles, unless they are there already, and disposes of the bitmaps.</summary>
     public void AddTiles(IReadOnlyDictionary<Sprite, SKBitmap[]> drawn)
     {
@@ -187,11 +212,32 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         merge.Mesh.Draw(shown);
     }
 
+    private void DrawPlainly(in Piece piece)
+    {
+        var program = Use(MeshPrograms.Plain(piece.Renderer));
+        program.Set("tint", Colour.White);
+        program.Set("blending", new Vector2(0, 1));
+        if (piece.Still is var (merge, _, shown))
+        {
+            program.Set("poses", Matrix4x4.Identity);
+            gpu.Gl.FrontFace(FrontFaceDirection.CW);
+            merge.Mesh.Draw(shown);
+            return;
+        }
+
+        var renderer = piece.Renderer!;
+        program.Set("poses", renderer.Poses(poses));
+        gpu.Gl.FrontFace(renderer.Object.WorldMatrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var mesh = meshes[MeshToShow(renderer)];
+        foreach (var run in mesh.Parts[piece.Part])
+            mesh.Draw(run);
+    }
+
     private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut, HolePart shown)
     {
         var program = Use(opacity > 0
             ? MeshPrograms.For(renderer, material, run, isCut, view, isWindowView: shadows is not null)
-            : MeshPrograms.ForDepth(renderer));
+            : MeshPrograms.Plain(renderer));
         program.Set("poses", renderer.Poses(poses));
         SetMaterial(program, material, opacity);
 

@@ -40,8 +40,9 @@ internal sealed class MeshPrograms(GL gl)
     public static Features For(MergedRun run, in TriangleRun shown) =>
         For(run.IsSunlit, run.Material, shown, isCut: false, mayGloss: true);
 
-    /// <summary>For the depth alone, which a ghost lays down first.</summary>
-    public static Features ForDepth(MeshRenderer renderer) => Features.Sunlit | JointsOf(renderer);
+    /// <summary>The plainest, for the depth that a ghost lays down first, and for a measure of the least that triangles cost.</summary>
+    /// <param name="renderer">Null for a merge.</param>
+    public static Features Plain(MeshRenderer? renderer) => Features.Sunlit | (renderer is null ? 0 : JointsOf(renderer));
 
     /// <summary>Call as each view begins: a program is set up for the view the first time that it is used in it.</summary>
     public void BeginView() => prepared.Clear();

@@ -78,6 +78,19 @@ public sealed class Renderer
         return surface.Read();
     }
 
+    /// <summary>
+    /// Draws the meshes of the view that fills the window, as the last frame chose them, by the cheapest path that there
+    /// is, into a picture that is never shown: the least that this renderer can take over them. Only for measuring.
+    /// </summary>
+    public void DrawPlainly()
+    {
+        Gpu.BeginFrame();
+        if (Camera.All.FindLast(static camera => camera.Target is null) is { } main)
+            views.DrawPlainly(main, Display.Width, Display.Height);
+
+        Gpu.Gl.Flush();
+    }
+
     private static bool HidesTheView(PlacedGraphic item)
     {
         if (item is not { Alpha: >= 1, Clip: null, Graphic: Image { Sprite: null, Alpha: >= 1, Fill: >= 1 }, Matrix.M12: 0 })

@@ -28,6 +28,7 @@ internal sealed class ViewPainter(
     private readonly QuadBatch inAir = new(gpu, quadProgram);
     private readonly List<(Canvas Canvas, float Distance, int Index)> signs = [];
     private readonly List<PlacedGraphic> placed = [];
+    private Surface? plain;
 
     /// <summary>A view that fills the window is smoothed afterwards where samples are dear; a small picture never is.</summary>
     public GpuCache<(int Width, int Height, bool IsSmoothed), ViewSurface> Surfaces { get; } = new(
@@ -59,6 +60,29 @@ internal sealed class ViewPainter(
         DrawTransparent(view);
         gpu.Gl.BindVertexArray(noVertices);
         surface.ResolveInto(target, width, height);
+    }
+
+    /// <summary>
+    /// Draws the meshes of the view that fills the window, as the last frame chose them, by the cheapest path that there
+    /// is, with no sky, quads or smoothing, into a picture of its own: the least that they can take. Only for measuring.
+    /// </summary>
+    public void DrawPlainly(Camera camera, int width, int height)
+    {
+        var (drawnWidth, drawnHeight) = gpu.IsSoftware ? Reduced(width, height) : (width, height);
+        if (plain is null || (plain.Width, plain.Height) != (drawnWidth, drawnHeight))
+        {
+            plain?.Dispose();
+            plain = new Surface(gpu.Gl, drawnWidth, drawnHeight, withDepthAndStencil: true);
+        }
+
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)drawnWidth, (uint)drawnHeight);
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        var view = new Viewpoint(camera.View, camera.Projection, drawnWidth, drawnHeight);
+        meshes.Gather(MeshRenderer.All, camera.Sees, view, Lighting.Current, shadows);
+        meshes.DrawPlainly();
     }
 
     // First all that may have to rasterise a sprite, which can draw a model of its own.
