@@ -44,7 +44,7 @@ internal static class DesktopGame
 
     private static int Play(Options options, LogFile log)
     {
-        WarmUp.Start();
+        WarmUp.Start(log);
         var signalled = new CancellationTokenSource();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);

@@ -18,7 +18,16 @@ public static class WarmUp
     private static readonly Type[] OneFromEachLayer =
         [typeof(World), typeof(Renderer), typeof(PlatformSettings), typeof(GameManager), typeof(Launch)];
 
-    public static void Start() => new Thread(Run) { IsBackground = true, Name = nameof(WarmUp) }.Start();
+    /// <param name="log">For a fault, which may come before the run has a log of its own.</param>
+    public static void Start(ILogSink log) => new Thread(() => BackgroundWork.Guarded(Run, error => Report(log, error)))
+    {
+        IsBackground = true,
+        Name = nameof(WarmUp),
+    }.Start();
+
+    // What is left undone is done later, in the frame that needs it.
+    private static void Report(ILogSink log, Exception error) =>
+        log.Write(LogLevel.Error, $"Warming up failed, so the first screens may open slowly: {error.Message}", error);
 
     private static void Run()
     {

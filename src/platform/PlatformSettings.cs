@@ -37,26 +37,35 @@ public sealed class PlatformSettings
     /// <summary>Any address that answers a GET with success. While this is empty, the system's own report decides.</summary>
     public string ConnectionProbeUrl { get; init; } = "";
 
-    /// <summary>A file that cannot be read gives a warning and the defaults.</summary>
-    public static PlatformSettings Load(string dataFolder)
+    /// <summary>
+    /// A file that cannot be read gives a warning and the defaults, and is handed to <paramref name="setAside"/> by its
+    /// name, to be kept apart for good. One that the disk does not give up is only warned of.
+    /// </summary>
+    public static PlatformSettings Load(DataFolder folder, Action<string> setAside)
     {
-        var path = Path.Combine(dataFolder, FileName);
+        var path = folder.PathOf(FileName);
         try
         {
             return File.Exists(path)
-                ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Format) ?? new()
+                ? JsonSerializer.Deserialize<PlatformSettings>(File.ReadAllText(path), Format) ?? Unreadable()
                 : new();
         }
         catch (JsonException error)
         {
             // Not the parser's message, which may quote a key.
             Log.Warning($"{FileName} is ignored: line {error.LineNumber + 1} cannot be read.");
+            return Unreadable();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
         {
             Log.Warning($"{FileName} is ignored: {Log.Quote(error.Message)}");
+            return new();
         }
 
-        return new();
+        PlatformSettings Unreadable()
+        {
+            setAside(FileName);
+            return new();
+        }
     }
 }

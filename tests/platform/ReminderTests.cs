@@ -12,21 +12,43 @@ public sealed class ReminderTests : INotifier, IDisposable
     void INotifier.Show(string title, string text) => shown.Add(title);
 
     [Fact]
-    public void A_reminder_outlasts_a_restart_and_comes_once_even_while_the_game_is_minimised()
+    public void A_reminder_outlasts_a_restart_and_comes_once_while_the_game_is_behind_others_or_minimised()
     {
         Launch(daysLater: 0, reminders =>
         {
             foreach (var day in (int[])[1, 2])
-                reminders.Schedule(new Reminder($"Day {day}", "", "", "", Time.LocalNow.AddDays(day), "channel"));
+                reminders.Schedule(new Reminder($"Day {day}", "", "", "", Time.UtcNow.AddDays(day), "channel"));
         });
         Assert.Empty(shown);
 
-        Launch(daysLater: 1);
-        Launch(daysLater: 1);
+        Launch(daysLater: 1, GoBehind);
+        Launch(daysLater: 1, GoBehind);
         Assert.Equal(["Day 1"], shown);
 
-        Launch(daysLater: 9, _ => World.Current.Pause());
+        Launch(daysLater: 2, _ =>
+        {
+            Input.Post(new InputEvent.FocusLost());
+            World.Current.Pause();
+        });
         Assert.Equal(["Day 1", "Day 2"], shown);
+    }
+
+    [Theory]
+    [InlineData(false, "Day 3")]
+    [InlineData(true, null)]
+    public void Reminders_that_piled_up_come_as_the_latest_alone_and_not_at_all_to_a_player_in_front(
+        bool isInFront, string? comes)
+    {
+        Launch(daysLater: 0, reminders =>
+        {
+            foreach (var day in (int[])[3, 1, 2])
+                reminders.Schedule(new Reminder($"Day {day}", "", "", "", Time.UtcNow.AddDays(day), "channel"));
+        });
+
+        Launch(daysLater: 7, isInFront ? null : GoBehind);
+        Launch(daysLater: 7, GoBehind);
+
+        Assert.Equal(comes is null ? [] : [comes], shown);
     }
 
     [Theory]
@@ -37,7 +59,11 @@ public sealed class ReminderTests : INotifier, IDisposable
     {
         File.WriteAllText(folder[LocalReminders.FileName], text);
 
-        Launch(daysLater: 0, reminders => reminders.Schedule(new Reminder("Now", "", "", "", Time.LocalNow, "channel")));
+        Launch(daysLater: 0, reminders =>
+        {
+            GoBehind(reminders);
+            reminders.Schedule(new Reminder("Now", "", "", "", Time.UtcNow, "channel"));
+        });
 
         Assert.Equal(["Now"], shown);
     }
@@ -84,14 +110,18 @@ public sealed class ReminderTests : INotifier, IDisposable
         Assert.Equal([.. mac[1..], .. message], File.ReadAllText(heard).Split('\0')[..^1]);
     }
 
+    private static void GoBehind(IReminders reminders) => Input.Post(new InputEvent.FocusLost());
+
+    /// <summary>Launches at the same moment each time; the days pass while the game runs, as on a computer that sleeps.</summary>
     private void Launch(int daysLater, Action<IReminders>? act = null)
     {
         using var world = new TestWorld(host => host with { SetUp = () => DataFolder.Provide(folder.Path) });
-        world.WallClock.Advance(TimeSpan.FromDays(daysLater));
         var reminders = new LocalReminders(Services.Get<DataFolder>(), this);
         world.Add(new ReminderClock(reminders));
         world.Step();
         act?.Invoke(reminders);
+        world.Step();
+        world.WallClock.Advance(TimeSpan.FromDays(daysLater));
         world.Run(12);
         world.World.Quit();
     }

@@ -35,7 +35,7 @@ public sealed class OfferTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_video_watched_to_its_end_gives_its_offer_though_the_offer_was_declined_as_it_started(bool isMoney)
+    public void A_video_watched_to_its_end_gives_its_offer_and_a_decline_as_it_starts_does_nothing(bool isMoney)
     {
         using var game = ScreenPlay.WithoutIncome();
         if (isMoney)
@@ -48,7 +48,7 @@ public sealed class OfferTests
         game.WaitForVideo();
         game.TapTogether("Accept", "NoThanks");
         Assert.Equal(AdKind.Rewarded, game.WatchAd());
-        game.WatchAd();
+        Assert.Null(game.WatchAd());
         game.Wait(1);
 
         if (isMoney)

@@ -26,6 +26,20 @@ public sealed class CarListTests
         Assert.Contains("Zipwick", Assert.Single(game.QuitAndReadEvents("gold_unlockCar")));
     }
 
+    [Fact]
+    public void The_catalogues_balance_shows_each_payment_in_the_frame_that_it_is_made()
+    {
+        using var game = ScreenPlay.WithoutIncome();
+        var screen = game.Open<CanvasGarage>("Garage");
+        var balance = screen.Object.Tree().Select(part => part.Get<BalanceLabel>()).OfType<BalanceLabel>().Single();
+        var figure = balance.Object.Get<Text>()!;
+        Assert.Equal("5000", figure.Value);
+
+        Progress.AddMoney(1234);
+
+        Assert.Equal("6234", figure.Value);
+    }
+
     [Theory]
     [InlineData(Car1, "Owned")]
     [InlineData(Car3, "4500")]

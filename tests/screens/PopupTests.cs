@@ -9,7 +9,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData(280, 0)]
     [InlineData(450, 7, "NoThanks", "NoThanks")]
-    [InlineData(450, 7, "Reward", "NoThanks")]
+    [InlineData(450, 14, "Reward", "NoThanks")]
     [InlineData(450, 14, "Reward", "Reward")]
     [InlineData(450, 14, "Reward", "Close")]
     [InlineData(450, 0, "Close")]
@@ -27,6 +27,27 @@ public sealed class PopupTests
 
         Assert.Equal(before + minutesPaid * IncomePerMinute, game.Stored.currentMoney);
         Assert.False(game.Shows<CanvasOfflineRw>());
+    }
+
+    [Theory]
+    [InlineData(35, 0)]
+    [InlineData(10 * 60, 10)]
+    public void Only_the_time_that_the_game_was_closed_is_paid_after_a_kill(int secondsClosed, int minutesPaid)
+    {
+        using var game = Playtest.AtHome();
+        game.ComeBackAfter(TimeSpan.FromMinutes(2));
+        Assert.False(game.Shows<CanvasOfflineRw>());
+        game.Wait(4 * 60);
+        game.Kill();
+        game.JumpClock(TimeSpan.FromSeconds(secondsClosed));
+
+        game.Restart();
+        game.WaitForHome();
+        game.Wait(2);
+
+        Assert.Equal(minutesPaid > 0, game.Shows<CanvasOfflineRw>());
+        if (minutesPaid > 0)
+            Assert.Equal($"{minutesPaid * IncomePerMinute}", game.Running<CanvasOfflineRw>()!.moneyTxt.Value);
     }
 
     [Fact]

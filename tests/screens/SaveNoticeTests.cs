@@ -57,14 +57,17 @@ public sealed class SaveNoticeTests
         Assert.Null(notice.Showing);
     }
 
-    [Fact]
-    public void A_settings_file_that_cannot_be_read_is_named_with_the_name_it_is_kept_under()
+    [Theory]
+    [InlineData("GameSettings.json", """{ "enable_banner_ad": fals }""")]
+    [InlineData("platform.json", """{ "max": { "hasNoFill": tru } }""")]
+    [InlineData("platform.json", "null")]
+    public void A_settings_file_that_cannot_be_read_is_named_with_the_name_it_is_kept_under(string file, string text)
     {
-        using var game = new Playtest(new() { Files = { ["GameSettings.json"] = """{ "enable_banner_ad": fals }""" } });
+        using var game = new Playtest(new() { Files = { [file] = text } });
         var notice = game.WaitFor<SaveNotice>();
         Assert.Equal(
-            "GameSettings.json cannot be read. It is kept as GameSettings.json.unreadable-1, and the game's own settings are used.",
-            notice.Showing);
-        Assert.Equal("""{ "enable_banner_ad": fals }""", File.ReadAllText(Path.Combine(game.Folder, "GameSettings.json.unreadable-1")));
+            $"{file} cannot be read. It is kept as {file}.unreadable-1, and the game's own settings are used.", notice.Showing);
+        Assert.Equal(text, File.ReadAllText(Path.Combine(game.Folder, $"{file}.unreadable-1")));
+        Assert.False(File.Exists(Path.Combine(game.Folder, file)));
     }
 }

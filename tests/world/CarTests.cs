@@ -1,17 +1,26 @@
 namespace Forecourt.Tests;
 
-public sealed class CarTests : IDisposable
+/// <summary>Every case again, with answers that may overtake one another as they may in a window.</summary>
+public sealed class CarTestsWhenAnswersOvertake() : CarTests(overtakes: true);
+
+public class CarTests : IDisposable
 {
     private const int FramesToLoad = 10;
 
     private static readonly Material Red = new();
     private static readonly Material Glass = new();
 
-    private readonly TestWorld world = new();
+    private readonly TestWorld world;
     private readonly Car car;
 
     public CarTests()
+        : this(overtakes: false)
     {
+    }
+
+    protected CarTests(bool overtakes)
+    {
+        world = new(host => host with { Overtakes = overtakes });
         VoXeType[] bodies = [VoXeType.VoXe1, VoXeType.VoXe2];
         var factory = new Factory
         {
@@ -38,7 +47,11 @@ public sealed class CarTests : IDisposable
 
     private string Fitted => string.Join(' ', car.Holders.SelectMany(holder => holder.Children).Select(part => part.Name));
 
-    public void Dispose() => world.Dispose();
+    public void Dispose()
+    {
+        world.Dispose();
+        GC.SuppressFinalize(this);
+    }
 
     [Fact]
     public void A_catalogue_car_gets_every_part_and_its_paint_once_the_body_has_arrived()

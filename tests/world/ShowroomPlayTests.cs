@@ -31,6 +31,23 @@ public sealed class ShowroomPlayTests
     }
 
     [Fact]
+    public void The_ring_chimes_as_it_closes_a_moment_before_the_tag_fires()
+    {
+        using var game = Playtest.AtHome();
+        var (ring, money) = (PlayerController.ins.playerUI.mainCircle, game.Save.currentMoney);
+        var fullest = 0f;
+        bool Chimed() => game.Voices.Any(voice => voice.Clip == FeelingManager.ins.circleDone.clip);
+
+        WalkToTag(game);
+        game.WaitUntil(() => (fullest = MathF.Max(fullest, ring.Fill)) > 0 && Chimed(), timeout: 3);
+        var chimedAt = Time.Now;
+        game.WaitUntil(() => game.Save.currentMoney != money, timeout: 1);
+
+        Assert.InRange(fullest, 0.9f, 1);
+        Assert.InRange(Time.Now - chimedAt, 0.05f, 0.15f);
+    }
+
+    [Fact]
     public void A_tag_that_is_too_dear_says_so_once_a_visit()
     {
         using var game = Playtest.AtHome(save => save.currentMoney = 0);

@@ -22,6 +22,20 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_play_count_at_its_ceiling_stays_there()
+    {
+        using var game = Playtest.AtHome(save => save.playCount = int.MaxValue);
+        Assert.Equal(int.MaxValue, game.Save.playCount);
+
+        game.Kill();
+        game.Restart();
+        game.WaitForHome();
+
+        Assert.Equal(int.MaxValue, game.Save.playCount);
+        Assert.False(Services.Get<SaveRecovery>().IsNews);
+    }
+
+    [Fact]
     public void Quitting_before_the_save_is_loaded_leaves_it_alone()
     {
         using var game = Playtest.AtHome(save => save.currentMoney = 777);
@@ -39,7 +53,7 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_pause_marks_the_exit_but_not_before_the_time_away_is_read()
+    public void A_pause_marks_the_exit_and_before_the_time_away_is_read_keeps_it_owed()
     {
         using var game = Playtest.AtHome();
         game.Minimise(TimeSpan.FromMinutes(1));
@@ -50,9 +64,11 @@ public sealed class StartUpTests
         game.JumpClock(TimeSpan.FromHours(1));
         game.Restart();
         game.WaitUntil(() => GameManager.Exists() && GameManager.ins.data.IsLoaded);
+        var played = GameHelper.CurrentTimeInSecond - (left + 3600);
         game.Minimise(TimeSpan.FromSeconds(1));
 
-        Assert.Equal(left, game.Save.exitTime);
+        Assert.InRange(game.Save.exitTime, left, left + played + 1);
+        Assert.InRange(GameManager.ins.data.SecondsAway, 3600, 3600 + played + 1);
     }
 
     [Fact]
@@ -76,9 +92,9 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("""{"PLAYER_DATA":"{\"currentMoney\":-5,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""", null,
         "Your save was damaged. What could be kept is loaded, and the damaged file is kept as store.json.unreadable-1.", 0)]
-    [InlineData("""{"IS_FIRST_TIME":0}""", """{"PLAYER_DATA":"{\"currentMoney\":777,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""",
+    [InlineData("""{"IS_FIRST_TIME":0}""", """{"PLAYER_DATA":RECORD,"IS_FIRST_TIME":0}""",
         "Your save was damaged, so its previous copy is loaded. The damaged file is kept as store.json.unreadable-1.", 777)]
-    [InlineData("""{"PLAYER_DATA":"{\"currentMoney\":777,\"carHolderMapList\":[]}","IS_FIRST_TIME":0}""", "garbage",
+    [InlineData("""{"PLAYER_DATA":RECORD,"IS_FIRST_TIME":0}""", "garbage",
         "A copy of your save was damaged, and is kept as store.previous.json.unreadable-1. Your progress is loaded.", 777)]
     [InlineData("garbage", null,
         "Your save could not be read, so a new game begins. The damaged file is kept as store.json.unreadable-1.", null)]
@@ -86,9 +102,13 @@ public sealed class StartUpTests
         string store, string? previous, string told, int? money)
     {
         // Without a network, a new game skips the first launch's questions.
-        var setup = new PlaytestSetup { Files = { ["store.json"] = store }, Network = { HasNetwork = false } };
+        var setup = new PlaytestSetup { Network = { HasNetwork = false } };
+        var record = Saves.AfterTutorial(setup.StartsAt);
+        (record.currentMoney, record.carHolderMapList) = (777, []);
+        var whole = JsonSerializer.Serialize(JsonSerializer.Serialize(record, Playtest.SaveFormat));
+        setup.Files["store.json"] = store.Replace("RECORD", whole, StringComparison.Ordinal);
         if (previous is not null)
-            setup.Files["store.previous.json"] = previous;
+            setup.Files["store.previous.json"] = previous.Replace("RECORD", whole, StringComparison.Ordinal);
 
         using var game = new Playtest(setup);
         var notice = game.WaitFor<SaveNotice>();

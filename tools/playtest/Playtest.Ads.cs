@@ -14,14 +14,20 @@ public sealed partial class Playtest
     /// <summary>Like <see cref="WatchAd"/>, but closes the ad as soon as it can, which forfeits a video's reward.</summary>
     public AdKind? SkipAd() => CloseAd(when: ad => CanTap(ad.closeButton.Object));
 
-    private AdKind? CloseAd(Func<FullScreenAdView, bool> when)
+    /// <summary>
+    /// Like <see cref="WatchAd"/>, but the tap that closes the ad is followed within its frame by taps on the game, as a
+    /// quick double click would be. Take the places with <see cref="PlaceOf"/> before the ad covers them.
+    /// </summary>
+    public AdKind? WatchAdAndTapAt(params Vector2[] places) => CloseAd(when: ad => ad.IsOver, then: places);
+
+    private AdKind? CloseAd(Func<FullScreenAdView, bool> when, params Vector2[] then)
     {
         Step();
         if (Services.Get<AdStage>().FullScreen is not { } ad)
             return null;
 
         WaitUntil(() => when(ad), what: "the ad to end");
-        Tap(ad.closeButton);
+        TapAtOnce([Reach(ad.closeButton.Object), .. then]);
         return ad.Kind;
     }
 }

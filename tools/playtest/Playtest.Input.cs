@@ -58,6 +58,9 @@ public sealed partial class Playtest
     /// <inheritdoc cref="TapTogether(string[])"/>
     public void TapTogether(params SceneObject[] controls) => TapAtOnce([.. controls.Select(Reach)]);
 
+    /// <summary>Where a tap on a control would land, scrolling to it if need be. Fails if the tap would not reach it.</summary>
+    public Vector2 PlaceOf(SceneObject control) => Reach(control);
+
     /// <summary>Presses and releases within one frame.</summary>
     public void TapAt(Vector2 place) => TapAtOnce(place);
 
@@ -131,6 +134,7 @@ public sealed partial class Playtest
 
     public void Type(string text) => Send(new InputEvent.TextTyped(text));
 
+    /// <summary>Puts another window in front of the game.</summary>
     public void LoseFocus() => Send(new InputEvent.FocusLost());
 
     private static Vector2 ToPixel(Vector2 place) => place * Display.PixelsPerUnit;

@@ -124,12 +124,15 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
 
     public void Minimise()
     {
+        Input.Post(new InputEvent.FocusLost());
         minimised ??= World.Pause();
         CheckLog();
     }
 
+    /// <summary>The window comes back in front.</summary>
     public void Restore()
     {
+        Input.Post(new InputEvent.FocusGained());
         minimised?.Dispose();
         minimised = null;
         Step();

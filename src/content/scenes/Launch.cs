@@ -33,7 +33,7 @@ public static class Launch
 
     private static void ProvidePlatform(LaunchOptions options)
     {
-        var settings = PlatformSettings.Load(options.DataFolder);
+        var settings = PlatformSettings.Load(Services.Get<DataFolder>(), JsonUtils.SetAside);
         Services.Provide(settings);
         SettingsAssets.AddToResources(settings);
         PlatformServices.Provide(settings);

@@ -12,6 +12,9 @@ public sealed class Mixer : IAudioOutput
     private const float Knee = 0.8f;
 
     private readonly ConcurrentQueue<Voice> arrivals = new();
+
+    // Clips whose samples could not be made: each is reported once, and plays as silence after that.
+    private readonly ConcurrentDictionary<SoundClip, bool> unplayable = new();
     private readonly List<Playing> playing = [];
     private volatile bool isMuted;
 
@@ -27,8 +30,8 @@ public sealed class Mixer : IAudioOutput
     {
         if (voice.Clip.IsReady)
             arrivals.Enqueue(voice);
-        else
-            Task.Run(() => Log.Guard(voice, SynthesiseAndPlay));
+        else if (!unplayable.ContainsKey(voice.Clip))
+            BackgroundWork.Start(() => BackgroundWork.Guarded(() => SynthesiseAndPlay(voice), error => Unplayable(voice, error)));
     }
 
     /// <summary>Fills a buffer with what comes next, left and right in turn.</summary>
@@ -52,6 +55,12 @@ public sealed class Mixer : IAudioOutput
     }
 
     private float LevelOf(Voice voice) => IsMuted || voice.IsStopped ? 0 : voice.Volume;
+
+    private void Unplayable(Voice voice, Exception error)
+    {
+        if (unplayable.TryAdd(voice.Clip, true))
+            Log.Error($"The sound '{voice.Clip.Name}' cannot be made: {error.Message}", error);
+    }
 
     private void SynthesiseAndPlay(Voice voice)
     {

@@ -20,7 +20,13 @@ internal sealed unsafe class Speakers : IDisposable
     private Speakers(SDL_AudioStream* stream)
     {
         this.stream = stream;
-        feeder = new Thread(Feed) { Name = "Audio", IsBackground = true, Priority = ThreadPriority.Highest };
+        // Should the mix fail, the game goes on silent.
+        feeder = new Thread(() => BackgroundWork.Guarded("Playing sound", Feed))
+        {
+            Name = "Audio",
+            IsBackground = true,
+            Priority = ThreadPriority.Highest,
+        };
         feeder.Start();
         SDL_ResumeAudioStreamDevice(stream);
     }

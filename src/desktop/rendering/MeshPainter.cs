@@ -19,7 +19,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private readonly List<Piece> transparent = [];
     private readonly MeshPrograms programs = new(gpu.Gl);
     private readonly Matrix4x4[] poses = new Matrix4x4[Posing.MostBones];
-    private (StillMeshes.Patch Patch, Task<MergedMesh> Work)? merging;
+    private (StillMeshes.Patch Patch, int Version, Task<MergedMesh> Work)? merging;
     private Viewpoint view;
     private bool isBlending;
     private Lighting lighting = null!;
@@ -122,15 +122,24 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         stills.Update(renderers, seen);
 
         // A merge is made on a worker, one at a time, and kept only if nothing in its patch has changed meanwhile.
-        if (merging is var (patch, work) && work.IsCompleted)
+        if (merging is var (patch, version, work) && work.IsCompleted)
         {
             merging = null;
-            if (work.Result is var merged && patch.Version == merged.Version)
+            if (work.IsFaulted)
+                GiveUp(patch, version, work.Exception.InnerException!);
+            else if (work.Result is var merged && patch.Version == merged.Version)
                 patch.Keep(new GpuMerge(new GpuMesh(gpu, merged.Vertices, merged.Indices), merged.Runs), merged.Version);
         }
 
         if (merging is null && stills.Unmerged() is { } next)
-            merging = (next, Task.Run(next.Copy().Merge));
+            merging = (next, next.Version, BackgroundWork.Start(next.Copy().Merge));
+    }
+
+    // Its things are drawn on their own, as they were, and the merge is not tried again until they change.
+    private static void GiveUp(StillMeshes.Patch patch, int version, Exception error)
+    {
+        patch.FailedVersion = version;
+        Log.Error($"Merging the still things of a patch failed, so they are drawn on their own: {error.Message}", error);
     }
 
     private void GatherStills(Layers layers)

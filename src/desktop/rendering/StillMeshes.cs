@@ -88,7 +88,8 @@ public sealed class StillMeshes
     {
         foreach (var patch in patches.Values)
         {
-            if (patch.Count > 0 && (patch.Merged is null || patch.MergedVersion != patch.Version))
+            if (patch.Count > 0 && patch.FailedVersion != patch.Version
+                && (patch.Merged is null || patch.MergedVersion != patch.Version))
                 return patch;
         }
 
@@ -143,6 +144,9 @@ public sealed class StillMeshes
 
         /// <summary>The version that the merge was made of.</summary>
         public int MergedVersion { get; private set; }
+
+        /// <summary>The version whose merge failed, if one did.</summary>
+        public int FailedVersion { get; set; }
 
         /// <summary>Keeps a merge of the things as they were at the version given, if they still are.</summary>
         public void Keep(IDisposable merged, int version)

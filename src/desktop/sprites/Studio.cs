@@ -147,7 +147,7 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
         .ToDictionary(drawn => drawn.texture, drawn => drawn.Item2);
 
     private Task<Sitting> SittingOf(ModelSprite sprite) =>
-        sittings.GetValue(sprite, static shown => Task.Run(() => Arrange(shown)));
+        sittings.GetValue(sprite, static shown => BackgroundWork.Start(() => Arrange(shown)));
 
     /// <param name="Of">The subject, and the picture's size.</param>
     private sealed record Shot((ModelSprite Sprite, int Width, int Height) Of)

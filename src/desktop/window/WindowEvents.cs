@@ -70,6 +70,8 @@ internal sealed unsafe class WindowEvents(GlWindow window) : IDisposable
                 IsCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                // Not every window manager takes the focus from a window that it hides.
+                Input.Post(new InputEvent.FocusLost());
                 pause ??= World.Current.Pause();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
@@ -105,6 +107,7 @@ internal sealed unsafe class WindowEvents(GlWindow window) : IDisposable
         SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.scancode, out var key) => new InputEvent.KeyReleased(key),
         SDL_EventType.SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new InputEvent.TextTyped(text),
         SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => new InputEvent.FocusLost(),
+        SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => new InputEvent.FocusGained(),
         _ => null,
     };
 

@@ -18,6 +18,12 @@ public sealed record Host
     /// <summary>Background work is delivered after a fixed number of frames, however long it really takes.</summary>
     public bool IsHeadless { get; init; }
 
+    /// <summary>
+    /// Headless, the background work asked within the same few frames comes together, the last asked first: the order of a
+    /// window in which the later work was done first. Tests play it to find what depends on the order of answers.
+    /// </summary>
+    public bool Overtakes { get; init; }
+
     /// <summary>Runs before the first scene opens: the place to provide what the scenes take from <see cref="Services"/>.</summary>
     public Action? SetUp { get; init; }
 }

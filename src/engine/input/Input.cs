@@ -9,6 +9,12 @@ public static class Input
     /// <summary>Whether a click here would press a button: the window shows a hand.</summary>
     public static bool IsOverButton => Pointer.Hovered is Button { IsRunning: true, Interactable: true };
 
+    /// <summary>
+    /// Whether the window is in front of the player, as the last <see cref="InputEvent.FocusLost"/> or
+    /// <see cref="InputEvent.FocusGained"/> said. A run starts in front.
+    /// </summary>
+    public static bool HasFocus => Current.HasFocus;
+
     internal static PointerRouter Pointer => Current.Pointer;
 
     private static State Current => PerRun<State>.Value;
@@ -66,7 +72,11 @@ public static class Input
                 FocusedField?.Type(typed.Text);
                 break;
             case InputEvent.FocusLost:
+                Current.HasFocus = false;
                 ReleaseAll();
+                break;
+            case InputEvent.FocusGained:
+                Current.HasFocus = true;
                 break;
         }
     }
@@ -90,5 +100,6 @@ public static class Input
         public readonly HashSet<Key> Held = [];
         public readonly HashSet<Key> Pressed = [];
         public readonly PointerRouter Pointer = new();
+        public bool HasFocus = true;
     }
 }

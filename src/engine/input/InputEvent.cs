@@ -34,5 +34,9 @@ public abstract record InputEvent
 
     public sealed record TextTyped(string Text) : InputEvent;
 
+    /// <summary>The window went behind another, or was minimised.</summary>
     public sealed record FocusLost : InputEvent;
+
+    /// <summary>The window came back in front of the player.</summary>
+    public sealed record FocusGained : InputEvent;
 }

@@ -45,6 +45,16 @@ public sealed class KeyValueStore
 
     public bool PreviousHasKey(string key) => previousValues.ContainsKey(key);
 
+    /// <summary>Whether the copy whose values are held had the key more than once, of which the last is held.</summary>
+    public bool IsDoubled(string key) => Loaded switch
+    {
+        StoreCopy.Current => file.Doubled(isCurrent: true).Contains(key),
+        StoreCopy.Previous => file.Doubled(isCurrent: false).Contains(key),
+        _ => false,
+    };
+
+    public bool PreviousIsDoubled(string key) => file.Doubled(isCurrent: false).Contains(key);
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;

@@ -11,8 +11,14 @@ public sealed class LogFile(string dataFolder, string name, LogLevel threshold =
     public LogLevel Threshold => threshold;
 
     public void Write(LogLevel level, string message, Exception? error) => lines.Append(Log.Quote(
-        $"{DateTimeOffset.Now:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}{(error is null ? "" : $"\n{error}")}",
+        $"{Stamp:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}{(error is null ? "" : $"\n{error}")}",
         MostCharactersPerLine));
+
+    // The one reading of the system's clock outside the host: a line says when it was really written, on any thread, even
+    // where the run's clock is a test's, stands still in a pause, or is gone with its world. Nothing in the run reads it.
+#pragma warning disable RS0030
+    private static DateTimeOffset Stamp => DateTimeOffset.Now;
+#pragma warning restore RS0030
 
     public void Dispose() => lines.Dispose();
 }

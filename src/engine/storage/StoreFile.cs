@@ -15,9 +15,14 @@ internal sealed class StoreFile(DataFolder folder)
     private readonly string previous = folder.PathOf(KeyValueStore.PreviousFileName);
     private readonly Queue<(string Path, string Aside)> unreadable = new();
     private readonly List<string> setAside = [];
+    private readonly HashSet<string> currentDoubled = [];
+    private readonly HashSet<string> previousDoubled = [];
 
     /// <summary>The names of the files that this run has set aside, or will before it writes.</summary>
     public IReadOnlyList<string> SetAside => setAside;
+
+    /// <summary>The keys that a copy, as read, held more than once. It holds the last of each.</summary>
+    public IReadOnlySet<string> Doubled(bool isCurrent) => isCurrent ? currentDoubled : previousDoubled;
 
     /// <summary>The two copies, each null if it is missing or unreadable. Call once, before the first write.</summary>
     public (Dictionary<string, object>? Current, Dictionary<string, object>? Previous) Read()
@@ -61,8 +66,15 @@ internal sealed class StoreFile(DataFolder folder)
 
             using var document = JsonDocument.Parse(folder.Disk.Read(path));
             var values = new Dictionary<string, object>();
+            var doubled = path == current ? currentDoubled : previousDoubled;
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = ValueOf(entry.Value);
+            {
+                if (!values.TryAdd(entry.Name, ValueOf(entry.Value)))
+                {
+                    values[entry.Name] = ValueOf(entry.Value);
+                    doubled.Add(entry.Name);
+                }
+            }
 
             return values;
         }

@@ -13,8 +13,12 @@ public sealed partial class AdsManager
     /// <summary>Set when the player leaves the game for an ad, so that coming back does not bring up another.</summary>
     public volatile bool skipAppOpenAdOnNextShowRequest;
 
-    private Action? rewardAdsAction;
-    private Action? earnedReward;
+    // The video asked for that has yet to close: no other is asked for meanwhile.
+    private RewardedRequest? openRewardedAd;
+
+    // The video last handed to its network, whose success action a reward runs. Written on the main thread, read on the
+    // network's.
+    private RewardedRequest? rewardAdsAction;
 
     public AdsManager()
     {
@@ -46,6 +50,9 @@ public sealed partial class AdsManager
     private FullScreenFormat Inter { get; }
 
     private FullScreenFormat Rewarded { get; }
+
+    /// <summary>The video that has been asked for and has not yet closed, if any.</summary>
+    public static RewardedRequest? OpenRewardedAd => Instance.openRewardedAd is { IsOpen: true } open ? open : null;
 
     public static float GetTimeToUnlockAppOpenAd() => Instance.timeToUnlockAppOpenAd;
     public static float GetTimeToUnlockInterAd() => Instance.timeToUnlockInterAd;
@@ -117,14 +124,28 @@ public sealed partial class AdsManager
         return true;
     }
 
-    /// <param name="successAction">Runs once, on the main thread, if the video is watched to its end.</param>
+    /// <param name="successAction">Runs once, on the main thread, if this video is watched to its end.</param>
+    /// <returns>False also while another video is open: its reward is its own.</returns>
     public static bool ShowRewardedAd(string placement, string adUnitId, Action? successAction, Action? preShowAction = null)
     {
         Log.Info("AdsManager:ShowRewardedAd");
         Instance.onRewardedAdCall.Invoke(placement);
+        if (OpenRewardedAd is not null)
+        {
+            Log.Info("AdsManager:ShowRewardedAd: another video is open");
+            return false;
+        }
+
         if (Instance.IsRewardedAdsRemoved())
         {
-            OnMainThread(preShowAction + successAction + Instance.onRewardedAdSkipped.Invoke);
+            var granted = Instance.openRewardedAd = new RewardedRequest(successAction);
+            granted.Earn();
+            OnMainThread(() =>
+            {
+                preShowAction?.Invoke();
+                granted.End();
+                Instance.onRewardedAdSkipped.Invoke();
+            });
             return true;
         }
 
@@ -140,8 +161,13 @@ public sealed partial class AdsManager
 
         Log.Info("AdsManager:ShowRewardedAd: ready to show");
         SkipAppOpenAdOnNextShowRequest();
-        Instance.rewardAdsAction = successAction;
-        format.QueueShow(adUnitId, preShowAction);
+        var request = Instance.openRewardedAd = new RewardedRequest(successAction);
+        var adapter = Instance.GetRewardedAdUnitInfo(adUnitId).adsMediation;
+        OnMainThread(() =>
+        {
+            preShowAction?.Invoke();
+            Instance.HandOver(request, adapter, adUnitId);
+        });
         return true;
     }
 
@@ -162,15 +188,44 @@ public sealed partial class AdsManager
 
     private IEnumerator<Wait> Internal_LoadRewardedAd(string adUnitId) => Rewarded.Loading(adUnitId);
 
-    private void GrantReward()
+    // A network that no longer holds the ad shows nothing and says nothing, so the video would never close.
+    private void HandOver(RewardedRequest request, AdsMediation adapter, string adUnitId)
     {
-        // Taken, not read: one video grants one reward, however often a network reports it.
-        if (Interlocked.Exchange(ref rewardAdsAction, null) is not { } grant)
+        if (!Rewarded.AdapterHoldsAd(adapter, adUnitId))
+        {
+            Log.Warning($"AdsManager:ShowRewardedAd: \"{adUnitId}\" has gone before it was shown");
+            request.End();
             return;
+        }
 
-        Volatile.Write(ref earnedReward, grant);
-        OnMainThread(PayEarnedReward);
+        Volatile.Write(ref rewardAdsAction, request);
+        try
+        {
+            Rewarded.AdapterShow(adapter, adUnitId);
+        }
+        catch
+        {
+            request.End();
+            throw;
+        }
     }
 
-    private void PayEarnedReward() => Interlocked.Exchange(ref earnedReward, null)?.Invoke();
+    // However often a network reports it, a video earns its reward once.
+    private void GrantReward()
+    {
+        if (Volatile.Read(ref rewardAdsAction) is not { } watched)
+            return;
+
+        watched.Earn();
+        OnMainThread(watched.PayIfEarned);
+    }
+
+    // Queued after the reward, which the network reports first.
+    private void EndRewardedAd()
+    {
+        var watched = Volatile.Read(ref rewardAdsAction);
+        OnMainThread(() => watched?.End());
+    }
+
+    private void PayEarnedReward() => Volatile.Read(ref rewardAdsAction)?.PayIfEarned();
 }

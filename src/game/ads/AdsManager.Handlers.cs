@@ -81,15 +81,21 @@ public sealed partial class AdsManager
     private void OnRewardedAdClickedEvent(string id) => Notice(id, onRewardedAdClicked);
 
     private void OnRewardedAdShowFailedEvent(string id, AdErrorInfo error) =>
-        Failure(id, error, onRewardedAdShowFailed, Rewarded.Reload);
+        Failure(id, error, onRewardedAdShowFailed, EndsRewardedAd(Rewarded.Reload));
 
-    private void OnRewardedAdClosedEvent(string id) => Notice(id, onRewardedAdClose, Rewarded.Reload);
+    private void OnRewardedAdClosedEvent(string id) => Notice(id, onRewardedAdClose, EndsRewardedAd(Rewarded.Reload));
 
     private void OnRewardedAdReceivedRewardEvent(string id, AdReward reward) =>
         Notice(id, onRewardedAdReceivedReward, _ => GrantReward());
 
     private void OnRewardedAdImpressionEvent(string id, AdRevenueInfo revenue) =>
         Impression(id, revenue, onRewardedAdImpression, logsRevenue: false);
+
+    private Action<string> EndsRewardedAd(Action<string> work) => id =>
+    {
+        work(id);
+        EndRewardedAd();
+    };
 
     private void SkipAppOpenOnReturn(string _) => skipAppOpenAdOnNextShowRequest = true;
 

@@ -25,8 +25,9 @@ internal static class SaveText
     public static string Write(PlayerData data) => JsonSerializer.Serialize(data, JsonFields.Options);
 
     /// <summary>
-    /// What the text leaves out, which may be everything, is as for a new player. A value that the game cannot run with
-    /// takes the nearest one that it can, and is named in <paramref name="mended"/>. Null if the text is no record at all.
+    /// A value that the text leaves out or holds as null, and one that the game cannot run with or could never have written,
+    /// is damage: it is named in <paramref name="mended"/> and takes the nearest value that grants nothing more than the rest
+    /// of the record shows. An empty text is a new player's record. Null if the text is no record at all.
     /// </summary>
     /// <param name="exitZone">How far the local clock was ahead of universal time when the exit time was set.</param>
     public static PlayerData? Read(string text, List<string> mended, int exitZone)
@@ -41,11 +42,16 @@ internal static class SaveText
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 return null;
 
+            var missing = new List<string>();
             foreach (var field in StoredFields)
             {
-                if (document.RootElement.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
-                    ReadField(data, field, value, mended);
+                if (!document.RootElement.TryGetProperty(field.Name, out var value) || value.ValueKind == JsonValueKind.Null
+                    || !ReadField(data, field, value, mended))
+                    missing.Add(field.Name);
             }
+
+            MendMissing(data, missing);
+            mended.AddRange(missing);
         }
         catch (JsonException)
         {
@@ -56,6 +62,70 @@ internal static class SaveText
         Reconcile(data);
         data.setCurGroupOwned = [.. data.listCurGroupOwned];
         return data;
+    }
+
+    /// <summary>
+    /// A digest of every stored value, found without allocating, so that the record can be watched every frame for changes
+    /// made behind the owner's back. The stored copy of the groups is left out: every save writes it from the live set.
+    /// </summary>
+    public static int Fingerprint(PlayerData data)
+    {
+        var hash = new HashCode();
+        hash.Add(data.currentShowroom);
+        foreach (var group in data.setCurGroupOwned)
+            hash.Add(group);
+
+        hash.Add(data.setCurGroupOwned.Count);
+        Add(ref hash, data.listCarOwned);
+        foreach (var videos in data.carTransactionList)
+        {
+            hash.Add(videos.type);
+            hash.Add(videos.adCount);
+        }
+
+        foreach (var stand in data.carHolderMapList)
+        {
+            hash.Add(stand.holderType);
+            hash.Add(stand.carType);
+        }
+
+        hash.Add(data.carTransactionList.Count);
+        hash.Add(data.carHolderMapList.Count);
+        hash.Add(data.currentMoney);
+        hash.Add(data.currentMPM);
+        hash.Add(data.currentCharType);
+        Add(ref hash, data.listCurSkinOwned);
+        foreach (var videos in data.skinTransactionList)
+        {
+            hash.Add(videos.type);
+            hash.Add(videos.adCount);
+        }
+
+        hash.Add(data.skinTransactionList.Count);
+        Add(ref hash, data.customerOwnedList);
+        Add(ref hash, data.limitedWheelOwned);
+        Add(ref hash, data.limitedVoxOwned);
+        Add(ref hash, data.limitedTailOwned);
+        hash.Add(data.dailyRwStartCountTime);
+        hash.Add(data.dailyRwCount);
+        Add(ref hash, data.listDailyReceived);
+        hash.Add(data.onlineRwTrack);
+        hash.Add(data.onlineRwCount);
+        hash.Add(data.exitTime);
+        hash.Add(data.playCount);
+        hash.Add(data.currentTutStep);
+        hash.Add(data.finishCarCount);
+        Add(ref hash, data.checkpointChecked);
+        hash.Add(data.ratePopupTime);
+        return hash.ToHashCode();
+
+        static void Add<T>(ref HashCode hash, List<T> list)
+        {
+            foreach (var item in list)
+                hash.Add(item);
+
+            hash.Add(list.Count);
+        }
     }
 
     /// <summary>The record of a player who has just begun.</summary>
@@ -73,20 +143,53 @@ internal static class SaveText
         ratePopupTime = GameSettings.Instance.level_show_rate,
     };
 
-    private static void ReadField(PlayerData data, FieldInfo field, JsonElement value, List<string> mended)
+    /// <summary>The names of the stored values, in their stored order.</summary>
+    public static IEnumerable<string> StoredNames => StoredFields.Select(stored => stored.Name);
+
+    // What a lost value becomes: what the rest of the record shows, or else the value that grants least. A value that
+    // could not be read is lost too; one that was read in part keeps that part.
+    private static void MendMissing(PlayerData data, List<string> missing)
+    {
+        if (missing.Contains(nameof(data.currentMoney)))
+            data.currentMoney = 0;
+
+        if (missing.Contains(nameof(data.currentShowroom)))
+            data.currentShowroom = data.listCurGroupOwned.Select(ShowroomOf).DefaultIfEmpty(0).Max();
+
+        if (missing.Contains(nameof(data.listCarOwned)))
+        {
+            data.listCarOwned =
+                [CarType.Car1, .. data.carHolderMapList.Select(stand => stand.carType).Where(car => car is not (CarType.None or CarType.Car1))];
+        }
+
+        if (missing.Contains(nameof(data.onlineRwCount)))
+            data.onlineRwCount = CanvasOnlineRw.Rewards.Count + 1;
+
+        if (missing.Contains(nameof(data.currentTutStep)))
+            data.currentTutStep = 0;
+    }
+
+    private static int ShowroomOf(ShowroomGroupType group)
+    {
+        var name = group.ToString();
+        return int.Parse(name.AsSpan(2, name.IndexOf('_') - 2), CultureInfo.InvariantCulture) - 1;
+    }
+
+    // False if nothing of the value could be read.
+    private static bool ReadField(PlayerData data, FieldInfo field, JsonElement value, List<string> mended)
     {
         var type = field.FieldType;
-        var isExact = true;
+        var (isExact, isUnread) = (true, false);
         if (type == typeof(int) || type.IsEnum)
         {
             if (ReadNumber(value, type, ref isExact) is { } number)
                 field.SetValue(data, number);
             else
-                isExact = false;
+                isUnread = true;
         }
         else if (value.ValueKind != JsonValueKind.Array)
         {
-            isExact = false;
+            isUnread = true;
         }
         else
         {
@@ -109,12 +212,14 @@ internal static class SaveText
             field.SetValue(data, list);
         }
 
-        if (!isExact)
+        if (!isExact && !isUnread)
             mended.Add(field.Name);
+
+        return !isUnread;
     }
 
-    // A whole number as it stands. A number written as text, a fraction (taken down to the whole one below) and a number
-    // past the limits of an int (which stops at them) are read, but are not exact. Null for anything else, and for a
+    // A whole number as it stands. A number written as text and a fraction (taken down to the whole one below) are read,
+    // but are not exact. Null for anything else: a number past the limits of an int, which the game never writes, and a
     // value that the enumeration does not name.
     private static object? ReadNumber(JsonElement value, Type type, ref bool isExact)
     {
@@ -125,10 +230,10 @@ internal static class SaveText
             || !double.TryParse(value.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out number))
             return null;
 
-        if (!double.IsFinite(number))
+        if (!double.IsFinite(number) || Math.Floor(number) is < int.MinValue or > int.MaxValue)
             return null;
 
-        var whole = int.CreateSaturating(Math.Floor(number));
+        var whole = (int)Math.Floor(number);
         if (type.IsEnum)
         {
             var member = Enum.ToObject(type, whole);
@@ -181,10 +286,15 @@ internal static class SaveText
         Mend(ref data.playCount, Math.Max(0, data.playCount), nameof(data.playCount));
         Mend(ref data.finishCarCount, Math.Max(0, data.finishCarCount), nameof(data.finishCarCount));
         Mend(ref data.exitTime, Math.Max(0, data.exitTime), nameof(data.exitTime));
+        var universalNow = (long)GameHelper.CurrentTimeInSecond - GameHelper.ZoneOffsetInSecond;
+
+        // An exit before the player's first day, by more than any clock put back explains, was never written by the game:
+        // it is taken as now, which is no time away.
+        if (data.exitTime != 0 && (long)data.exitTime < (long)data.dailyRwStartCountTime - ClockPutBack)
+            Mend(ref data.exitTime, (int)(universalNow + exitZone), nameof(data.exitTime));
 
         // An exit more than a year ahead is taken as now, in the zone of the exit. Nearer than that it may be a clock put
         // back, which is no damage: the time away is then none.
-        var universalNow = (long)GameHelper.CurrentTimeInSecond - GameHelper.ZoneOffsetInSecond;
         if ((long)data.exitTime - exitZone > universalNow + ClockPutBack)
             Mend(ref data.exitTime, (int)(universalNow + exitZone), nameof(data.exitTime));
 

@@ -9,8 +9,9 @@ internal static class Feedback
 
     public static void Interstitial(string placement) => KestoAdController.Instance.ShowInterAd(placement, null);
 
-    /// <summary>The reward comes later, if at all: by then the screen may have been settled another way.</summary>
-    public static void Video(string placement, Action reward) => KestoAdController.Instance.ShowRewardedAd(placement, reward, null);
+    /// <summary>The video asked for, or null if none can be. Its reward comes later, if at all: ask through a <see cref="Choice"/>.</summary>
+    public static RewardedRequest? Video(string placement, Action reward) =>
+        KestoAdController.Instance.ShowRewardedAd(placement, reward, null) ? AdsManager.OpenRewardedAd : null;
 
     public static void ShowMrec(bool show) => KestoAdController.Instance.ShowMRECAd(show);
 

@@ -26,8 +26,9 @@ public sealed class MobileNotificationManagerAndroid : Component
         if (Progress.Data.playCount != 1)
             return;
 
+        // Days of real time from now, whatever the clock's time zone does meanwhile.
         foreach (var (i, (title, text)) in Days.Index())
-            Services.Get<IReminders>().Schedule(new Reminder(title, text, Icon, Icon, Time.LocalNow.AddDays(i + 1), ChannelId));
+            Services.Get<IReminders>().Schedule(new Reminder(title, text, Icon, Icon, Time.UtcNow.AddDays(i + 1), ChannelId));
     }
 
     protected override void OnFirstFrame() => StartRoutine(ie_Setup());

@@ -4,8 +4,9 @@ using System.Text.Json;
 namespace Norra.Firebase.RemoteConfig;
 
 /// <summary>
-/// Overlays <see cref="GameSettings"/> with remote values, once at launch and then as they change, and saves the result.
-/// Its object is authored switched off. The settings only ever change on the main thread.
+/// Overlays <see cref="GameSettings"/> with remote values, once at launch and then as they change. They stay apart from
+/// the player's file, which is never written with them: a field whose remote value goes, or is out of range, has the
+/// value it had before. Its object is authored switched off. The settings only ever change on the main thread.
 /// </summary>
 public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigManager>
 {
@@ -16,6 +17,9 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
         [.. typeof(GameSettings).GetFields(BindingFlags.Instance | BindingFlags.Public).OrderBy(field => field.MetadataToken)];
 
     public string devPrefixKey = "dev_";
+
+    // What each field that holds a remote value had before it: the asset overlaid by the player's file.
+    private readonly Dictionary<FieldInfo, object?> ownValues = [];
 
     private GameSettings _gameSettings = null!;
     private MainThreadDispatcher dispatcher = null!;
@@ -106,7 +110,7 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
     {
         Log.Info($"{FetchLog}: Remote data loaded and ready (last fetch time {fetch.FetchTime}).");
         Log.Info("RemoteConfigManager:ParseData");
-        ApplyAndSave(SettingsFields);
+        Apply(SettingsFields);
         Log.Info($"{FetchLog}: Update GameSettings values successfully");
         OnInitSucceedHandler();
     }
@@ -123,17 +127,16 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
         Log.Info($"{UpdateLog}: Updated keys: {Log.Quote(string.Join(", ", update.UpdatedKeys))}");
         Remote.Activate(() =>
         {
-            ApplyAndSave(update.UpdatedKeys.SelectMany(key => SettingsFields.Where(field => KeyPrefix + field.Name == key)));
+            Apply(update.UpdatedKeys.SelectMany(key => SettingsFields.Where(field => KeyPrefix + field.Name == key)));
             Log.Info($"{UpdateLog}: Update GameSettings values successfully");
         });
     }
 
-    private void ApplyAndSave(IEnumerable<FieldInfo> fields)
+    // The player's file keeps what the player wrote: the next launch reads the remote values afresh.
+    private void Apply(IEnumerable<FieldInfo> fields)
     {
         foreach (var field in fields)
             UpdateFieldValue(field, KeyPrefix + field.Name);
-
-        _gameSettings.SaveToPersistentData();
     }
 
     private void UpdateFieldValue(FieldInfo field, string key)
@@ -141,16 +144,41 @@ public sealed class RemoteConfigManager : SingletonServiceManager<RemoteConfigMa
         var value = Remote.GetValue(key);
         Log.Info($"RemoteConfigManager:UpdateFieldValue: {key} \n {field} - {value.Source}");
         if (value.Source != ValueSource.Remote)
+        {
+            RestoreOwnValue(field);
             return;
+        }
 
+        object? read;
         try
         {
-            field.SetValue(_gameSettings, Read(value, field.FieldType));
+            read = Read(value, field.FieldType);
         }
         catch (Exception error) when (error is FormatException or OverflowException or JsonException)
         {
             Log.Warning($"RemoteConfigManager:UpdateFieldValue: {key} is skipped: its value is not a valid {field.FieldType.Name}");
+            RestoreOwnValue(field);
+            return;
         }
+
+        if (_gameSettings.Unsuitable(field.Name, read) is { } why)
+        {
+            Log.Warning($"RemoteConfigManager:UpdateFieldValue: {key} is skipped: {why}");
+            RestoreOwnValue(field);
+            return;
+        }
+
+        ownValues.TryAdd(field, field.GetValue(_gameSettings));
+        field.SetValue(_gameSettings, read);
+    }
+
+    private void RestoreOwnValue(FieldInfo field)
+    {
+        if (!ownValues.Remove(field, out var own))
+            return;
+
+        field.SetValue(_gameSettings, own);
+        Log.Info($"RemoteConfigManager:UpdateFieldValue: {field.Name} is back to {JsonSerializer.Serialize(own, JsonFields.Options)}");
     }
 }
 

@@ -8,13 +8,18 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     private const float OfflineRewardDelay = 0.5f;
     private const float IncomeSeconds = 60;
 
+    // How far the stored time of leaving may fall behind the clock while the game is played. A game that is killed, or
+    // loses its power, is paid on its next launch for the time it was closed and at most this much of its play.
+    private const int ExitLagSeconds = 30;
+
     public DataManager data = null!;
     public Factory factory = null!;
     public GameConfigData gameConfigData = null!;
     public GameSettings gameSettings = null!;
 
-    // Until the offline reward has been worked out, the stored exit time is all that tells how long the player was away.
+    // Until the offline reward has been worked out, the time away found at launch is owed; then what the screen still offers.
     private bool isTimeAwayRead;
+    private int awayAtLaunch;
 
     public IEnumerator<Wait> ie_GetMoney()
     {
@@ -26,6 +31,13 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
     }
 
     protected override void OnFirstFrame() => StartRoutine(ie_StartUp());
+
+    /// <summary>The time of leaving follows the clock as the game is played, less what is owed, so that play is never paid as time away.</summary>
+    protected override void OnFrame()
+    {
+        if (data.IsLoaded && (data.playerData.exitTime == 0 || Math.Abs(data.SecondsAway - Owed) >= ExitLagSeconds))
+            data.MarkExit(Owed);
+    }
 
     protected override void OnPauseChanged(bool paused) => SaveExit();
 
@@ -47,6 +59,7 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
 
         gameSettings = GameSettings.Instance;
         data.LoadData();
+        awayAtLaunch = (int)Math.Clamp(data.SecondsAway, 0, int.MaxValue);
         factory.InitDictionary();
         UIManager.ins.Setup();
         UIManager.ins.ConnectGlobalEvent();
@@ -66,9 +79,13 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
         if (data.playerData.playCount == 0)
             GAManager.Checkpoint(Checkpoints.FirstLaunch);
 
-        data.playerData.playCount++;
+        data.Change(save => save.playCount = Progress.OneMore(save.playCount));
         StartRoutine(ie_GetMoney());
     }
+
+    private int Owed => !isTimeAwayRead
+        ? awayAtLaunch
+        : (UIManager.ins.Find(CanvasID.CanvasOfflineRw) as CanvasOfflineRw)?.OwedSeconds ?? 0;
 
     private void OfferOfflineReward()
     {
@@ -82,12 +99,6 @@ public sealed class GameManager : SingletonBehaviour<GameManager>
             return;
 
         // An absence on offer stays owed through a pause, and after a kill or a quit it is offered again.
-        if (isTimeAwayRead)
-        {
-            var owed = (UIManager.ins.Find(CanvasID.CanvasOfflineRw) as CanvasOfflineRw)?.OwedSeconds ?? 0;
-            data.MarkExit(owed);
-        }
-
-        data.SaveData();
+        data.MarkExit(Owed);
     }
 }

@@ -7,40 +7,40 @@ public static class Progress
 
     public static GameConfigData Catalogues => GameManager.ins.gameConfigData;
 
-    public static void Save() => GameManager.ins.data.SaveData();
+    /// <inheritdoc cref="DataManager.Change"/>
+    public static void Change(Action<PlayerData> change) => GameManager.ins.data.Change(change);
 
     /// <summary>Changes the balance, saves, and tells the screens and price tags.</summary>
-    public static void AddMoney(int amount)
-    {
-        GameManager.ins.data.ChangeMoney(amount);
-        EventManager.SendEvent(Events.CHANGE_MONEY);
-    }
+    public static void AddMoney(int amount) => GameManager.ins.data.ChangeMoney(amount);
 
     /// <summary>Owns a car, whatever gave it, and drops its record of videos watched.</summary>
-    public static void AddCar(CarType car, int customerLevel)
+    public static void AddCar(CarType car, int customerLevel) => Change(data =>
     {
-        Data.listCarOwned.Add(car);
-        Data.customerOwnedList.Add(customerLevel);
-        Data.carTransactionList.RemoveAll(record => record.type == car);
-    }
+        data.listCarOwned.Add(car);
+        data.customerOwnedList.Add(customerLevel);
+        data.carTransactionList.RemoveAll(record => record.type == car);
+    });
 
     /// <inheritdoc cref="AddCar"/>
-    public static void AddSkin(CharacterType skin)
+    public static void AddSkin(CharacterType skin) => Change(data =>
     {
-        Data.listCurSkinOwned.Add(skin);
-        Data.skinTransactionList.RemoveAll(record => record.type == skin);
-    }
+        data.listCurSkinOwned.Add(skin);
+        data.skinTransactionList.RemoveAll(record => record.type == skin);
+    });
 
-    public static void AddAndWearSkin(CharacterType skin)
+    public static void AddAndWearSkin(CharacterType skin) => Change(_ =>
     {
         AddSkin(skin);
         WearSkin(skin);
-    }
+    });
+
+    /// <summary>A count with one more, which stops at the greatest that it can hold.</summary>
+    public static int OneMore(int count) => count == int.MaxValue ? count : count + 1;
 
     public static void WearSkin(CharacterType skin)
     {
         PlayerController.ins.LoadCharModel(skin);
-        Data.currentCharType = skin;
+        Change(data => data.currentCharType = skin);
     }
 
     public static bool IsOnAStand(CarType car) => Data.carHolderMapList.Exists(stand => stand.carType == car);
@@ -58,8 +58,7 @@ public static class Progress
         if (Data.checkpointChecked.Contains(checkpoint))
             return false;
 
-        Data.checkpointChecked.Add(checkpoint);
-        Save();
+        Change(data => data.checkpointChecked.Add(checkpoint));
         return true;
     }
 }

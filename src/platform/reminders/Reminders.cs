@@ -4,8 +4,9 @@ namespace Forecourt.Platform;
 
 public sealed record NotificationChannel(string Id, string Name, string Description, int Importance);
 
-/// <param name="FireTime">On the device's local clock.</param>
-public sealed record Reminder(string Title, string Text, string SmallIcon, string LargeIcon, DateTime FireTime, string ChannelId);
+/// <param name="FireTime">A moment, which a change of time zone or of summer time does not move.</param>
+public sealed record Reminder(
+    string Title, string Text, string SmallIcon, string LargeIcon, DateTimeOffset FireTime, string ChannelId);
 
 /// <summary>Notifications that come at a set time.</summary>
 public interface IReminders
@@ -16,7 +17,11 @@ public interface IReminders
     void Schedule(Reminder reminder);
 }
 
-/// <summary>Keeps the reminders in the data folder. A desktop wakes no game, so they come only while it runs.</summary>
+/// <summary>
+/// Keeps the reminders in the data folder. A desktop wakes no game, so they come only while it runs, and only while its
+/// window is not in front of the player. Those that fall due while the player is there, or while the game is closed, are
+/// dropped: the player has come back.
+/// </summary>
 public sealed class LocalReminders(DataFolder folder, INotifier notifier) : IReminders
 {
     public const string FileName = "reminders.json";
@@ -45,15 +50,27 @@ public sealed class LocalReminders(DataFolder folder, INotifier notifier) : IRem
         Write();
     }
 
-    /// <summary>Shows those whose time has come, and forgets them.</summary>
-    public void ShowDue()
+    /// <summary>
+    /// Forgets those whose time has come, and shows the latest of them unless the player is in front of the game: one
+    /// message stands for all that piled up while the computer slept.
+    /// </summary>
+    public void ShowDue(bool isPlayerThere)
     {
-        while (Stored.Pending.Find(static reminder => reminder.FireTime <= Time.LocalNow) is { } due)
+        var now = Time.UtcNow;
+        var due = Stored.Pending.Where(reminder => reminder.FireTime <= now).ToList();
+        if (due.Count == 0)
+            return;
+
+        Stored.Pending.RemoveAll(due.Contains);
+        Write();
+        if (isPlayerThere)
         {
-            Stored.Pending.Remove(due);
-            Write();
-            notifier.Show(due.Title, due.Text);
+            Log.Info($"Reminders: {due.Count} due, not shown: the player is here");
+            return;
         }
+
+        var latest = due.MaxBy(reminder => reminder.FireTime)!;
+        notifier.Show(latest.Title, latest.Text);
     }
 
     private void Write() => folder.Write(FileName, JsonSerializer.Serialize(Stored, Format));
@@ -77,7 +94,7 @@ public sealed class LocalReminders(DataFolder folder, INotifier notifier) : IRem
     private sealed record Diary(List<NotificationChannel> Channels, List<Reminder> Pending);
 }
 
-/// <summary>Looks for due reminders now and then, also while the window is minimised.</summary>
+/// <summary>Looks for due reminders now and then, also while the window is minimised or behind others.</summary>
 public sealed class ReminderClock(LocalReminders reminders) : Component
 {
     private const float IntervalSeconds = 5;
@@ -86,12 +103,15 @@ public sealed class ReminderClock(LocalReminders reminders) : Component
 
     protected override bool RunsWhilePaused => true;
 
+    // What fell due while the game was closed: the player has just come back.
+    protected override void OnFirstFrame() => reminders.ShowDue(isPlayerThere: true);
+
     protected override void OnFrame()
     {
         if (Time.NowOf(Clock.Host) < nextLook)
             return;
 
         nextLook += IntervalSeconds;
-        reminders.ShowDue();
+        reminders.ShowDue(isPlayerThere: Input.HasFocus);
     }
 }

@@ -64,14 +64,17 @@ public sealed class CatalogueTests
     [Fact]
     public void The_gifts_are_those_that_the_calendar_and_the_online_rewards_give()
     {
+        var given = CanvasDailyRw.Rewards.Select(reward => (reward, isDaily: true))
+            .Concat(CanvasOnlineRw.Rewards.Select(reward => (reward, isDaily: false)))
+            .ToList();
+
         Assert.Equal(
-            [(CarType.Car19, false, 3), (CarType.Car20, true, 7), (CarType.Car25, true, 11)],
-            Cars.Where(car => car.currency == Currency.EVENT).Select(car => (car.carType, car.isDailyRw, car.customerLv)).Order());
+            given.Where(gift => gift.reward.Car != CarType.None)
+                .Select(gift => (gift.reward.Car, gift.isDaily, gift.reward.CustomerLevel)).Order(),
+            Cars.Where(car => car.currency == Currency.EVENT)
+                .Select(car => (car.carType, car.isDailyRw, car.customerLv)).Order());
         Assert.Equal(
-            [
-                (CharacterType.AsiaGirl, false), (CharacterType.BossMan, true),
-                (CharacterType.MrBling, true), (CharacterType.HawaiMan, false),
-            ],
+            given.Where(gift => gift.reward.Skin != CharacterType.None).Select(gift => (gift.reward.Skin, gift.isDaily)).Order(),
             Skins.Where(skin => skin.currency == Currency.EVENT).Select(skin => (skin.skinType, skin.isDaily)).Order());
     }
 

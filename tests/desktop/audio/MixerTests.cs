@@ -65,8 +65,28 @@ public class MixerTests
         Assert.Equal([0], Left(1));
 
         mayFinish.Release();
+        BackgroundWork.WaitForWorkers();
 
-        Assert.True(SpinWait.SpinUntil(() => Left(1)[0] == 0.5f, 10_000));
+        Assert.Equal([0.5f], Left(1));
+    }
+
+    [Fact]
+    public void A_clip_whose_making_touches_the_run_is_reported_once_and_the_rest_plays_on()
+    {
+        using var world = new TestWorld();
+        var timed = new SoundClip("timed", 1, () => [Time.Now, Time.Now]);
+
+        for (var i = 0; i < 3; i++)
+        {
+            mixer.Play(new Voice(timed, loops: false));
+            BackgroundWork.WaitForWorkers();
+        }
+
+        Play([0.5f], loops: true);
+
+        Assert.Equal([0.5f], Left(1));
+        var error = Assert.Single(world.TakeErrors());
+        Assert.Contains("The sound 'timed' cannot be made: Work on a worker thread touched Time", error);
     }
 
     // Samples are held in 16 bits: these tests play values that 16 bits hold exactly.

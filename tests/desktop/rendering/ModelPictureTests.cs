@@ -33,13 +33,14 @@ public class ModelPictureTests
             .Add(new Image { Sprite = NewSprite(), KeepsAspect = true });
         world.Step();
 
-        // Drawn as the window draws, while the model is built and then pictured, until the picture is made.
+        // Drawn as the window draws, while the model is built and then pictured, until the picture is made. Each frame waits
+        // for the model's building on its worker, so that the frames count the drawing and not the building.
         List<int> triangles = [];
         for (var frame = 0; frame < 300 && (triangles.All(count => count <= 100) || triangles[^1] > 100); frame++)
         {
             Photographer.DrawFrame();
             triangles.Add(Photographer.Gpu.InView.Triangles);
-            Thread.Sleep(5);
+            BackgroundWork.WaitForWorkers();
         }
 
         triangles.RemoveAll(count => count == 0);
@@ -57,22 +58,35 @@ public class ModelPictureTests
         Assert.True(developed.Distinct().Count() > 100, "The picture shows nothing");
     }
 
-    [Fact]
-    public void A_model_that_cannot_be_pictured_is_logged_and_the_frames_go_on()
+    // Building a subject on the studio's worker must leave the run alone, as any other work on a worker must.
+    private static readonly Dictionary<string, Func<SceneObject>> Unpicturable = new()
+    {
+        ["shows no mesh"] = () => new("Empty"),
+        ["touched Rng"] = () => new($"Number {Rng.Index(6)}"),
+    };
+
+    public static TheoryData<string> Faults => [.. Unpicturable.Keys];
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_model_that_cannot_be_pictured_is_logged_once_and_the_frames_go_on(string fault)
     {
         using var world = new TestWorld();
         Display.Resize(640, 360);
-        var screen = Canvas.OnScreen(world.Root, "Screen");
-        screen.AddStretched("Picture").Add(new Image { Sprite = new ModelSprite("Nothing", new Vector2(4, 3), () => new("Empty")) });
+        var sprite = new ModelSprite("Nothing", new Vector2(4, 3), Unpicturable[fault]);
+        Canvas.OnScreen(world.Root, "Screen").AddStretched("Picture").Add(new Image { Sprite = sprite });
         world.Step();
 
-        for (var frame = 0; frame < 100 && world.Logged(LogLevel.Error).Count == 0; frame++)
+        // Once to ask for the subject, and once when it is built.
+        for (var frame = 0; frame < 2; frame++)
         {
             Photographer.DrawFrame();
-            Thread.Sleep(5);
+            BackgroundWork.WaitForWorkers();
         }
 
-        Assert.Contains(world.TakeErrors(), error => error.Contains("'Nothing' cannot be drawn"));
+        var error = Assert.Single(world.TakeErrors());
+        Assert.Contains("'Nothing' cannot be drawn", error);
+        Assert.Contains(fault, error);
         Photographer.DrawFrame();
         Assert.Empty(world.TakeErrors());
     }

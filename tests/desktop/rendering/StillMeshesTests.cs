@@ -1,5 +1,6 @@
 using Forecourt.Content;
 using Forecourt.Desktop;
+using Forecourt.Workbench;
 
 namespace Forecourt.Tests;
 
@@ -93,6 +94,30 @@ public class StillMeshesTests
         var run = Assert.Single(merge.Runs);
         Assert.Equal(car.Mesh.TriangleCount + box.Mesh.TriangleCount, run.Near.Count / 3);
         Assert.Equal(car.FarMesh!.TriangleCount + box.Mesh.TriangleCount, run.Far!.Value.Count / 3);
+    }
+
+    [Fact]
+    public void A_merge_that_fails_is_reported_once_and_its_things_are_still_drawn_on_their_own()
+    {
+        using var world = new TestWorld();
+        Display.Resize(320, 180);
+        world.Root.AddChild("Eye", new Vector3(0, 1, -5)).Add(new Camera());
+        var broken = new ModelBuilder().Box((1, 1, 1), (0, 0.5f, 0), Palette.White).Build();
+        broken.AddTo(world.Root, "Broken");
+        world.Step();
+        Photographer.DrawFrame();
+        var alone = Photographer.Gpu.InView.Triangles;
+
+        // Its graphics card has its triangles by now; a merge reads them anew, and finds a corner that is not there.
+        broken.Mesh.Parts[0][0] = broken.Mesh.Vertices.Length;
+        for (var frame = 0; frame < StillMeshes.StillFrames + 10; frame++)
+        {
+            Photographer.DrawFrame();
+            BackgroundWork.WaitForWorkers();
+            Assert.Equal(alone, Photographer.Gpu.InView.Triangles);
+        }
+
+        Assert.Contains("failed, so they are drawn on their own", Assert.Single(world.TakeErrors()));
     }
 
     private static IEnumerable<(Vector3, Vector3, Vector3)> Triangles(

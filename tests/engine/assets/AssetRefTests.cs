@@ -31,9 +31,9 @@ public sealed class AssetRefTests
         foreach (var name in new[] { "sofa", "lamp", "rug" })
             new AssetRef<string>(() => name).Load(asset => diary.Add($"{asset} {Time.Frame}"));
 
-        Assert.True(SpinWait.SpinUntil(() => BackgroundWork.Finished == 3, TimeSpan.FromSeconds(10)));
-        for (var i = 0; i < 100 && diary.Count < 3; i++)
-            world.Step();
+        BackgroundWork.WaitForWorkers();
+        Assert.Equal(3, BackgroundWork.Finished);
+        world.Step(3);
 
         Assert.Equal(["sofa 1", "lamp 2", "rug 3"], diary);
     }

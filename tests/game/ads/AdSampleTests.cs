@@ -30,6 +30,29 @@ public sealed class AdSampleTests : IDisposable
         Assert.Contains(line, run.Logged(LogLevel.Info));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_video_asked_for_while_one_is_open_is_refused_and_the_first_pays_its_own_reward(bool asItCloses)
+    {
+        if (asItCloses)
+        {
+            var second = run.PlaceOf(run.Control("Rewarded2"));
+            run.Tap("Rewarded");
+            Assert.Equal(AdKind.Rewarded, run.WatchAdAndTapAt(second));
+        }
+        else
+        {
+            run.TapTogether("Rewarded", "Rewarded2");
+            Assert.Equal(AdKind.Rewarded, run.WatchAd());
+        }
+
+        Assert.Null(run.WatchAd());
+        var claims = run.Logged(LogLevel.Info).Where(line => line.EndsWith(" claimed", StringComparison.Ordinal));
+        Assert.Equal(["Rewarded ad claimed"], claims);
+        Assert.Contains("AdsManager:ShowRewardedAd: another video is open", run.Logged(LogLevel.Info));
+    }
+
     [Fact]
     public void A_native_ad_fills_its_view_and_only_the_latest_answers_a_click()
     {

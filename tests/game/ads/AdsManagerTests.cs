@@ -91,11 +91,13 @@ public class AdsManagerTests
     [Theory]
     [InlineData("""{ "max": { "sdkKey": top-secret } }""")]
     [InlineData("""{ "max": null }""")]
-    public void A_broken_settings_file_is_ignored_with_a_warning_that_quotes_nothing(string platform)
+    public void A_broken_settings_file_is_set_aside_with_a_warning_that_quotes_nothing(string platform)
     {
         using var run = Loaded(platform);
 
-        Assert.Equal(["platform.json is ignored: line 1 cannot be read."], run.Logged(LogLevel.Warning));
+        Assert.Equal(
+            ["platform.json is ignored: line 1 cannot be read.", "platform.json is set aside as platform.json.unreadable-1."],
+            run.Logged(LogLevel.Warning));
         Assert.True(Ads.CanShowInterAd());
     }
 

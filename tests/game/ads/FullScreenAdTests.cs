@@ -50,7 +50,7 @@ public class FullScreenAdTests
         for (var video = 1; video <= 3; video++)
         {
             Assert.True(Ads.ShowRewardedAd("test", () => rewards++));
-            Ads.ShowRewardedAd("test", () => rewards++);
+            Assert.False(Ads.ShowRewardedAd("test", () => rewards += 10));
             Assert.Equal(AdKind.Rewarded, run.WatchAd());
             run.Wait(0.5f);
             Assert.Equal(video, rewards);

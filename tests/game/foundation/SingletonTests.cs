@@ -85,6 +85,27 @@ public sealed class SingletonTests
         Assert.Equal(file, File.Exists(folder["GameSettings.json"]) ? File.ReadAllText(folder["GameSettings.json"]) : null);
     }
 
+    [Fact]
+    public void Every_whole_number_of_the_settings_has_a_range_that_the_file_keeps_to()
+    {
+        var numbers = typeof(GameSettings).GetFields().Where(field => field.FieldType == typeof(int)).Select(field => field.Name);
+        Assert.Equal(numbers.Order(), GameSettings.Ranges.Keys.Order());
+
+        using var folder = new TempFolder();
+        File.WriteAllText(
+            folder["GameSettings.json"], """{"show_rate_interval":-1,"inter_ad_countdown":3600,"level_show_rate":"1001"}""");
+        using var world = GameWorld.Open(folder);
+
+        var settings = GameSettings.Instance;
+        Assert.Equal((5, 3600, 3), (settings.show_rate_interval, settings.inter_ad_countdown, settings.level_show_rate));
+        Assert.Equal(
+            [
+                "LoadFromPersistentData: level_show_rate in GameSettings.json cannot be used: 1001 is outside 1 to 1000; it stays 3.",
+                "LoadFromPersistentData: show_rate_interval in GameSettings.json cannot be used: -1 is outside 1 to 1000; it stays 5.",
+            ],
+            world.Logged(LogLevel.Warning));
+    }
+
     [Theory]
     [InlineData("""{"enable_open_ad":tr""")]
     [InlineData("")]

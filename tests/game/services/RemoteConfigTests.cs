@@ -7,22 +7,66 @@ public sealed class RemoteConfigTests : ServicesFixture
     private static GameSettings Settings => GameSettings.Instance;
 
     [Fact]
-    public void Readable_values_are_applied_and_kept_for_the_next_launch_and_the_others_skipped()
+    public void Readable_values_are_applied_but_never_written_into_the_players_file_and_go_with_their_keys()
     {
+        const string players = "{\n  // mine\n  \"enable_banner_ad\": false, \"show_rate_interval\": 7,\n}";
+        File.WriteAllText(Folder["GameSettings.json"], players);
         Serve("""
             {"inter_ad_countdown":4294967297,"appopen_ad_countdown":"45","remove_ads_banner":"maybe","enable_open_ad":true,
-             "open_ad_id":"unit","level_show_rate":2.5,"show_rate_interval":9}
+             "open_ad_id":"unit","level_show_rate":2.5,"show_rate_interval":40,"enable_banner_ad":true}
             """);
         Start();
         Game.Run(0.5f);
         Assert.True(RemoteConfigManager.Instance.isInitialized);
         Assert.Equal(3, Game.Logged(LogLevel.Warning).Count);
+        Assert.Equal(
+            (20, 45, true, true, "unit", 3, 40, true),
+            (Settings.inter_ad_countdown, Settings.appopen_ad_countdown, Settings.remove_ads_banner, Settings.enable_open_ad,
+                Settings.open_ad_id, Settings.level_show_rate, Settings.show_rate_interval, Settings.enable_banner_ad));
+
+        File.Delete(Folder[LocalRemoteConfig.FileName]);
+        Game.Run(1.5f);
+        Assert.Equal(
+            (20, false, "", 7, false),
+            (Settings.appopen_ad_countdown, Settings.enable_open_ad, Settings.open_ad_id, Settings.show_rate_interval,
+                Settings.enable_banner_ad));
 
         Start();
+        Game.Run(0.5f);
+        Services.Get<DataFolder>().Flush();
+        Assert.Equal((7, false), (Settings.show_rate_interval, Settings.enable_banner_ad));
+        Assert.Equal(players, File.ReadAllText(Folder["GameSettings.json"]));
+    }
+
+    [Theory]
+    [InlineData("inter_ad_countdown", -30, 30)]
+    [InlineData("inter_ad_countdown", int.MaxValue, 30)]
+    [InlineData("appopen_ad_countdown", 3601, 31)]
+    [InlineData("level_show_rate", 0, 4)]
+    [InlineData("show_rate_interval", -1, 6)]
+    public void A_remote_number_out_of_its_range_leaves_the_games_own_value_and_the_log_names_its_key(
+        string key, int outOfRange, int own)
+    {
+        File.WriteAllText(
+            Folder["GameSettings.json"],
+            """{"inter_ad_countdown":30,"appopen_ad_countdown":31,"level_show_rate":4,"show_rate_interval":6}""");
+        var (least, most) = GameSettings.Ranges[key];
+        var field = typeof(GameSettings).GetField(key)!;
+        Serve($$"""{"{{key}}":{{outOfRange}}}""");
+        Start();
+        Game.Run(0.5f);
+        Assert.Equal(own, field.GetValue(Settings));
+
+        Serve($$"""{"{{key}}":{{most}}, "other": 1}""");
+        Game.Run(1.5f);
+        Assert.Equal(most, field.GetValue(Settings));
+
+        Serve($$"""{"{{key}}":{{outOfRange}}}""");
+        Game.Run(1.5f);
+        Assert.Equal(own, field.GetValue(Settings));
         Assert.Equal(
-            (20, 45, true, true, "unit", 3, 9),
-            (Settings.inter_ad_countdown, Settings.appopen_ad_countdown, Settings.remove_ads_banner, Settings.enable_open_ad,
-                Settings.open_ad_id, Settings.level_show_rate, Settings.show_rate_interval));
+            Enumerable.Repeat($"RemoteConfigManager:UpdateFieldValue: {key} is skipped: {outOfRange} is outside {least} to {most}", 2),
+            Game.Logged(LogLevel.Warning));
     }
 
     [Theory]
@@ -42,7 +86,7 @@ public sealed class RemoteConfigTests : ServicesFixture
 
         Assert.Equal(live, Settings.level_show_rate);
         Services.Get<DataFolder>().Flush();
-        Assert.Contains($"\"level_show_rate\":{live},", File.ReadAllText(Folder["GameSettings.json"]));
+        Assert.False(File.Exists(Folder["GameSettings.json"]));
     }
 
     [Theory]

@@ -10,6 +10,9 @@ internal sealed partial class Ledger
     private const string OfferedMoney = "offered money";
     private const int OnlineSecondsPerTier = 300;
 
+    // The game may pay for as much as a minute of play, from before a kill and from its own start, as time away.
+    private const int PlayPaidAsAway = 60;
+
     private static readonly int[] Rolls = [2, 3, 5];
 
     /// <summary>For each claim, the ways in which it may be paid.</summary>
@@ -17,7 +20,7 @@ internal sealed partial class Ledger
 
     private readonly HashSet<string> shown = [];
     private float? nextIncomeAt;
-    private int absencePaidAt;
+    private long closedUnpaid;
     private CharacterType offeredSkin;
     private FullScreenAdView? lastVideo;
     private int videosUnspent;
@@ -31,8 +34,16 @@ internal sealed partial class Ledger
         (nextIncomeAt, videosUnspent) = (null, 0);
     }
 
-    /// <summary>Once the clock has been put back, the same minutes can rightly pass, and be paid for, again.</summary>
-    public void ForgetAbsences() => absencePaidAt = 0;
+    /// <summary>
+    /// Adds the seconds from the last frame seen to the first frame of a new launch: the time that the game was closed.
+    /// The first launch may be paid for the absence that its save holds.
+    /// </summary>
+    private void CountTimeClosed()
+    {
+        var now = GameHelper.CurrentTimeInSecond;
+        var left = time != 0 ? time : Progress.Data.exitTime != 0 ? Progress.Data.exitTime : now;
+        closedUnpaid += Math.Max(0, now - left);
+    }
 
     private static T? Open<T>(CanvasID id)
         where T : UICanvas => UIManager.ins.Find(id) is T { Object.Active: true } screen ? screen : null;
@@ -61,8 +72,8 @@ internal sealed partial class Ledger
 
         if (Appears(Absence, Open<CanvasOfflineRw>(CanvasID.CanvasOfflineRw)) is { } offline)
         {
-            // No minute is paid for twice.
-            var minutes = (time - absencePaidAt) / 60;
+            // No minute is paid for twice, and none that was played.
+            var minutes = (closedUnpaid + PlayPaidAsAway) / 60;
             var amount = Math.Min(offline.totalRw, save.currentMPM * (long)Math.Min(minutes, 4 * 60));
             claims[Absence] = [new(Absence, amount), new(Absence, 2 * amount, NeedsVideo: true)];
         }
@@ -89,7 +100,7 @@ internal sealed partial class Ledger
     {
         claims.Remove(payment.For);
         if (payment.For == Absence)
-            absencePaidAt = time;
+            closedUnpaid = 0;
 
         if (payment.NeedsVideo)
             SpendVideos(1, $"{payment.For} with a video");

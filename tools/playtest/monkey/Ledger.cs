@@ -21,8 +21,11 @@ internal sealed partial class Ledger(Tally reached)
         if (now.currentMoney < 0)
             throw new MonkeyFault($"The balance is {now.currentMoney}.");
 
-        (latestTime, time) = (Math.Max(time, GameHelper.CurrentTimeInSecond), GameHelper.CurrentTimeInSecond);
         var isNewLaunch = nextIncomeAt is null;
+        if (isNewLaunch)
+            CountTimeClosed();
+
+        (latestTime, time) = (Math.Max(time, GameHelper.CurrentTimeInSecond), GameHelper.CurrentTimeInSecond);
         OpenClaims();
         if (stored == storedBefore && now.currentMoney == before?.currentMoney)
             return;

@@ -37,8 +37,6 @@ public sealed partial class Monkey
         var minutes = dice.Pick(ClockJumpMinutes) * (dice.Chance(0.25) ? -1 : 1);
         Say($"move the clock by {minutes} minutes");
         Game.JumpClock(TimeSpan.FromMinutes(minutes));
-        if (minutes < 0)
-            ledger.ForgetAbsences();
     }
 
     private void SwitchNetwork()

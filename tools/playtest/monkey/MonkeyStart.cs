@@ -43,7 +43,14 @@ public sealed class MonkeyStart
 
     public MonkeyStart(int seed, Random dice)
     {
-        Setup = new PlaytestSetup { Seed = seed * 1000, FrameRate = dice.Pick(FrameRates) };
+        // Every other seed has answers overtake one another, as they may in a window.
+        var overtakes = seed % 2 == 1;
+        Setup = new PlaytestSetup
+        {
+            Seed = seed * 1000,
+            FrameRate = dice.Pick(FrameRates),
+            Adjust = host => host with { Overtakes = overtakes },
+        };
         if (ChooseSave(dice) is { } save)
             Setup.Files[KeyValueStore.FileName] = Playtest.StoreText(save);
 
@@ -56,6 +63,8 @@ public sealed class MonkeyStart
         expectedErrors.AddRange(failures.SelectMany(failure => failure.Errors));
 
         traits.Add($"{Setup.FrameRate} fps");
+        if (overtakes)
+            traits.Add("answers overtake");
         traits.AddRange(settings.Select(setting => $"{setting.Key}={setting.Value}"));
         traits.AddRange(failures.Select(failure => $"{failure.Section}.{failure.Key}"));
     }

@@ -23,7 +23,8 @@ internal sealed class HitchBench(Playtest game, Figures figures)
 
     public static void Measure(Figures figures, (int Width, int Height) size)
     {
-        WarmUp.Start();
+        var warming = new LogRecorder();
+        WarmUp.Start(warming);
         using var pauses = new CollectionPauses();
         using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow(size)))
         {
@@ -31,6 +32,9 @@ internal sealed class HitchBench(Playtest game, Figures figures)
             bench.PlayOn();
             bench.ReportPauses(pauses);
         }
+
+        if (warming.TakeErrors() is [var fault, ..])
+            throw new PlaytestException(fault.ToString());
 
         figures.Add("peak_mb_in_play", Process.GetCurrentProcess().PeakWorkingSet64 / Figures.BytesPerMegabyte);
         using (var game = Playtest.Returning(save => save.currentTutStep = TutorialPhase.Move, LikeTheWindow(size)))

@@ -69,11 +69,11 @@ public static class ResultLayout
         Zone(CanvasResult.GoodZone, Tone.Purple);
         Zone(CanvasResult.BestZone, Tone.Gold);
 
-        gauge.Label("x5", fontSize: 32, width: 2 * CanvasResult.BestZone);
+        gauge.Label($"x{CanvasResult.BestMultiplier}", fontSize: 32, width: 2 * CanvasResult.BestZone);
         foreach (var side in new[] { -1, 1 })
         {
-            gauge.Label("x3", at: (side * (CanvasResult.BestZone + CanvasResult.GoodZone) / 2, 0), fontSize: 32, width: 70);
-            gauge.Label("x2", at: (side * (CanvasResult.GoodZone + range) / 2, 0), fontSize: 32, width: 70);
+            gauge.Label($"x{CanvasResult.GoodMultiplier}", at: (side * (CanvasResult.BestZone + CanvasResult.GoodZone) / 2, 0), fontSize: 32, width: 70);
+            gauge.Label($"x{CanvasResult.PlainMultiplier}", at: (side * (CanvasResult.GoodZone + range) / 2, 0), fontSize: 32, width: 70);
         }
 
         return gauge.Icon(Sprites.ArrowDown, 60, at: (0, 46)).Rect;

@@ -17,11 +17,11 @@ public static class OfflineLayout
         screen.timeFilled = popup.ProgressBar("Time", size: (610, 58), at: (-84, -186), Tone.Gold);
         popup.Icon(Sprites.Clock, 88, at: (-386, -182));
         screen.timeTxt = popup.Label("", at: (-70, -186), fontSize: 34, width: 300);
-        popup.InkLabel("4 hours max", at: (332, -186), fontSize: 30, width: 196, Kit.SoftInk);
+        popup.InkLabel($"{CanvasOfflineRw.LongestPaid / 3600} hours max", at: (332, -186), fontSize: 30, width: 196, Kit.SoftInk);
 
         popup.PushButton(
             "NoThanks", "Collect", at: (-260, -310), screen.OnClickNoTks, Tone.Blue, width: 330, height: 124, shortcut: Key.Escape);
-        popup.VideoButton("Reward", at: (178, -310), screen.OnClickReward, "Collect x2", width: 490)
+        popup.VideoButton("Reward", at: (178, -310), screen.OnClickReward, $"Collect x{CanvasOfflineRw.VideoMultiplier}", width: 490)
             .Add(Pulse.Beckoning());
         popup.CloseButton(screen.OnClickClose, takesEscape: false);
         return screen;

@@ -21,7 +21,7 @@ public static class OfferLayout
         var popup = screen.Rect.Popup("GiftOffer", "Special offer!", width: 900, Kit.HighestPopup, Tone.Red);
         (screen.popupRw1, screen.adjPopup) = (popup.Frame.Hidden(), popup.Fit);
 
-        var (money, vault) = Gift("Money", Tone.Gold, "Get double", "x2");
+        var (money, vault) = Gift("Money", Tone.Gold, "Get double", $"x{CanvasSale.VideoMultiplier}");
         vault.Icon(Sprites.MoneyLarge, 320, at: (0, 50)).Rect.Add(Bob.Prize());
         (screen.moneyObject, screen.moneyTxt) = (money, vault.MoneyLabel(at: (0, -164), width: 400));
 

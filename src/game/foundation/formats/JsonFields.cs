@@ -31,22 +31,31 @@ internal static class JsonFields
 
     /// <summary>
     /// Like <see cref="Populate"/> for a text written by hand, which may hold comments and trailing commas. A value that
-    /// does not suit its field leaves that field alone and is named to <paramref name="unsuitable"/>; the others are set.
+    /// does not suit its field, by its type or by <paramref name="misfit"/>, leaves that field alone and is named to
+    /// <paramref name="unsuitable"/> with the misfit's reason, or null for a value that cannot be read; the others are set.
     /// </summary>
     /// <exception cref="JsonException">The text is not an object. Nothing was set.</exception>
-    public static void PopulateLeniently(object target, string json, Action<string> unsuitable)
+    public static void PopulateLeniently(
+        object target, string json, Action<string, string?> unsuitable, Func<string, object?, string?>? misfit = null)
     {
         using var document = JsonDocument.Parse(json, HandWritten);
         foreach (var (field, value) in Named(target, document))
         {
+            object? read;
             try
             {
-                field.SetValue(target, value.Deserialize(field.FieldType, ByHand));
+                read = value.Deserialize(field.FieldType, ByHand);
             }
             catch (JsonException)
             {
-                unsuitable(field.Name);
+                unsuitable(field.Name, null);
+                continue;
             }
+
+            if (misfit?.Invoke(field.Name, read) is { } why)
+                unsuitable(field.Name, why);
+            else
+                field.SetValue(target, read);
         }
     }
 

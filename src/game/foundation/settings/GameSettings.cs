@@ -1,8 +1,8 @@
 namespace Norra;
 
 /// <summary>
-/// The tunable settings: the authored asset, overlaid by the file of an earlier run, then by this run's remote values.
-/// The field names are the keys of the file and of the remote configuration.
+/// The tunable settings: the authored asset, overlaid by the player's file, then by this run's remote values, which the
+/// file never takes in. The field names are the keys of the file and of the remote configuration.
 /// </summary>
 public sealed class GameSettings : SingletonAsset<GameSettings>
 {
@@ -37,7 +37,24 @@ public sealed class GameSettings : SingletonAsset<GameSettings>
     public bool enable_inter_at_apply;
     public bool enable_gdpr;
 
+    /// <summary>
+    /// What makes sense for each whole number, from the file or from the remote configuration: a countdown of an hour at
+    /// most, and a rating popup that comes after one car or more. Every whole number of the settings has a range here.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, (int Least, int Most)> Ranges = new Dictionary<string, (int, int)>
+    {
+        [nameof(inter_ad_countdown)] = (0, 3600),
+        [nameof(appopen_ad_countdown)] = (0, 3600),
+        [nameof(level_show_rate)] = (1, 1000),
+        [nameof(show_rate_interval)] = (1, 1000),
+    };
+
     public override string FileName() => "GameSettings.json";
+
+    public override string? Unsuitable(string field, object? value) =>
+        value is int number && Ranges.TryGetValue(field, out var range) && (number < range.Least || number > range.Most)
+            ? $"{number} is outside {range.Least} to {range.Most}"
+            : null;
 
     protected override void OnLoaded()
     {

@@ -56,7 +56,10 @@ public abstract class SingletonAsset<T>
     /// <summary>The record's file in the data folder, for those that have one.</summary>
     public virtual string FileName() => throw new NotImplementedException($"{typeof(T).Name} has no file.");
 
-    public void LoadFromPersistentData() => JsonUtils.LoadFromPersistentData((T)this, FileName());
+    /// <summary>Why a value read for a field does not suit it though it has the field's type; null if it suits.</summary>
+    public virtual string? Unsuitable(string field, object? value) => null;
+
+    public void LoadFromPersistentData() => JsonUtils.LoadFromPersistentData((T)this, FileName(), Unsuitable);
 
     public void SaveToPersistentData() => JsonUtils.SaveToPersistentData((T)this, FileName());
 

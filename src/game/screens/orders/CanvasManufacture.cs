@@ -35,6 +35,9 @@ public sealed partial class CanvasManufacture : UICanvas
     /// <summary>Whether the latest window has been judged.</summary>
     public bool isTrackedProfit;
 
+    // What the player applies in the open window, or wins in it by a video. The timeline closes a window regardless.
+    private readonly Choice window = new();
+
     // A closing step that comes late, after a video, must not close the next part's window.
     private SceneObject? openPanel;
 
@@ -185,8 +188,11 @@ public sealed partial class CanvasManufacture : UICanvas
         for (var i = 0; i < cells.Count; i++)
         {
             cells[i].Object.Active = i < options.Count;
-            if (i < options.Count)
-                cells[i].Setup(options[i], marker, close, PlayEmoEff);
+            if (i >= options.Count)
+                continue;
+
+            cells[i].choice = window;
+            cells[i].Setup(options[i], marker, close, PlayEmoEff);
         }
     }
 
@@ -200,6 +206,7 @@ public sealed partial class CanvasManufacture : UICanvas
         timeFillTw = timeFillImg.TweenFill(0, WindowSeconds).Linear();
         isTrackedProfit = false;
         openPanel = panel;
+        window.Offer();
     }
 
     private bool CloseWindow(SceneObject panel, string placement)

@@ -7,6 +7,9 @@ public sealed class CanvasResult : UICanvas
     public const float BestZone = 25;
     public const float GoodZone = 105;
 
+    /// <summary>What the video multiplies the profit by, with the arrow in each zone, as the gauge labels them.</summary>
+    public const int BestMultiplier = 5, GoodMultiplier = 3, PlainMultiplier = 2;
+
     private const float StarSeconds = 0.5f;
     private const float DeclineDelay = 1;
     private const float DisplayDelay = 0.5f;
@@ -47,8 +50,8 @@ public sealed class CanvasResult : UICanvas
     public BanhXeData? bxDt;
     public DuoiXeData? dxDt;
 
+    private readonly Choice payment = new();
     private Verdict[] verdicts = [];
-    private bool isSettled;
 
     private int PlainReward => GameHelper.ToMoney(MathF.Ceiling(multi * baseProfit));
 
@@ -74,7 +77,8 @@ public sealed class CanvasResult : UICanvas
 
     public void Setup()
     {
-        popupWin.Active = starBg.Active = isSettled = false;
+        popupWin.Active = starBg.Active = false;
+        payment.Offer();
         CalculateResult();
         StartRoutine(SetupUI());
     }
@@ -117,23 +121,21 @@ public sealed class CanvasResult : UICanvas
 
     public float GetXRewardCount() => MathF.Abs(arrow.AnchoredPosition.X) switch
     {
-        < BestZone => 5,
-        < GoodZone => 3,
-        _ => 2,
+        < BestZone => BestMultiplier,
+        < GoodZone => GoodMultiplier,
+        _ => PlainMultiplier,
     };
 
+    /// <summary>Freezes the roll, so that the video pays what the button shows.</summary>
     public void OnClickReward()
     {
-        if (isSettled)
+        if (!payment.IsOpen)
             return;
 
         Feedback.Click();
         isStop = true;
-        Feedback.Video(TrackingTag.RW_XGOLD, () =>
+        payment.MakeByVideo(TrackingTag.RW_XGOLD, () =>
         {
-            if (isSettled)
-                return;
-
             Settle(RolledReward);
             Leave();
         });
@@ -141,7 +143,7 @@ public sealed class CanvasResult : UICanvas
 
     public void OnClickNoTks()
     {
-        if (isSettled)
+        if (!payment.Make())
             return;
 
         Feedback.Click();
@@ -216,15 +218,18 @@ public sealed class CanvasResult : UICanvas
     /// </summary>
     private void Settle(int amount)
     {
-        isSettled = isStop = true;
-        Garage.CountFinishedCar();
-        if (Progress.Data.currentTutStep == TutorialPhase.FirstCar)
+        isStop = true;
+        Progress.Change(data =>
         {
-            Progress.Data.currentTutStep = TutorialPhase.BuyGroup;
-            Progress.CheckpointOnce(Checkpoints.FirstPayment);
-        }
+            Garage.CountFinishedCar();
+            if (data.currentTutStep == TutorialPhase.FirstCar)
+            {
+                data.currentTutStep = TutorialPhase.BuyGroup;
+                Progress.CheckpointOnce(Checkpoints.FirstPayment);
+            }
 
-        Progress.AddMoney(amount);
+            Progress.AddMoney(amount);
+        });
     }
 
     private void Leave()

@@ -12,6 +12,9 @@ public abstract class ManuItem<TRecord> : UiComponent
     /// <summary>Plays a <see cref="Reaction"/>.</summary>
     public Action<int> effAction = null!;
 
+    /// <summary>The window's, which the screen gives: nothing is tried on or applied while a limited part's video is open.</summary>
+    public Choice choice = null!;
+
     protected TRecord Record { get; private set; } = default!;
 
     public virtual void Setup(TRecord record, UiRect marker, Action close, Action<int> react)
@@ -22,6 +25,9 @@ public abstract class ManuItem<TRecord> : UiComponent
 
     public virtual void OnClickIcon()
     {
+        if (!choice.IsOpen)
+            return;
+
         Feedback.Click();
         Experience();
     }
@@ -39,6 +45,9 @@ public abstract class ManuItem<TRecord> : UiComponent
 
     public void OnClickApply()
     {
+        if (!choice.Make())
+            return;
+
         Feedback.Click();
         action();
     }
@@ -89,20 +98,19 @@ public abstract class ManuPartItem<TRecord, TType> : ManuItem<TRecord>
     /// <summary>The part goes on the car at once, and stays there whether or not a video follows.</summary>
     public void OnClickAd()
     {
+        if (!choice.IsOpen)
+            return;
+
         Feedback.Click();
         Mark();
         if (Orders.Line.currentCar is { } car)
             Fit(car);
 
         var won = type;
-        Feedback.Video(Placement, () =>
+        choice.MakeByVideo(Placement, () =>
         {
-            if (Owned.Contains(won))
-                return;
-
             action();
-            Owned.Add(won);
-            Progress.Save();
+            Progress.Change(_ => Owned.Add(won));
             Tween.After(LimitedReactionDelay, Clock.Real, () => effAction(Reaction.Limited), this);
         });
     }

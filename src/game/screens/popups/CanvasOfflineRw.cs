@@ -4,14 +4,18 @@ namespace Forecourt.Game;
 public sealed class CanvasOfflineRw : UICanvas
 {
     private const int ShortestAbsence = 5 * 60;
-    private const int LongestPaid = 4 * 60 * 60;
+    /// <summary>The longest absence that is paid for, in seconds: whole hours, as the popup says.</summary>
+    public const int LongestPaid = 4 * 60 * 60;
+
+    /// <summary>What the video multiplies the pay by.</summary>
+    public const int VideoMultiplier = 2;
 
     public Text moneyTxt = null!;
     public Text timeTxt = null!;
     public Image timeFilled = null!;
     public int totalRw;
 
-    private bool isPaid;
+    private readonly Choice payment = new();
 
     /// <summary>The seconds of absence on offer that have been neither collected nor declined.</summary>
     public int OwedSeconds { get; private set; }
@@ -26,7 +30,8 @@ public sealed class CanvasOfflineRw : UICanvas
 
         base.OnOpen();
         var paid = (int)Math.Min(away, LongestPaid);
-        (OwedSeconds, isPaid) = (paid, false);
+        OwedSeconds = paid;
+        payment.Offer();
         timeTxt.Value = GameHelper.FormatTimeHHMMSS(paid);
         timeFilled.Fill = (float)paid / LongestPaid;
         totalRw = GameHelper.ToMoney((long)data.currentMPM * (paid / 60));
@@ -35,34 +40,41 @@ public sealed class CanvasOfflineRw : UICanvas
 
     public void OnClickNoTks()
     {
+        if (!payment.Make())
+            return;
+
         Feedback.Click();
         Pay(totalRw);
     }
 
-    /// <summary>The video pays even if the popup has been closed while it was starting.</summary>
     public void OnClickReward()
     {
+        if (!payment.IsOpen)
+            return;
+
         Feedback.Click();
-        Feedback.Video("offlineRw", () => Pay(GameHelper.ToMoney(2L * totalRw)));
+        payment.MakeByVideo("offlineRw", () => Pay(GameHelper.ToMoney((long)VideoMultiplier * totalRw)));
     }
 
+    /// <summary>Gives up the earnings.</summary>
     public void OnClickClose()
     {
+        if (!payment.Make())
+            return;
+
         Feedback.Click();
         Forgo();
-        Progress.Save();
         OnClose();
     }
 
     private void Pay(int amount)
     {
-        if (isPaid)
-            return;
-
         // Saved with the money, so that a game that is killed does not pay for the same absence again.
-        isPaid = true;
-        Forgo();
-        Progress.AddMoney(amount);
+        Progress.Change(_ =>
+        {
+            Forgo();
+            Progress.AddMoney(amount);
+        });
         if (Object.Active)
             OnClose();
     }

@@ -10,6 +10,8 @@ public sealed class CanvasPoor : UICanvas
     public SceneObject noTksBtn = null!;
     public int rw;
 
+    private readonly Choice gift = new();
+
     public void OnOpen(int value)
     {
         OnOpen();
@@ -17,12 +19,16 @@ public sealed class CanvasPoor : UICanvas
         rw = GiftPerShowroom * (Progress.Data.currentShowroom + 1);
         rwTxt.Value = $"{rw}";
         DeclineButton.ShowLate(noTksBtn);
+        gift.Offer();
     }
 
     public void OnClickReward()
     {
+        if (!gift.IsOpen)
+            return;
+
         Feedback.Click();
-        Feedback.Video("poorRw", () =>
+        gift.MakeByVideo("poorRw", () =>
         {
             Progress.AddMoney(rw);
             OnClose();
@@ -31,13 +37,20 @@ public sealed class CanvasPoor : UICanvas
 
     public void OnClickNoTks()
     {
+        if (!gift.Make())
+            return;
+
         Feedback.Click();
         OnClose();
     }
 
     public void OnClickClose()
     {
-        OnClickNoTks();
+        if (!gift.Make())
+            return;
+
+        Feedback.Click();
+        OnClose();
         Feedback.Interstitial(TrackingTag.INTER_POOR);
     }
 }

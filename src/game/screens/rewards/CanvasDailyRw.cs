@@ -8,6 +8,8 @@ public sealed class CanvasDailyRw : RewardScreen
     /// <summary>The large picture of each day's reward.</summary>
     public List<UiRect> listRwHold = [];
 
+    private readonly Choice claim = new();
+
     public static IReadOnlyList<Reward> Rewards { get; } =
     [
         new(2000, Skin: CharacterType.BossMan),
@@ -34,6 +36,7 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void Setup()
     {
+        claim.Offer();
         mainBg.Active = true;
         for (var day = 0; day < listDayItem.Count; day++)
             listDayItem[day].Setup(day);
@@ -49,7 +52,7 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void OnClickClaim(int index)
     {
-        if (IsClaimed(index))
+        if (IsClaimed(index) || !claim.Make())
             return;
 
         Feedback.Click();
@@ -61,12 +64,12 @@ public sealed class CanvasDailyRw : RewardScreen
     /// <summary>Claims the next day early.</summary>
     public void OnClickReward(int index)
     {
-        Feedback.Click();
-        Feedback.Video(TrackingTag.RW_DAILY, () =>
-        {
-            if (IsClaimed(index))
-                return;
+        if (!claim.IsOpen)
+            return;
 
+        Feedback.Click();
+        claim.MakeByVideo(TrackingTag.RW_DAILY, () =>
+        {
             GAManager.LogEvent("ad_rw_dailyRw", "Day", index + 1);
             Claim(index);
         });
@@ -74,6 +77,7 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void GetDayRw(int day)
     {
+        // A day that the calendar does not have grants nothing, and the screens are told all the same.
         if (Rewards.ElementAtOrDefault(day) is { } reward)
             reward.Grant();
         else
@@ -82,6 +86,9 @@ public sealed class CanvasDailyRw : RewardScreen
 
     public void OnClickClose()
     {
+        if (!claim.Make())
+            return;
+
         Feedback.Click();
         OnClose();
         Feedback.Interstitial(TrackingTag.INTER_DAILY);
@@ -96,10 +103,12 @@ public sealed class CanvasDailyRw : RewardScreen
 
     private void Claim(int index)
     {
-        GetDayRw(index);
-        Progress.Data.dailyRwCount++;
-        Progress.Data.listDailyReceived.Add(index);
-        Progress.Save();
+        Progress.Change(data =>
+        {
+            GetDayRw(index);
+            data.dailyRwCount = Progress.OneMore(data.dailyRwCount);
+            data.listDailyReceived.Add(index);
+        });
         listDayItem[index].SetupUI();
         Congratulate(listRwHold[index]);
     }

@@ -20,6 +20,7 @@ public sealed class CanvasOnlineRw : RewardScreen
     public List<UiRect> tierMarkers = [];
     public List<UiRect> tierTicks = [];
 
+    private readonly Choice claim = new();
     private CountdownText countdown;
 
     public static IReadOnlyList<Reward> Rewards { get; } =
@@ -58,6 +59,7 @@ public sealed class CanvasOnlineRw : RewardScreen
 
     public void Setup()
     {
+        claim.Offer();
         mainBg.Active = true;
         DisableAll();
         ShowOnly(rwList, Tier - 1);
@@ -75,7 +77,7 @@ public sealed class CanvasOnlineRw : RewardScreen
 
     public void OnClickClaim()
     {
-        if (!IsReady)
+        if (!IsReady || !claim.Make())
             return;
 
         Feedback.ShowMrec(false);
@@ -87,20 +89,22 @@ public sealed class CanvasOnlineRw : RewardScreen
 
     public void OnClickReward()
     {
-        var tier = Tier;
-        Feedback.Click();
-        Feedback.Video(TrackingTag.RW_ONLINE, () =>
-        {
-            if (Tier != tier)
-                return;
+        if (!claim.IsOpen)
+            return;
 
-            GAManager.LogEvent("ad_rw_onlineRw", "Day", tier);
+        Feedback.Click();
+        claim.MakeByVideo(TrackingTag.RW_ONLINE, () =>
+        {
+            GAManager.LogEvent("ad_rw_onlineRw", "Day", Tier);
             Claim();
         });
     }
 
     public void OnClickClose()
     {
+        if (!claim.Make())
+            return;
+
         Feedback.Click();
         OnClose();
         Feedback.Interstitial(TrackingTag.INTER_ONLINE);
@@ -116,10 +120,12 @@ public sealed class CanvasOnlineRw : RewardScreen
     private void Claim()
     {
         var picture = rwList[Tier - 1];
-        GetDayRw();
-        Progress.Data.onlineRwTrack = GameHelper.CurrentTimeInSecond;
-        Progress.Data.onlineRwCount++;
-        Progress.Save();
+        Progress.Change(data =>
+        {
+            GetDayRw();
+            data.onlineRwTrack = GameHelper.CurrentTimeInSecond;
+            data.onlineRwCount = Progress.OneMore(data.onlineRwCount);
+        });
         Congratulate(picture);
     }
 }

@@ -3,6 +3,9 @@ namespace Forecourt.Game;
 /// <summary>Stops the game now and then with an offer for a video: a rich customer's order, money, or a skin, in turn.</summary>
 public sealed class CanvasSale : UICanvas
 {
+    /// <summary>What the video multiplies the amount that the offer showed by, as its sticker says.</summary>
+    public const int VideoMultiplier = 2;
+
     private const int HighestLevel = 11;
     private const int LevelsAbove = 2;
     private const int MoneyPerShowroom = 10000;
@@ -51,9 +54,7 @@ public sealed class CanvasSale : UICanvas
     public Text skinCgNameTxt = null!;
     public Image skinCgIcon = null!;
 
-    // Offers shown so far, and the last one whose video has been rewarded.
-    private int offersMade;
-    private int offerRewarded;
+    private readonly Choice answer = new();
 
     public bool IsOffering => block.Active;
 
@@ -74,7 +75,7 @@ public sealed class CanvasSale : UICanvas
         Time.Scale = 0;
         SetCountdown();
         block.Active = true;
-        offersMade++;
+        answer.Offer();
         Action[] offers = [SetupNego, SetupMoneyRw, SetupSkinRw];
         var offer = offers[setupCount];
         setupCount = (setupCount + 1) % offers.Length;
@@ -127,6 +128,9 @@ public sealed class CanvasSale : UICanvas
 
     public void OnClickNoTks()
     {
+        if (!answer.Make())
+            return;
+
         Feedback.Click();
         var ads = KestoAdController.Instance;
         if (!(Services.Get<IReachability>().HasNetwork && ads.CanShowInterAd() && ads.ShowInterAd("OffSale", CloseAll)))
@@ -135,10 +139,10 @@ public sealed class CanvasSale : UICanvas
         Feedback.AllowWalking(true);
     }
 
-    /// <summary>The video doubles the amount that the offer showed.</summary>
+    /// <summary>The video pays the amount that the offer showed, multiplied.</summary>
     public void ReceiveMoney()
     {
-        var amount = 2 * MoneyShown;
+        var amount = VideoMultiplier * MoneyShown;
         Progress.AddMoney(amount);
         moneyCgTxt.Value = $"{amount}";
         Congratulate(moneyGrp);
@@ -147,7 +151,6 @@ public sealed class CanvasSale : UICanvas
     public void ReceiveSkin()
     {
         Progress.AddAndWearSkin(chosenSk.skinType);
-        Progress.Save();
         (skinCgIcon.Sprite, skinCgNameTxt.Value) = (chosenSk.icon, chosenSk.name);
         Congratulate(skinGrp);
     }
@@ -185,20 +188,15 @@ public sealed class CanvasSale : UICanvas
         DeclineButton.ShowLate(noTksDirect);
     }
 
-    /// <summary>A watched video gives what its offer showed once, though the offer was declined while it was starting.</summary>
     private void Accept(string placement, Action? receive)
     {
+        if (!answer.IsOpen)
+            return;
+
         Feedback.Click();
-        var offer = offersMade;
-        Feedback.Video(placement, () =>
+        answer.MakeByVideo(placement, () =>
         {
-            if (offerRewarded == offer)
-                return;
-
-            offerRewarded = offer;
-            if (IsOffering)
-                CloseAll();
-
+            CloseAll();
             receive?.Invoke();
         });
     }

@@ -3,7 +3,7 @@ namespace Forecourt.Game;
 /// <summary>What a day of the calendar or a tier of online time gives.</summary>
 public sealed record Reward(int Money, CharacterType Skin = CharacterType.None, CarType Car = CarType.None, int CustomerLevel = 0)
 {
-    public void Grant()
+    public void Grant() => Progress.Change(_ =>
     {
         if (Skin != CharacterType.None)
             Progress.AddAndWearSkin(Skin);
@@ -13,7 +13,7 @@ public sealed record Reward(int Money, CharacterType Skin = CharacterType.None, 
 
         if (Money > 0)
             Progress.AddMoney(Money);
-    }
+    });
 }
 
 /// <summary>A screen of rewards, which shows off the one claimed for a moment and then closes.</summary>
@@ -41,7 +41,7 @@ public abstract class RewardScreen : UICanvas
     {
         Feedback.Play(FeelingManager.ins.receiveSuccessSound);
 
-        // The screen can be closed while its video is starting.
+        // Whatever has closed the screen meanwhile, the reward is paid; only the show is left out.
         if (!Object.Active)
             return;
 

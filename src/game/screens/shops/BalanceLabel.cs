@@ -3,11 +3,13 @@ namespace Forecourt.Game;
 /// <summary>Shows the player's money in a shop, which covers the home screen's figure.</summary>
 public sealed class BalanceLabel(Text figure) : UiComponent
 {
-    private int? shown;
-
-    protected override void AfterFrame()
+    protected override void OnEnabled()
     {
-        if (shown != Progress.Data.currentMoney)
-            figure.Value = $"{shown = Progress.Data.currentMoney}";
+        EventManager.Connect(Events.CHANGE_MONEY, Show);
+        Show();
     }
+
+    protected override void OnDisabled() => EventManager.Disconnect(Events.CHANGE_MONEY, Show);
+
+    private void Show() => figure.Value = $"{Progress.Data.currentMoney}";
 }

@@ -18,6 +18,7 @@ public sealed class CanvasSkin : UICanvas
     public List<SkinItem> listItem = [];
     public bool isSetup;
 
+    private readonly Choice purchase = new(repeats: true);
     private float settlesAt;
 
     /// <summary>The rows have just changed places: a click now was meant for the row that stood there before.</summary>
@@ -52,6 +53,7 @@ public sealed class CanvasSkin : UICanvas
         foreach (var skin in Progress.Catalogues.scriptableSkin.skinList)
         {
             var row = rowTemplate.Instantiate(skinHolder).Require<SkinItem>();
+            row.choice = purchase;
             row.Setup(skin, this);
             listItem.Add(row);
         }

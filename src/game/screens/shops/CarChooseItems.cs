@@ -41,6 +41,9 @@ public sealed class CarChooseItem : CarDecorItem
 
     public void OnClickChoose()
     {
+        if (!choice.Make())
+            return;
+
         Feedback.Click();
         Feedback.Interstitial("chooseCar");
         Stands.Place(cData, parentType, chooseAction);
@@ -103,26 +106,28 @@ internal static class Stands
         if (stand is null || present == stand)
             return;
 
-        if (present is null)
-            stand.CreateCarDecor(car);
-        else
-            stand.SwitchCarDecor(present);
-
-        // A car stands on one stand, or it earns twice. Another may still hold it in the save: one whose group has not been
-        // bought again since an upgrade, or one of a save that put the car on two.
-        foreach (var mapping in Progress.Data.carHolderMapList.Where(mapping => mapping.holderType != standType))
+        Progress.Change(data =>
         {
-            if (mapping.carType != car.carType)
-                continue;
-
-            if (stands.Find(holder => holder.chType == mapping.holderType) is { } other)
-                other.RemoveCar();
+            if (present is null)
+                stand.CreateCarDecor(car);
             else
-                mapping.carType = CarType.None;
-        }
+                stand.SwitchCarDecor(present);
 
-        GameManager.ins.data.CountMPM();
-        EventManager.SendEvent(Events.CHANGE_MONEY);
+            // A car stands on one stand, or it earns twice. Another may still hold it in the save: one whose group has not
+            // been bought again since an upgrade, or one of a save that put the car on two.
+            foreach (var mapping in data.carHolderMapList.Where(mapping => mapping.holderType != standType))
+            {
+                if (mapping.carType != car.carType)
+                    continue;
+
+                if (stands.Find(holder => holder.chType == mapping.holderType) is { } other)
+                    other.RemoveCar();
+                else
+                    mapping.carType = CarType.None;
+            }
+
+            GameManager.ins.data.CountMPM();
+        });
         placed?.Invoke();
     }
 }

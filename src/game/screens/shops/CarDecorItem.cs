@@ -19,17 +19,7 @@ public class CarDecorItem : ShopRow
 
     protected override string Name => cData.name;
 
-    protected override ref int VideosWatched
-    {
-        get
-        {
-            var records = Progress.Data.carTransactionList;
-            if (records.Find(IsOfThisCar) is not { } record)
-                records.Add(record = new TransactionCar(cData.carType, 0));
-
-            return ref record.adCount;
-        }
-    }
+    protected override int? VideosRecorded => Progress.Data.carTransactionList.Find(IsOfThisCar)?.adCount;
 
     public void Setup(CarDecorData car)
     {
@@ -54,6 +44,14 @@ public class CarDecorItem : ShopRow
     }
 
     protected override void Own() => Progress.AddCar(cData.carType, cData.customerLv);
+
+    protected override void RecordVideos(PlayerData data, int count)
+    {
+        if (data.carTransactionList.Find(IsOfThisCar) is { } record)
+            record.adCount = count;
+        else
+            data.carTransactionList.Add(new TransactionCar(cData.carType, count));
+    }
 
     protected override void OnObtained()
     {

@@ -50,10 +50,7 @@ public class CarLimitedDecorItem : UiComponent
     public void OnClickClaim()
     {
         if (!IsOwned)
-        {
             Progress.AddCar(cData.carType, cData.customerLv);
-            Progress.Save();
-        }
 
         SetupUI();
         UIManager.ins.OpenCanvasUnlockCar(cData);

@@ -31,6 +31,8 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     public List<TLimitedRow> listLimitedItem = [];
     public bool isSetup;
 
+    private readonly Choice purchase = new(repeats: true);
+
     public void Setup()
     {
         if (isSetup)
@@ -47,7 +49,11 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
             if (car.currency == Currency.LIMITED)
                 listLimitedItem.Add(NewRow<TLimitedRow>(limitedRowTemplate, carLimitedHolder, row => SetupRow(row, car)));
             else
-                listItem.Add(NewRow<TRow>(rowTemplate, sections.ElementAtOrDefault(car.unlockAt), row => SetupRow(row, car)));
+                listItem.Add(NewRow<TRow>(rowTemplate, sections.ElementAtOrDefault(car.unlockAt), row =>
+                {
+                    row.choice = purchase;
+                    SetupRow(row, car);
+                }));
         }
 
         Timer.Schedule(this, 0, () => carItemHolder1.Parent?.Get<Layout>()?.Arrange());
@@ -59,7 +65,6 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
     {
         base.OnClose();
         GameManager.ins.data.CountMPM();
-        EventManager.SendEvent(Events.CHANGE_MONEY);
     }
 
     public void OnClickClose()
@@ -123,7 +128,7 @@ public sealed class CanvasChooseCar : CarListScreen<CarChooseItem, CarLimitedCho
         if (Progress.Data.currentTutStep != TutorialPhase.BuyCar)
             return;
 
-        Progress.Data.currentTutStep = TutorialPhase.Finished;
+        Progress.Change(data => data.currentTutStep = TutorialPhase.Finished);
         KestoAdController.Instance.SetTimeInterAd();
         UIManager.ins.SetSaleCountdown();
         EventManager.SendEvent(Events.OPEN_TUT_8, this);

@@ -21,6 +21,9 @@ public abstract class ShopRow : UiComponent
     public Text unlockByTxt = null!;
     public Text unlockAtTxt = null!;
 
+    /// <summary>The shop's, which it gives: no purchase is made in the frame of another, nor while a video is open.</summary>
+    public Choice choice = null!;
+
     protected abstract Price Price { get; }
 
     protected abstract bool IsOwned { get; }
@@ -33,8 +36,10 @@ public abstract class ShopRow : UiComponent
 
     protected abstract string Name { get; }
 
-    /// <summary>Reading it starts a saved record if there is none.</summary>
-    protected abstract ref int VideosWatched { get; }
+    /// <summary>Null while the save holds no record of videos for the thing.</summary>
+    protected abstract int? VideosRecorded { get; }
+
+    private int VideosWatched => VideosRecorded ?? 0;
 
     protected bool IsForLaterShowroom => Progress.Data.currentShowroom < Price.UnlockAt;
 
@@ -43,18 +48,24 @@ public abstract class ShopRow : UiComponent
 
     public virtual void OnClickBuy()
     {
+        if (!choice.IsOpen)
+            return;
+
         Feedback.Click();
         if (IsOwned)
             return;
 
-        if (Price.Currency == Currency.MONEY)
+        if (Price.Currency == Currency.MONEY && choice.Make())
             BuyForMoney();
         else if (Price.Currency == Currency.AD)
-            Feedback.Video($"unlock{Kind}", CountVideo);
+            choice.MakeByVideo($"unlock{Kind}", CountVideo);
     }
 
     /// <summary>Adds the thing to the save, and drops its record of videos.</summary>
     protected abstract void Own();
+
+    /// <summary>Sets the count of videos watched toward the thing, starting its record if there is none.</summary>
+    protected abstract void RecordVideos(PlayerData data, int count);
 
     protected abstract void OnObtained();
 
@@ -79,6 +90,9 @@ public abstract class ShopRow : UiComponent
                 break;
             case Currency.AD:
                 adGrp.Active = true;
+                if (VideosRecorded is null)
+                    Progress.Change(data => RecordVideos(data, 0));
+
                 ShowVideosWatched();
                 break;
             case Currency.MONEY:
@@ -101,8 +115,11 @@ public abstract class ShopRow : UiComponent
 
         GAManager.LogEvent($"gold_unlock{Kind}", $"{Kind}Name", Name);
         Feedback.Interstitial($"buy{Kind}");
-        Own();
-        Progress.AddMoney(-Price.Money);
+        Progress.Change(_ =>
+        {
+            Own();
+            Progress.AddMoney(-Price.Money);
+        });
         OnObtained();
     }
 
@@ -112,16 +129,16 @@ public abstract class ShopRow : UiComponent
             return;
 
         GAManager.LogEvent($"ad_rw_unlock{Kind}", $"{Kind}Name", Name);
-        if (++VideosWatched < Price.Videos)
+        var watched = Progress.OneMore(VideosWatched);
+        Progress.Change(data =>
         {
+            RecordVideos(data, watched);
+            if (watched >= Price.Videos)
+                Own();
+        });
+        if (watched < Price.Videos)
             ShowVideosWatched();
-        }
         else
-        {
-            Own();
             OnObtained();
-        }
-
-        Progress.Save();
     }
 }

@@ -24,17 +24,7 @@ public sealed class SkinItem : ShopRow
 
     protected override string Name => skData.name;
 
-    protected override ref int VideosWatched
-    {
-        get
-        {
-            var records = Progress.Data.skinTransactionList;
-            if (records.Find(IsOfThisSkin) is not { } record)
-                records.Add(record = new TransactionSkin(skData.skinType, 0));
-
-            return ref record.adCount;
-        }
-    }
+    protected override int? VideosRecorded => Progress.Data.skinTransactionList.Find(IsOfThisSkin)?.adCount;
 
     public void Setup(SkinData skin, CanvasSkin shop)
     {
@@ -79,7 +69,7 @@ public sealed class SkinItem : ShopRow
 
     public void OnClickEquip()
     {
-        if (parentCv.IsSettling)
+        if (parentCv.IsSettling || !choice.Make())
             return;
 
         Feedback.Click();
@@ -100,6 +90,14 @@ public sealed class SkinItem : ShopRow
 
     protected override void Own() => Progress.AddSkin(skData.skinType);
 
+    protected override void RecordVideos(PlayerData data, int count)
+    {
+        if (data.skinTransactionList.Find(IsOfThisSkin) is { } record)
+            record.adCount = count;
+        else
+            data.skinTransactionList.Add(new TransactionSkin(skData.skinType, count));
+    }
+
     protected override void OnObtained() => Equip();
 
     private bool IsOfThisSkin(TransactionSkin record) => record.type == skData.skinType;
@@ -107,7 +105,6 @@ public sealed class SkinItem : ShopRow
     private void Equip()
     {
         Progress.WearSkin(skData.skinType);
-        Progress.Save();
         parentCv.ShowNewSkin();
     }
 }

@@ -72,7 +72,6 @@ public sealed partial class CanvasTutorial
     {
         DisableAll();
         cvit.OnClickBuy();
-        EventManager.SendEvent(Events.CHANGE_MONEY);
         EventManager.Disconnect(Events.OPEN_TUT_2, SetupStep2);
         EventManager.Disconnect<CanvasManufacture>(Events.OPEN_TUT_3, SetupStep3);
         EventManager.Disconnect<CanvasChooseCar>(Events.OPEN_TUT_8, SetupStep8);

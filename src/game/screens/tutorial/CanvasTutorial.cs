@@ -75,8 +75,7 @@ public sealed partial class CanvasTutorial : UICanvas
 
     private static void EnterPhase(int phase)
     {
-        Progress.Data.currentTutStep = phase;
-        Progress.Save();
+        Progress.Change(data => data.currentTutStep = phase);
     }
 
     private void ShowOverlay(float alpha) => (blockBg.Object.Active, blockBg.Alpha) = (true, alpha);

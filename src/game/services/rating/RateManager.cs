@@ -128,8 +128,7 @@ public sealed class RateManager : Component
 
     private static void Postpone(int cars)
     {
-        Progress.Data.ratePopupTime += cars;
-        Progress.Save();
+        Progress.Change(data => data.ratePopupTime = GameHelper.ToMoney((long)data.ratePopupTime + cars));
     }
 
     private void LightStars(int count)

@@ -93,10 +93,11 @@ public sealed class Garage : Component
         carShowCount = (carShowCount + 1) % listShowPos.Count;
     }
 
-    /// <summary>Counts the car of the order as finished. The caller pays for it and saves both in the same frame.</summary>
+    /// <summary>Counts the car of the order as finished.</summary>
     public static void CountFinishedCar()
     {
-        if (++Progress.Data.finishCarCount is >= 2 and <= 5 and var finished)
+        Progress.Change(data => data.finishCarCount = Progress.OneMore(data.finishCarCount));
+        if (Progress.Data.finishCarCount is >= 2 and <= 5 and var finished)
             GAManager.Checkpoint(Checkpoints.CarFinished + finished);
     }
 

@@ -3,9 +3,6 @@ namespace Forecourt.Game;
 /// <summary>The ring that fills while the player stands in a zone.</summary>
 public sealed class PlayerUI : Component
 {
-    // A little before the zone fires, so that the chime leads into what happens.
-    private const float DoneSeconds = 1.4f;
-
     public Image backupCircle = null!;
     public Image mainCircle = null!;
     public float stayTime;
@@ -46,7 +43,7 @@ public sealed class PlayerUI : Component
 
         stayTime = DwellZone.AfterStep(stayTime);
         mainCircle.Fill += Time.FixedStep / DwellZone.DwellSeconds;
-        if (stayTime <= DoneSeconds)
+        if (stayTime <= DwellZone.ChimeSeconds)
             return;
 
         stayTime = DwellZone.Fired;

@@ -33,7 +33,7 @@ public sealed class CarHolder : ShowroomItem
         chTrigger.Setup(chType);
         MapManager.ins.listCarHolder.Add(this);
         if (!Progress.Data.carHolderMapList.Exists(mapping => mapping.holderType == chType))
-            Progress.Data.carHolderMapList.Add(new CarHolderMapping(chType, CarType.None));
+            Progress.Change(data => data.carHolderMapList.Add(new CarHolderMapping(chType, CarType.None)));
 
         if (Progress.Catalogues.scriptableCarDecor.Find(Mapping.carType) is { } record)
             CreateCarDecor(record);
@@ -47,8 +47,8 @@ public sealed class CarHolder : ShowroomItem
         DestroyShadow();
         carModel = carTemplate.InstantiateOn(place);
         carModel.Require<Car>().CreateFullCar(data);
-        Mapping.carType = currentCar = data.carType;
-        Progress.Save();
+        currentCar = data.carType;
+        Progress.Change(_ => Mapping.carType = currentCar);
     }
 
     /// <summary>Takes the car of another stand, giving it this one's car if there is one.</summary>
@@ -62,16 +62,19 @@ public sealed class CarHolder : ShowroomItem
         (currentCar, targetCh.currentCar) = (targetCh.currentCar, currentCar);
         DestroyShadow();
         targetCh.CreateCarShadow();
-        Mapping.carType = currentCar;
-        targetCh.Mapping.carType = targetCh.currentCar;
-        Progress.Save();
+        Progress.Change(_ =>
+        {
+            Mapping.carType = currentCar;
+            targetCh.Mapping.carType = targetCh.currentCar;
+        });
     }
 
-    /// <summary>Leaves the stand empty, with its shadow. The caller saves.</summary>
+    /// <summary>Leaves the stand empty, with its shadow.</summary>
     public void RemoveCar()
     {
         place.RemoveAllChild();
-        Mapping.carType = currentCar = CarType.None;
+        currentCar = CarType.None;
+        Progress.Change(_ => Mapping.carType = CarType.None);
         CreateCarShadow();
     }
 

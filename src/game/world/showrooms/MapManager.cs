@@ -66,9 +66,11 @@ public sealed class MapManager : SingletonBehaviour<MapManager>
         yield return Yielders.Get(3);
 
         RemoveOldShowroom();
-        Progress.Data.setCurGroupOwned.Clear();
-        Progress.Data.currentShowroom++;
-        Progress.Save();
+        Progress.Change(data =>
+        {
+            data.setCurGroupOwned.Clear();
+            data.currentShowroom++;
+        });
         yield return Yielders.Get(2.5f);
 
         Tween.After(EffectDelay, Clock.Real, () =>

@@ -18,7 +18,7 @@ public sealed class Showroom : Component
     public void Setup()
     {
         EventManager.Connect(Events.GROUP_APPEAR, OnGroupAppear);
-        Progress.Data.setCurGroupOwned.Add(listGroup[0].groupType);
+        Progress.Change(data => data.setCurGroupOwned.Add(listGroup[0].groupType));
         isRestoring = true;
         foreach (var group in listGroup)
             group.Setup();
@@ -30,7 +30,7 @@ public sealed class Showroom : Component
     /// <summary>The set-up of a showroom that rises in an upgrade: the price tags come once the building is up.</summary>
     public void SetupDelay()
     {
-        Progress.Data.setCurGroupOwned.Add(listGroup[0].groupType);
+        Progress.Change(data => data.setCurGroupOwned.Add(listGroup[0].groupType));
         NPCManager.ins.listWanderPoint.AddRange(listWanderPoints);
         listGroup[0].Setup();
         groupOwnedCount = 1;

@@ -45,8 +45,8 @@ public sealed class ShowroomGroup : Component
 
     public void Appear()
     {
-        if (Owned.Add(groupType))
-            Progress.Save();
+        if (!Owned.Contains(groupType))
+            Progress.Change(data => data.setCurGroupOwned.Add(groupType));
 
         foreach (var item in listItemOwned)
             item.Setup();

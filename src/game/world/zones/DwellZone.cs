@@ -5,6 +5,9 @@ public abstract class DwellZone : Component
 {
     public const float DwellSeconds = 1.5f;
 
+    /// <summary>When the player's ring completes and chimes: a little before the zone fires, so that the chime leads into what happens.</summary>
+    public const float ChimeSeconds = DwellSeconds - 0.1f;
+
     /// <summary>So far below zero that standing on never reaches the limit again.</summary>
     public const float Fired = -9999f;
 
