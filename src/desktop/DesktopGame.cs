@@ -125,6 +125,7 @@ internal static class DesktopGame
     {
         var renderer = new Renderer(window.Gl);
         using var events = new WindowEvents(window);
+        events.Start();
         var pacer = new FramePacer();
         while (!events.IsCloseRequested && !signalled.IsCancellationRequested)
         {

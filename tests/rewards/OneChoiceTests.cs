@@ -19,10 +19,14 @@ public sealed class OneChoiceTests
 
         /// <summary>The video closed early, and then the other choice.</summary>
         VideoSkipped,
+
+        /// <summary>The other choice and a second one beside it in one frame, where the screen has a second.</summary>
+        OthersTogether,
     }
 
-    public static TheoryData<string, Taps> Cases =>
-        new(Screens.Keys.SelectMany(screen => Enum.GetValues<Taps>().Select(taps => (screen, taps))));
+    public static TheoryData<string, Taps> Cases => new(Screens.SelectMany(screen => Enum.GetValues<Taps>()
+        .Where(taps => taps != Taps.OthersTogether || screen.Value.Second is not null)
+        .Select(taps => (screen.Key, taps))));
 
     private static Dictionary<string, Screen> Screens { get; } = new()
     {
@@ -147,6 +151,46 @@ public sealed class OneChoiceTests
             Promised: _ => (Car4, 0),
             Declined: _ => (Car2, -2500)),
 
+        // A car of one video beside the limited cars, on their own tab: two whose parts have been won.
+        ["limited cars in the catalogue"] = new(
+            Open: game => game.Open<CanvasGarage>("Garage"),
+            Video: game => game.RowOf(Car4).buyBtn,
+            Other: _ => LimitedRow<CanvasGarage>(Car24).claimBtn,
+            Outcome: _ =>
+            {
+                var earned = Earned();
+                return () => (Owns(Car4), Owns(Car24), Owns(Car26), earned());
+            },
+            Promised: _ => (true, false, false, 0),
+            Declined: _ => (false, true, false, 0),
+            Start: () => ScreenPlay.WithoutIncome(WonLimitedParts),
+            Tabs: LimitedTab,
+            Second: _ => LimitedRow<CanvasGarage>(Car26).claimBtn),
+
+        // One limited car owned, to choose, and one to claim. What is placed on the stand, in turn.
+        ["limited cars in the chooser"] = new(
+            Open: game => game.OpenChooser(CarHolder1),
+            Video: game => game.RowOf(Car4).buyBtn,
+            Other: _ => ((CarLimitedChooseItem)LimitedRow<CanvasChooseCar>(Car24)).chooseBtn,
+            Outcome: _ =>
+            {
+                var chooser = Running<CanvasChooseCar>();
+                List<CarType> placed = [];
+                void Placed() => placed.Add(MapManager.ins.listCarHolder.Single(stand => stand.chType == CarHolder1).currentCar);
+                chooser.listItem.ForEach(row => row.chooseAction += Placed);
+                chooser.listLimitedItem.ForEach(row => row.chooseAction += Placed);
+                return () => (string.Join(' ', placed), Owns(Car26));
+            },
+            Promised: _ => ("Car4", false),
+            Declined: _ => ("Car24", false),
+            Start: () => ScreenPlay.WithoutIncome(save =>
+            {
+                WonLimitedParts(save);
+                save.listCarOwned.Add(Car24);
+            }),
+            Tabs: LimitedTab,
+            Second: _ => LimitedRow<CanvasChooseCar>(Car26).claimBtn),
+
         // A skin of one video beside one for money.
         ["skin shop"] = new(
             Open: game => game.Open<CanvasSkin>("Skins"),
@@ -173,28 +217,43 @@ public sealed class OneChoiceTests
         using var game = screen.Start?.Invoke() ?? ScreenPlay.WithoutIncome();
         screen.Open(game);
         game.WaitForVideo();
-        var (video, other) = (screen.Video(game), screen.Other(game));
         var outcome = screen.Outcome(game);
         var nothing = outcome();
         var (promised, declined) = (screen.Promised(game), screen.Declined(game));
 
+        // The other choices may be on a tab of their own, which a tap in the same frame brings forward.
+        var tabs = screen.Tabs?.Invoke(game);
+        var video = game.PlaceOf(screen.Video(game));
+        if (tabs is { } shown)
+            game.Tap(shown.ToOther);
+
+        var other = screen.Other(game);
+        var (otherPlace, secondPlace) = (game.PlaceOf(other), screen.Second is { } second ? game.PlaceOf(second(game)) : default);
+        Vector2[] toOther = tabs is { } tab ? [game.PlaceOf(tab.ToOther)] : [];
+        if (tabs is { } back)
+            game.Tap(back.ToVideo);
+
         switch (taps)
         {
             case Taps.Together:
-                game.TapTogether(video, other);
+                game.TapAtOnce([video, .. toOther, otherPlace]);
                 Assert.Equal(AdKind.Rewarded, game.WatchAd());
                 break;
             case Taps.AsTheVideoCloses:
-                var place = game.PlaceOf(other);
-                game.Tap(video);
-                Assert.Equal(AdKind.Rewarded, game.WatchAdAndTapAt(place));
+                game.TapAtOnce([video, .. toOther]);
+                Assert.Equal(AdKind.Rewarded, game.WatchAdAndTapAt(otherPlace));
                 break;
             case Taps.VideoSkipped:
-                game.Tap(video);
+                game.TapAtOnce(video);
                 Assert.Equal(AdKind.Rewarded, game.SkipAd());
                 game.Step();
                 Assert.Equal(nothing, outcome());
+                game.TapAtOnce(toOther);
                 game.Tap(other);
+                promised = declined;
+                break;
+            case Taps.OthersTogether:
+                game.TapAtOnce([.. toOther, otherPlace, secondPlace]);
                 promised = declined;
                 break;
         }
@@ -241,6 +300,22 @@ public sealed class OneChoiceTests
         return () => (Progress.Data.listCarOwned.Contains(Car4), Progress.Data.listCarOwned.Contains(Car2), earned());
     }
 
+    private static void WonLimitedParts(PlayerData save)
+    {
+        save.limitedVoxOwned = [VoXeType.VoXe25, VoXeType.VoXe26];
+        save.limitedWheelOwned = [BanhXeType.Wheel_15, BanhXeType.Wheel_16];
+        save.limitedTailOwned = [DuoiXeType.DuoiXe13, DuoiXeType.DuoiXe14];
+    }
+
+    private static (SceneObject ToVideo, SceneObject ToOther) LimitedTab(Playtest game) =>
+        (game.Control("CarsTab"), game.Control("LimitedTab"));
+
+    private static CarLimitedDecorItem LimitedRow<T>(CarType car)
+        where T : UICanvas => Scenes.FindAll<T>().SelectMany(screen => screen.Object.FindAll<CarLimitedDecorItem>())
+        .First(row => row.cData.carType == car);
+
+    private static bool Owns(CarType car) => Progress.Data.listCarOwned.Contains(car);
+
     private static SceneObject IconOf(Component cell) => cell.Object.Children.Single(child => child.Name == "Icon");
 
     private static T Running<T>()
@@ -255,6 +330,8 @@ public sealed class OneChoiceTests
     /// <param name="Promised">What the video's button shows, read as the taps come.</param>
     /// <param name="Declined">What the other choice gives when it is taken alone.</param>
     /// <param name="Start">The game to play, if not one whose stands earn nothing.</param>
+    /// <param name="Tabs">The tabs of the video's button and of the other choices, where they are not on one.</param>
+    /// <param name="Second">Another plain choice beside the other one.</param>
     private sealed record Screen(
         Action<Playtest> Open,
         Func<Playtest, SceneObject> Video,
@@ -262,5 +339,7 @@ public sealed class OneChoiceTests
         Func<Playtest, Func<object>> Outcome,
         Func<Playtest, object> Promised,
         Func<Playtest, object> Declined,
-        Func<Playtest>? Start = null);
+        Func<Playtest>? Start = null,
+        Func<Playtest, (SceneObject ToVideo, SceneObject ToOther)>? Tabs = null,
+        Func<Playtest, SceneObject>? Second = null);
 }

@@ -158,6 +158,7 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             SetUp = () =>
             {
                 Display.Resize(windowSize.Width, windowSize.Height);
+                Display.Scale = setup.ScreenScale;
                 Services.Provide<IReachability>(Network);
             },
         };
@@ -169,6 +170,9 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
             StartsAdSample = setup.StartsAdSample,
         };
         world = new World(setup.Adjust(Launch.Configure(host, options)));
+        if (setup.OpensBehind)
+            Input.Post(new InputEvent.FocusLost());
+
         Step();
     }
 

@@ -10,6 +10,9 @@ public sealed record PlaytestSetup
     /// <summary>In pixels.</summary>
     public (int Width, int Height) WindowSize { get; init; } = (1280, 720);
 
+    /// <summary>How many pixels the screen gives to one of an ordinary screen's, as on a dense screen.</summary>
+    public float ScreenScale { get; init; } = 1;
+
     /// <summary>What the wall clock reads at the first launch. Its time zone is UTC.</summary>
     public DateTimeOffset StartsAt { get; init; } = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
 
@@ -21,6 +24,9 @@ public sealed record PlaytestSetup
     public SwitchedDisk Disk { get; init; } = new();
 
     public bool ShowsFrameRate { get; init; }
+
+    /// <summary>The window opens behind others at every launch, and says so before the first frame, as a desktop's does.</summary>
+    public bool OpensBehind { get; init; }
 
     public bool StartsAdSample { get; init; }
 

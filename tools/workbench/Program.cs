@@ -9,5 +9,6 @@ var commands = new RootCommand("Tools for Forecourt's developers. None needs a d
     TourCommand.Create(),
     MonkeyCommand.Create(),
     IconCommand.Create(),
+    PackageCommand.Create(),
 };
 return commands.Parse(args).Invoke();

@@ -9,8 +9,8 @@ internal sealed class GivesWay : Component
     /// <summary>Nothing lower hides enough of the player to matter.</summary>
     public const float LeastHeight = 0.55f;
 
-    private const float Waist = 0.35f;
-    private const float Head = 0.8f;
+    // The line of sight goes to each in turn, the knees too, so that a counter in front does not cut off the legs.
+    private static readonly float[] Heights = [0.8f, 0.35f, 0.15f];
     private const float FadesPerSecond = 6;
 
     // So that leaves and railings do not flicker as the line of sight passes through their gaps.
@@ -72,7 +72,7 @@ internal sealed class GivesWay : Component
         return sight.IsWanted && (Object.Position - sight.Eye).XZ().LengthSquared() < NearCamera * NearCamera;
     }
 
-    /// <summary>The line from the camera to the player, worked out once a frame: to the head and to the waist in turn.</summary>
+    /// <summary>The line from the camera to the player, worked out once a frame: to the head, the waist and the knees in turn.</summary>
     private sealed class Sight
     {
         private long frame = -1;
@@ -93,7 +93,7 @@ internal sealed class GivesWay : Component
             if (IsWanted)
             {
                 Eye = CameraController.ins.Object.Position;
-                Target = PlayerController.ins.Object.Position + Vector3.UnitY * (frame % 2 == 0 ? Head : Waist);
+                Target = PlayerController.ins.Object.Position + Vector3.UnitY * Heights[frame % Heights.Length];
             }
 
             return this;

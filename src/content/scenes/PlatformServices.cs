@@ -13,7 +13,7 @@ public static class PlatformServices
     {
         var folder = Services.Get<DataFolder>();
         Services.Provide<INetworkSettings>(new DesktopNetworkSettings());
-        Services.Provide<IReachability>(new SystemReachability());
+        Services.Provide<IReachability>(new SystemReachability(World.Current.Host.Clock));
         Services.Provide<IPermissions>(new DesktopPermissions());
         Services.Provide<IInAppReview>(new NoInAppReview());
         Services.Provide<IStorePage>(new WebStorePage(settings.Store));

@@ -39,6 +39,14 @@ public sealed class TextLayout
         }
     }
 
+    /// <summary>The box that the letters of a text take up once fitted to a room, from the room's bottom left corner.</summary>
+    public static Rect? InkOf(Text text, Vector2 room)
+    {
+        var layout = new TextLayout();
+        layout.Fit(text, room);
+        return layout.Ink(text, room);
+    }
+
     /// <summary>Does nothing if nothing has changed since the last call.</summary>
     public void Fit(Text text, Vector2 room)
     {
@@ -108,6 +116,25 @@ public sealed class TextLayout
             lines.Add((start, end, lineWidth));
             (start, width, widest) = (next, 0, MathF.Max(widest, lineWidth));
         }
+    }
+
+    // From the capitals' tops to the descenders' feet, which reach about a fifth of the size below the baseline.
+    private Rect? Ink(Text text, Vector2 room)
+    {
+        var share = text.Align switch { TextAlign.Left => 0, TextAlign.Centre => 0.5f, _ => 1 };
+        var top = (room.Y + ((lines.Count - 1) * LineSpacing + CapitalHeight) * FontSize) / 2;
+        var bottom = top - (CapitalHeight + (lines.Count - 1) * LineSpacing + 0.2f) * FontSize;
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (var (_, _, width) in lines)
+        {
+            if (width <= 0)
+                continue;
+
+            var x = text.OutlineWidth * FontSize + (room.X - (width + 2 * text.OutlineWidth) * FontSize) * share;
+            (left, right) = (MathF.Min(left, x), MathF.Max(right, x + width * FontSize));
+        }
+
+        return left > right ? null : Rect.Between(new Vector2(left, bottom), new Vector2(right, top));
     }
 
     private void Place(Text text, Vector2 room)

@@ -61,6 +61,9 @@ public sealed unsafe class GlWindow : IDisposable
 
     public bool IsFullscreen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
+    /// <summary>Whether the keyboard's typing comes here, as far as the system has told so far.</summary>
+    public bool HasFocus => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
     /// <summary>What to keep for the next game.</summary>
     public WindowPlace Place => new(
         windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullscreen,

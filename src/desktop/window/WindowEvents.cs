@@ -33,6 +33,16 @@ internal sealed unsafe class WindowEvents(GlWindow window) : IDisposable
 
     public bool IsMinimised => pause is not null;
 
+    /// <summary>
+    /// Call before the first frame. A window that opens behind others hears of no focus until it comes forward, so the
+    /// world is told at once where it is; a focus that the system gives it in the meantime follows as an event.
+    /// </summary>
+    public void Start()
+    {
+        Log.Info($"The window opens {(window.HasFocus ? "in front" : "behind others")}.");
+        Input.Post(window.HasFocus ? new InputEvent.FocusGained() : new InputEvent.FocusLost());
+    }
+
     /// <summary>Call before each frame.</summary>
     public void Pump()
     {

@@ -9,7 +9,16 @@ public sealed record Host
     public int Seed { get; init; }
 
     /// <summary>The wall clock and the time zone.</summary>
-    public TimeProvider Clock { get; init; } = TimeProvider.System;
+    public TimeProvider Clock { get; init; } = SystemClock;
+
+    /// <summary>
+    /// The system's clock, which a host has unless it is given another, as a window's is; and so also the clock of what
+    /// the engine does outside any run, such as a data folder opened to check it before the window opens.
+    /// </summary>
+    // With the log's time stamp, the one reading of the system's clock below the window: all else takes the host's.
+#pragma warning disable RS0030
+    internal static TimeProvider SystemClock => TimeProvider.System;
+#pragma warning restore RS0030
 
     public ILogSink? Log { get; init; }
 

@@ -30,7 +30,7 @@ public sealed class DataFolder : IDisposable
         this.path = Path.GetFullPath(path);
         hold = TakeHold();
         Disk = disk ?? new RealDisk();
-        Writer = new BackgroundWriter(World.Running?.Host.Clock ?? TimeProvider.System);
+        Writer = new BackgroundWriter(World.Running?.Host.Clock ?? Host.SystemClock);
     }
 
     internal IDisk Disk { get; }

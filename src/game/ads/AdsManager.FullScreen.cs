@@ -13,6 +13,10 @@ public sealed partial class AdsManager
     /// <summary>Set when the player leaves the game for an ad, so that coming back does not bring up another.</summary>
     public volatile bool skipAppOpenAdOnNextShowRequest;
 
+    // How long the game may go on after a video was handed to its network, its pause under the video aside, before the video
+    // is taken as closed. A close comes within a few frames.
+    private const float StrandedSeconds = 2;
+
     // The video asked for that has yet to close: no other is asked for meanwhile.
     private RewardedRequest? openRewardedAd;
 
@@ -208,6 +212,21 @@ public sealed partial class AdsManager
             request.End();
             throw;
         }
+
+        Tween.After(StrandedSeconds, Clock.Real, () => EndStranded(request, adUnitId), this);
+    }
+
+    // The game stands still under a video, and its real clock with it: once the game has gone on for a while, the video has
+    // gone, whatever its network said. One whose close was never reported would refuse every later video. It is ended as a
+    // close would end it: what it earned is paid, and the next one is loaded.
+    private void EndStranded(RewardedRequest request, string adUnitId)
+    {
+        if (!request.IsOpen)
+            return;
+
+        Log.Warning($"AdsManager:ShowRewardedAd: \"{adUnitId}\" was never reported closed, so it is taken as closed");
+        request.End();
+        Rewarded.LoadIfEmpty(adUnitId);
     }
 
     // However often a network reports it, a video earns its reward once.

@@ -12,15 +12,37 @@ public sealed class AdjustPopup : UiComponent
 
     public UiRect thisRect => Rect;
 
+    /// <summary>
+    /// The top of the window, in layout units, that something shown over every popup takes for a while, such as the
+    /// notice about the save. Open popups make room at once, and take it back when it is given up.
+    /// </summary>
+    public static float TopReserved
+    {
+        get => PerRun<Room>.Value.Top;
+        set
+        {
+            var room = PerRun<Room>.Value;
+            if (room.Top == value)
+                return;
+
+            room.Top = value;
+            room.Changed.Invoke();
+        }
+    }
+
     public void AdjustPopupPos()
     {
         referenceXResolution = Display.CanvasSize.X;
-        var available = referenceXResolution / Display.Width * Display.Height - bannerYSize;
+        var canvasHeight = referenceXResolution / Display.Width * Display.Height;
+        var available = canvasHeight - bannerYSize - TopReserved;
         var height = thisRect.Size.Y;
-        if (height > available)
-            thisRect.LocalScale = new Vector3(available / height);
 
-        var y = MathF.Max(LowestY, bannerYSize + (available - height) / 2);
+        // Below what is reserved the popup also keeps its lowest place, and its scale comes back with the room.
+        var room = TopReserved > 0 ? available + bannerYSize - LowestY : available;
+        var scale = height > room ? room / height : 1;
+        thisRect.LocalScale = new Vector3(scale);
+
+        var y = MathF.Max(LowestY, bannerYSize + (available - height * scale) / 2);
         thisRect.AnchoredPosition = thisRect.AnchoredPosition with { Y = y };
     }
 
@@ -28,7 +50,18 @@ public sealed class AdjustPopup : UiComponent
     {
         AdjustPopupPos();
         Display.Resized.Add(AdjustPopupPos);
+        PerRun<Room>.Value.Changed.Add(AdjustPopupPos);
     }
 
-    protected override void OnDisabled() => Display.Resized.Remove(AdjustPopupPos);
+    protected override void OnDisabled()
+    {
+        Display.Resized.Remove(AdjustPopupPos);
+        PerRun<Room>.Value.Changed.Remove(AdjustPopupPos);
+    }
+
+    private sealed class Room
+    {
+        public readonly Listeners Changed = new();
+        public float Top;
+    }
 }

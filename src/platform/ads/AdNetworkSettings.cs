@@ -11,6 +11,9 @@ public abstract class AdNetworkSettings
     /// <summary>Full-screen ads load, but none can be shown.</summary>
     public bool FailsToShow { get; init; }
 
+    /// <summary>Full-screen ads close, but never say so.</summary>
+    public bool DropsClose { get; init; }
+
     /// <summary>How long the start and each load take.</summary>
     public float DelaySeconds { get; init; } = 0.3f;
 }

@@ -22,8 +22,9 @@ public sealed class SystemReachability : IReachability, IDisposable
     private ITimer? refresher;
     private int faults;
 
-    public SystemReachability()
-        : this(NetworkInterface.GetIsNetworkAvailable, TimeProvider.System)
+    /// <param name="clock">The host's, which times the questions after the first.</param>
+    public SystemReachability(TimeProvider clock)
+        : this(NetworkInterface.GetIsNetworkAvailable, clock)
     {
     }
 

@@ -57,6 +57,32 @@ public class FullScreenAdTests
         }
     }
 
+    [Theory]
+    [InlineData("CollectReward", 1)]
+    [InlineData("CloseAd", 0)]
+    public void A_video_whose_close_is_never_reported_is_ended_once_the_game_goes_on(string exit, int expected)
+    {
+        using var run = Loaded("""{ "max": { "dropsClose": true } }""");
+        var rewards = 0;
+
+        Assert.True(Ads.ShowRewardedAd("test", () => rewards++));
+        run.Step();
+        run.Wait(exit == "CloseAd" ? 1 : 6);
+        run.Tap(exit);
+        run.Wait(1);
+        Assert.NotNull(AdsManager.OpenRewardedAd);
+        run.Wait(1.5f);
+
+        Assert.Null(AdsManager.OpenRewardedAd);
+        Assert.Equal(expected, rewards);
+        Assert.Contains(run.Logged(LogLevel.Warning), line => line.Contains("was never reported closed"));
+        run.Wait(1);
+        Assert.True(Ads.ShowRewardedAd("test", () => rewards += 10));
+        Assert.Equal(AdKind.Rewarded, run.WatchAd());
+        run.Wait(3);
+        Assert.Equal(expected + 10, rewards);
+    }
+
     [Fact]
     public void An_interstitial_closes_after_two_seconds_and_starts_its_cool_down()
     {
@@ -180,6 +206,32 @@ public class FullScreenAdTests
 
         Assert.Equal(Environment.CurrentManagedThreadId, paidOn);
         Assert.DoesNotContain(heardOn, (int[])[0, paidOn]);
+
+        void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
+        {
+            run.Step();
+            return condition();
+        }, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public void An_event_that_touches_the_run_on_the_network_s_own_thread_fails_alone_and_the_ads_go_on()
+    {
+        using var run = Starting("""{ "max": { "usesOwnThread": true } }""");
+        var (loads, rewards) = (0, 0);
+        run.ExpectsErrors = true;
+        AdsManager.AddRewardedAdLoadSuccessListener(report =>
+        {
+            if (Interlocked.Increment(ref loads) == 1)
+                _ = Rng.Value;
+        });
+
+        StepUntil(() => Ads.ShowRewardedAd("test", () => rewards++));
+        Assert.Equal(AdKind.Rewarded, run.WatchAd());
+        StepUntil(() => rewards == 1 && Volatile.Read(ref loads) == 2);
+
+        Assert.Contains("Work on a worker thread touched Rng", Assert.Single(run.TakeErrors()));
+        run.ExpectsErrors = false;
 
         void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(() =>
         {

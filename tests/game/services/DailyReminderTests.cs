@@ -43,17 +43,19 @@ public sealed class DailyReminderTests
         { "behind others, the computer asleep", 1 },
         { "minimised, the computer asleep", 1 },
         { "minimised, and restored before a look", 0 },
+        { "opened behind others, never in front, the computer asleep", 1 },
+        { "closed, and opened again behind others", 0 },
     };
 
     [Theory]
     [MemberData(nameof(WaysBack))]
     public void A_player_back_after_a_week_gets_at_most_one_reminder_and_none_in_front_of_the_game(string how, int comes)
     {
-        using var game = Launched();
+        using var game = Launched(opensBehind: how.Contains("opened", StringComparison.Ordinal));
         var week = TimeSpan.FromDays(7);
         switch (how)
         {
-            case "closed":
+            case "closed" or "closed, and opened again behind others":
                 game.Quit();
                 game.JumpClock(week);
                 game.Restart();
@@ -69,6 +71,9 @@ public sealed class DailyReminderTests
                 break;
             case "behind others, the computer asleep":
                 game.LoseFocus();
+                game.JumpClock(week);
+                break;
+            case "opened behind others, never in front, the computer asleep":
                 game.JumpClock(week);
                 break;
             case "minimised, the computer asleep":
@@ -94,9 +99,9 @@ public sealed class DailyReminderTests
     }
 
     // Past the moment the reminders are scheduled.
-    private static Playtest Launched()
+    private static Playtest Launched(bool opensBehind = false)
     {
-        var game = new Playtest(new() { Network = { HasNetwork = false } });
+        var game = new Playtest(new() { Network = { HasNetwork = false }, OpensBehind = opensBehind });
         game.Wait(11);
         return game;
     }

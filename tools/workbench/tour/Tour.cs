@@ -8,6 +8,9 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
 
     public int Pictures { get; private set; }
 
+    /// <summary>What <see cref="Sightlines"/> found wrong in the pictures so far.</summary>
+    public int Faults { get; private set; }
+
     /// <summary>A returning player's game with the banner up.</summary>
     public Playtest AtHome(Action<PlayerData>? change = null)
     {
@@ -27,5 +30,15 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
             : $"{name}: {gpu.InView}");
         foreach (var text in TextLayout.TooSmallOnScreen())
             Console.WriteLine($"  too small: {text}");
+
+        List<string> signs = [];
+        foreach (var fault in Sightlines.Faults(signs))
+        {
+            Console.WriteLine($"  FAULT in {name}: {fault}");
+            Faults++;
+        }
+
+        foreach (var sign in signs)
+            Console.WriteLine($"  look at {name}: {sign}");
     }
 }

@@ -18,6 +18,7 @@ internal static class TourCommand
         ("online", RewardTour.Online),
         ("offers", RewardTour.Offers),
         ("popups", PopupTour.Play),
+        ("notice", NoticeTour.Play),
         ("showroom1", tour => ShowroomTour.Play(tour, 0)),
         ("showroom2", tour => ShowroomTour.Play(tour, 1)),
         ("showroom3", tour => ShowroomTour.Play(tour, 2)),
@@ -31,17 +32,24 @@ internal static class TourCommand
     {
         var folder = new Option<string>("--out") { Description = "Where the pictures go.", Required = true };
         var size = new Option<string>("--size") { Description = "The window, as WxH.", DefaultValueFactory = _ => "1280x720" };
+        var scale = new Option<float>("--scale")
+        {
+            Description = "The screen's scale, as on a dense screen: the window has this many times its pixels.",
+            DefaultValueFactory = _ => 1,
+        };
         var only = new Option<string>("--only") { Description = "Only the legs whose names start so." };
-        var command = new Command("tour", "Pictures every tutorial step, screen and showroom.") { folder, size, only };
+        var command = new Command("tour", "Pictures every tutorial step, screen and showroom.") { folder, size, scale, only };
         command.SetAction(given =>
         {
-            var sides = given.GetRequiredValue(size).Split('x').Select(int.Parse).ToArray();
+            var screenScale = given.GetValue(scale);
+            var sides = given.GetRequiredValue(size).Split('x').Select(side => (int)MathF.Round(int.Parse(side) * screenScale)).ToArray();
             var pictures = Directory.CreateDirectory(given.GetRequiredValue(folder));
-            var tour = new Tour(pictures.FullName, new() { WindowSize = (sides[0], sides[1]) });
+            var tour = new Tour(pictures.FullName, new() { WindowSize = (sides[0], sides[1]), ScreenScale = screenScale });
             foreach (var leg in Legs.Where(leg => leg.Name.StartsWith(given.GetValue(only) ?? "", StringComparison.Ordinal)))
                 leg.Play(tour);
 
-            Console.WriteLine($$"""{"pictures":{{tour.Pictures}}}""");
+            Console.WriteLine($$"""{"pictures":{{tour.Pictures}},"faults":{{tour.Faults}}}""");
+            return tour.Faults == 0 ? 0 : 1;
         });
         return command;
     }

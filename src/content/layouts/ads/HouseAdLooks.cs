@@ -31,6 +31,7 @@ public sealed class HouseAdLooks : IHouseAdLooks
 
         card.AdMark(inset: 8);
         button.Add(new KeepsClearOfSigns());
+        button.Add(new InlineAd());
         return button.Add(new InlineAdView { Kind = kind, backing = backing, button = button.Control });
     }
 

@@ -23,6 +23,10 @@ public static class HomeLayout
                      || part.Name is "Money" or "Income" or "Countdown"))
             part.Add(new KeepsClearOfSigns());
 
+        // The rectangle ad takes the left of the window while it shows, and the figures there give way to it.
+        foreach (var figure in new[] { home.totalMoneyTxt.Plate, home.mpmTxt.Plate, home.shrTxt.Plate })
+            figure.Add(new GivesWayToAds(figure.Add(new Fader { CatchesInput = false })));
+
         return (home, showroom);
     }
 

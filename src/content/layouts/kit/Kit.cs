@@ -45,7 +45,8 @@ public static partial class Kit
         popup.Add(new PopIn());
         popup.AddStretched("Panel", top: RibbonOverhang).Add(new Image { Sprite = Sprites.Panel });
 
-        var ribbonWidth = Math.Clamp(width - 200, 480, 860);
+        // Its tails end short of the close button in the corner.
+        var ribbonWidth = Math.Clamp(width - 300, 480, 860);
         popup.Title = popup.Ribbon(title, at: (0, (height - RibbonHeight) / 2), ribbonWidth, tone);
         return popup;
     }

@@ -4,8 +4,12 @@ namespace Forecourt.Content;
 public static class TutorialLayout
 {
     // The hand's strokes are measured from a button's pivot. These pivots make the fingertip land on the button's face.
-    private static readonly Vector2 WalkButtonPivot = new(0.82f, 0.25f);
+    // The walk buttons stand one over the other, so the hand comes down on the icon's side from beyond the buttons' left
+    // edge, and its finger never crosses the button above the one that it asks for.
+    private static readonly Vector2 WalkButtonPivot = new(0.47f, -0.37f);
     private static readonly Vector2 OkButtonPivot = new(0.12f, -0.43f);
+
+    private static readonly Vector2 CaptionAnchor = new(0.54f, 0);
 
     // The camera keeps the player's ring here, wherever the player stands.
     private static readonly Vector2 DwellRing = new(0, 36);
@@ -33,8 +37,9 @@ public static class TutorialLayout
         AddTargets(screen);
         AddGettingItems(screen);
 
+        // A little right of the middle, so that at the same height it stays clear of the car line's tray of parts.
         screen.desBg = root.Surface("Caption", Sprites.Panel.AtHeight(150), (560, 170), at: (0, 800))
-            .Pinned(Anchors.Bottom).Hidden();
+            .Pinned(CaptionAnchor).Hidden();
         screen.desBg.Add(new PopIn());
         screen.desTxt = screen.desBg.Paragraph("", (490, 112), at: (0, 6), fontSize: 46, Kit.Ink);
         screen.hand = root.Picture("Hand", Sprites.Hand, (160, 200)).Rect.Hidden();

@@ -64,13 +64,17 @@ internal static class CarCards
         card.FloorShadow((460, 110), at: (0, 84));
         row.icon = card.Picture("Picture", null, (400, 210), at: (0, 146));
         card.Sparkles((440, 170), at: (0, 140), count: 4);
-        card.Tag("Owned", "Owned", Tone.Green, at: (0, LimitedFootY), width: 220, height: 60);
+        var owned = card.Tag("Owned", "Owned", Tone.Green, at: (0, LimitedFootY), width: 220, height: 60).Plate;
 
-        // Its hint lies over the word "Owned", and the claim button over the hint.
         var veil = card.Cover("Veil", Sprites.Rounded, beyond: -10, Kit.Ink.WithAlpha(0.3f)).Rect;
-        veil.Notice("Hint", Sprites.Lock, Tone.Purple, LimitedFootY, LimitedFootWidth - 16).Words.Value =
-            "Win all three parts\non the car line";
+        var hint = veil.Notice("Hint", Sprites.Lock, Tone.Purple, LimitedFootY, LimitedFootWidth - 16);
+        hint.Words.Value = "Win all three parts\non the car line";
         row.blur = veil;
+
+        // The foot shows one thing: a button if there is one, else the hint while parts are missing, else the word.
+        card.Add(new ShownWhile(hint.Plate, () => !HasButton()));
+        card.Add(new ShownWhile(owned, () => !HasButton() && !veil.Active));
+        bool HasButton() => card.Children.OfType<KitButton>().Any(button => button.Active);
 
         row.levelTxt = card.Tag("Level", "", Tone.Gold, at: (160, 234), width: 120, height: 48);
         row.carNameTxt = card.Label("", at: (0, 18), fontSize: 42, width: LimitedFootWidth, Kit.Gold);

@@ -14,9 +14,12 @@ public static class WorldSigns
     /// <summary>A title over the zone, shown while the player is within range, and its icon on the floor.</summary>
     public static Text ZoneTitle(SceneObject zone, string title, Sprite icon, float range)
     {
-        var decal = Canvas.InWorld(zone, "Decal", (200, 200), at: (0, 0.045f, 0), worldUnitsPerUnit: 0.0028f);
+        // The emblem on the floor fades where it would lie under a control of the display or the window's edge, as signs do.
+        const float decalScale = 0.0028f;
+        var decal = Canvas.InWorld(zone, "Decal", (200, 200), at: (0, 0.045f, 0), worldUnitsPerUnit: decalScale);
         decal.LocalEuler = new Vector3(90, 180, 0);
         decal.Icon(icon, 200);
+        decal.Add(new ShowInRange(decal.Add(new Fader()), float.PositiveInfinity, new Vector2(200 * decalScale), isShy: false));
         return Sign(zone, "Title", (380, 80), ZoneSignHeight, scale: 0.0027f, range)
             .Pill("Plate", icon, at: default, width: 380, height: 80, title);
     }

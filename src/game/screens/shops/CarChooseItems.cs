@@ -87,6 +87,9 @@ public sealed class CarLimitedChooseItem : CarLimitedDecorItem
 
     public void OnClickChoose()
     {
+        if (!choice.Make())
+            return;
+
         Feedback.Click();
         Stands.Place(cData, parentType, chooseAction);
     }

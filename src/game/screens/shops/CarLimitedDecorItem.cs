@@ -23,6 +23,9 @@ public class CarLimitedDecorItem : UiComponent
     public BanhXeData? bxdt;
     public DuoiXeData? dxdt;
 
+    /// <summary>The list's, which it gives: nothing is claimed or chosen in the frame of another, nor while a video is open.</summary>
+    public Choice choice = null!;
+
     protected bool IsOwned => Progress.Data.listCarOwned.Contains(cData.carType);
 
     public void Setup(CarDecorData car)
@@ -49,6 +52,9 @@ public class CarLimitedDecorItem : UiComponent
 
     public void OnClickClaim()
     {
+        if (!choice.Make())
+            return;
+
         if (!IsOwned)
             Progress.AddCar(cData.carType, cData.customerLv);
 

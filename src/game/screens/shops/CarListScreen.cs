@@ -47,7 +47,11 @@ public abstract class CarListScreen<TRow, TLimitedRow> : UICanvas
         foreach (var car in Progress.Catalogues.scriptableCarDecor.carDecorList)
         {
             if (car.currency == Currency.LIMITED)
-                listLimitedItem.Add(NewRow<TLimitedRow>(limitedRowTemplate, carLimitedHolder, row => SetupRow(row, car)));
+                listLimitedItem.Add(NewRow<TLimitedRow>(limitedRowTemplate, carLimitedHolder, row =>
+                {
+                    row.choice = purchase;
+                    SetupRow(row, car);
+                }));
             else
                 listItem.Add(NewRow<TRow>(rowTemplate, sections.ElementAtOrDefault(car.unlockAt), row =>
                 {

@@ -22,6 +22,13 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
             Log.Guard(networkEvent);
     }
 
+    /// <summary>Says that a full-screen ad has closed, unless the network is one that drops that.</summary>
+    internal void RaiseClosed(Action closed)
+    {
+        if (!settings.DropsClose)
+            Raise(closed);
+    }
+
     /// <summary>After the network's delay, answers with an ad, or with null if there is no fill.</summary>
     internal void Fetch(Action<HouseAd?> answer) =>
         AfterDelay(() => answer(settings.HasNoFill || !stage.IsAllowed ? null : stage.NextAd()));
@@ -41,7 +48,8 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
 
         public EventThread()
         {
-            thread = new Thread(RaiseAll) { Name = "Ad events", IsBackground = true };
+            // A fault in one event is reported and the next one comes; one in the thread itself leaves the ads silent.
+            thread = new Thread(() => BackgroundWork.Guarded("Raising ad events", RaiseAll)) { Name = "Ad events", IsBackground = true };
             thread.Start();
         }
 
@@ -57,7 +65,7 @@ public abstract class LocalAdNetwork(AdNetworkSettings settings, AdStage stage)
         private void RaiseAll()
         {
             foreach (var networkEvent in events.GetConsumingEnumerable())
-                Log.Guard(networkEvent);
+                BackgroundWork.Guarded("An ad event", networkEvent);
         }
     }
 }

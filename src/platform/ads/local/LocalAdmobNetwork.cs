@@ -63,7 +63,7 @@ public sealed class LocalAdmobNetwork(AdmobSettings settings, AdStage stage) : L
             }
 
             view.actionButton.Clicked.Add(() => network.Raise(() => OnAdClicked?.Invoke()));
-            view.Closed.Add(() => network.Raise(() => OnAdFullScreenContentClosed?.Invoke()));
+            view.Closed.Add(() => network.RaiseClosed(() => OnAdFullScreenContentClosed?.Invoke()));
             network.Raise(() =>
             {
                 OnAdFullScreenContentOpened?.Invoke();

@@ -43,6 +43,8 @@ internal abstract class MaxUnit(LocalMaxNetwork network, AdKind kind, string id)
 
     protected void Raise(Listeners<string> listeners) => network.Raise(() => listeners.Invoke(id));
 
+    protected void RaiseClosed(Listeners<string> listeners) => network.RaiseClosed(() => listeners.Invoke(id));
+
     protected void Raise<T>(Listeners<string, T> listeners, T detail) => network.Raise(() => listeners.Invoke(id, detail));
 
     protected void Fail(Listeners<string, MaxError> listeners, AdFault fault) =>
@@ -67,7 +69,7 @@ internal sealed class MaxFullScreenUnit(LocalMaxNetwork network, AdKind kind, st
         }
 
         view.actionButton.Clicked.Add(() => Raise(Events.Clicked));
-        view.Closed.Add(() => Raise(Events.Hidden));
+        view.Closed.Add(() => RaiseClosed(Events.Hidden));
         if (Kind == AdKind.Rewarded)
             view.RanOut.Add(() => Raise(Events.ReceivedReward, Reward));
 
