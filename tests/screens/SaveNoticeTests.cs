@@ -12,13 +12,7 @@ public sealed class SaveNoticeTests
     public void A_file_that_cannot_be_written_during_play_is_named_once_and_so_is_its_mending(string file, string stopped, string resumed)
     {
         using var game = Playtest.AtHome(setup: Playtest.WithoutAds);
-        var notice = game.WaitFor<SaveNotice>();
-        var shown = new List<string>();
-        game.Stepped += () =>
-        {
-            if (notice.Showing is { } text && (shown.Count == 0 || shown[^1] != text))
-                shown.Add(text);
-        };
+        var shown = NoticesShown(game);
         game.ExpectsErrors = true;
         game.Disk.IsFullFor.Add(file);
         if (file != KeyValueStore.FileName)
@@ -51,13 +45,7 @@ public sealed class SaveNoticeTests
     public void A_data_folder_deleted_or_renamed_in_play_is_made_again_at_the_next_save_and_told_once(bool renamed)
     {
         using var game = Playtest.AtHome(setup: Playtest.WithoutAds);
-        var notice = game.WaitFor<SaveNotice>();
-        var shown = new List<string>();
-        game.Stepped += () =>
-        {
-            if (notice.Showing is { } text && (shown.Count == 0 || shown[^1] != text))
-                shown.Add(text);
-        };
+        var shown = NoticesShown(game);
         if (renamed)
             Directory.Move(game.Folder, game.Folder + "-old");
         else
@@ -107,6 +95,19 @@ public sealed class SaveNoticeTests
             $"{file} cannot be read. It is kept as {file}.unreadable-1, and the game's own settings are used.", notice.Showing);
         Assert.Equal(text, File.ReadAllText(Path.Combine(game.Folder, $"{file}.unreadable-1")));
         Assert.False(File.Exists(Path.Combine(game.Folder, file)));
+    }
+
+    // Each text that the notice comes to show, once for each time that it comes.
+    private static List<string> NoticesShown(Playtest game)
+    {
+        var notice = game.WaitFor<SaveNotice>();
+        var shown = new List<string>();
+        game.Stepped += () =>
+        {
+            if (notice.Showing is { } text && (shown.Count == 0 || shown[^1] != text))
+                shown.Add(text);
+        };
+        return shown;
     }
 
     private static string InStore => Services.Get<KeyValueStore>().GetString(DataManager.StoreKey);
