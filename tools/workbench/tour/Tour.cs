@@ -69,7 +69,11 @@ internal sealed class Tour(string folder, PlaytestSetup setup)
             return;
 
         (watched, before, now) = (game, null, Pose());
-        game.Stepped += () => (before, now) = (now, Pose());
+        game.Stepped += () =>
+        {
+            if (watched == game)
+                (before, now) = (now, Pose());
+        };
 
         static (Vector3, Quaternion)? Pose() => Camera.All.FindLast(static camera => camera.Target is null)?.Object is { } eye
             ? (eye.Position, eye.Rotation)
