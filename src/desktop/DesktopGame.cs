@@ -14,6 +14,11 @@ internal static class DesktopGame
     private const string CannotSave = "Forecourt could not save";
     private const string HasToStop = "Forecourt has to stop";
 
+    // The exit codes beside 0, which scripts look for too.
+    private const int Stopped = 1;
+    private const int ProgressUnsaved = 2;
+    private const int FileUnsaved = 3;
+
     /// <summary>Plays until the player leaves, and gives the exit code.</summary>
     public static int Play(Options options)
     {
@@ -27,18 +32,18 @@ internal static class DesktopGame
         catch (DataFolderInUseException)
         {
             Alert.Show(CannotStart, $"Forecourt is already running with the data folder {options.Launch.DataFolder}.");
-            return 1;
+            return Stopped;
         }
         catch (DataFolderUnusableException error)
         {
             Alert.Show(CannotStart, error.Message);
-            return 1;
+            return Stopped;
         }
         catch (NoDisplayException error)
         {
             // Without a display there is no box, but a Windows program has no console either: the box is its one word.
             Alert.Show(CannotStart, error.Message);
-            return 1;
+            return Stopped;
         }
     }
 
@@ -75,16 +80,16 @@ internal static class DesktopGame
         {
             Log.Error("The game cannot go on.", error);
             Alert.Show(HasToStop, $"Forecourt has to stop: {error.Message}", window);
-            code = 1;
+            code = Stopped;
         }
 
         world.Quit();
         KeepWindow(window, options.Launch.DataFolder, log);
-        if (folder.SavingTrouble is { } trouble)
+        if (folder.SayWhatIsUnsaved() is { } unsaved)
         {
-            var reason = DataFolder.Explain(trouble);
-            Alert.Show(CannotSave, $"Your latest progress could not be saved: {reason}. What was saved before is kept.", window);
-            code = 1;
+            Alert.Show(CannotSave, unsaved, window);
+            var which = folder.Unsaved.ContainsKey(DataFolder.ProgressFileName) ? ProgressUnsaved : FileUnsaved;
+            code = code == 0 ? which : code;
         }
 
         return code;

@@ -4,10 +4,15 @@ namespace Forecourt.Tests;
 internal sealed class FaultyDisk : IDisk
 {
     private readonly RealDisk real = new();
+    private const int DiskFull = 28;
+
     private int steps;
 
     /// <summary>Given the number of the step, from 0.</summary>
     public Func<int, bool> Fails { get; set; } = _ => false;
+
+    /// <summary>Given the path of a temporary file, whether writing it fails, as a full disk would.</summary>
+    public Func<string, bool> Refuses { get; set; } = _ => false;
 
     public bool Exists(string path) => real.Exists(path);
 
@@ -15,6 +20,9 @@ internal sealed class FaultyDisk : IDisk
 
     public void WriteAndFlush(string path, string text)
     {
+        if (Refuses(path))
+            throw new IOException("No space left on device", DiskFull);
+
         Step();
         real.WriteAndFlush(path, text[..(text.Length / 2)]);
         Step();

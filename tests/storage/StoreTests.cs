@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Forecourt.Tests;
@@ -213,52 +214,216 @@ public sealed class StoreTests : IDisposable
         Assert.Equal([folder["file"]], Directory.GetFileSystemEntries(folder.Path));
     }
 
+    [Fact]
+    public void A_process_killed_at_each_step_of_a_save_or_at_random_leaves_a_whole_state_and_the_one_before_and_lets_go_of_the_folder()
+    {
+        // Where each writer stops to be killed, on its second save, and what each copy then holds, counted from the first
+        // save; no step for a kill at a random moment. In every other folder, the lock file is deleted while it is held.
+        (string? Step, int Current, int Previous)[] stops =
+        [
+            ("written", 0, -1), ("linked", 0, -1), ("backed up", 0, 0), ("swapped", 1, 0), ("flushed", 1, 0),
+            (null, 0, 0), (null, 0, 0), (null, 0, 0),
+        ];
+        var folders = stops.Select(_ => new TempFolder()).ToList();
+        var writers = new List<Process>();
+        var random = new Random(1);
+        try
+        {
+            foreach (var path in folders.Select(each => each.Path))
+            {
+                using var world = Open(path);
+                Store.SetInt("money", 0);
+                Store.SetString("receipt", WritingProcess.Receipt(0));
+                world.Step();
+            }
+
+            // All at once, as starting a process is most of the cost.
+            writers.AddRange(stops.Zip(folders, (stop, each) => WritingProcess.Start(each.Path, stop.Step)));
+            for (var i = 0; i < stops.Length; i++)
+            {
+                var (stop, path, writer) = (stops[i].Step, folders[i].Path, writers[i]);
+                int saved;
+                try
+                {
+                    saved = int.Parse(writer.StandardOutput.ReadLine()!);
+                    if (stop is not null)
+                        Assert.True(writer.StandardOutput.ReadLine() == WritingProcess.Stopped, $"The writer never stopped at \"{stop}\".");
+
+                    if (i % 2 == 1)
+                        File.Delete(Path.Combine(path, "lock"));
+
+                    Assert.Throws<DataFolderInUseException>(() => new DataFolder(path));
+                    if (stop is null)
+                        Thread.Sleep(random.Next(40));
+                }
+                finally
+                {
+                    writer.Kill();
+                    writer.WaitForExit();
+                }
+
+                var previous = JsonNode.Parse(File.ReadAllText(Path.Combine(path, KeyValueStore.PreviousFileName)))!;
+                Assert.Equal(WritingProcess.Receipt((int)previous["money"]!), (string)previous["receipt"]!);
+                using var world = Open(path);
+                var money = Store.GetInt("money");
+                Assert.Equal(WritingProcess.Receipt(money), Store.GetString("receipt"));
+                if (stop is null)
+                    Assert.InRange((int)previous["money"]!, 0, money);
+                else
+                    Assert.Equal((saved + stops[i].Current, saved + stops[i].Previous), (money, (int)previous["money"]!));
+
+                Assert.True(money >= saved);
+                Assert.Empty(Directory.GetFiles(path, "*unreadable*"));
+            }
+        }
+        finally
+        {
+            foreach (var writer in writers.Where(writer => !writer.HasExited))
+                writer.Kill();
+
+            writers.ForEach(writer => writer.WaitForExit());
+            folders.ForEach(each => each.Dispose());
+        }
+    }
+
     [Theory]
-    [InlineData(false, false)]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    public void A_process_killed_at_any_moment_leaves_a_whole_state_and_the_one_before_and_lets_go_of_the_folder(
-        bool inTheSwap, bool deletesTheLockFile)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_deleted_or_renamed_in_play_is_made_again_held_again_and_written_whole_at_the_next_save(bool renamed)
+    {
+        var elsewhere = folder.Path + "-renamed";
+        using (var world = Open())
+        {
+            Buy(world, 1);
+            Services.Get<DataFolder>().Write("settings.json", "mine");
+            world.World.Pause().Dispose();
+            if (renamed)
+                Directory.Move(folder.Path, elsewhere);
+            else
+                Directory.Delete(folder.Path, recursive: true);
+
+            Store.SetInt("money", 2);
+            world.World.Pause().Dispose();
+            Assert.Equal(1, Services.Get<DataFolder>().TimesMadeAgain);
+            Assert.Empty(Services.Get<DataFolder>().Unsaved);
+            Assert.Equal((2, 1, "mine"), (OnDisk("money"), OnDisk("cars"), File.ReadAllText(folder["settings.json"])));
+            File.Delete(folder["lock"]);
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            if (renamed)
+                new DataFolder(elsewhere).Dispose();
+        }
+
+        using (Open())
+            Assert.Equal(2, Store.GetInt("money"));
+
+        if (renamed)
+            Directory.Delete(elsewhere, recursive: true);
+    }
+
+    [Fact]
+    public void A_folder_made_again_by_hand_is_held_as_soon_as_seen_and_one_that_another_run_holds_is_never_written()
     {
         using (var world = Open())
         {
-            Store.SetInt("money", 0);
-            Store.SetString("receipt", WritingProcess.Receipt(0));
-            world.Step();
-        }
+            Buy(world, 1);
+            world.World.Pause().Dispose();
+            Directory.Delete(folder.Path, recursive: true);
+            Directory.CreateDirectory(folder.Path);
 
-        var random = new Random(1);
-        for (var round = 0; round < 12; round++)
+            // The folder is looked at every second that nothing is written.
+            Assert.True(SpinWait.SpinUntil(
+                () =>
+                {
+                    world.Step();
+                    return Services.Get<DataFolder>().TimesMadeAgain == 1;
+                },
+                TimeSpan.FromSeconds(10)));
+            Assert.Throws<DataFolderInUseException>(() => new DataFolder(folder.Path));
+            world.World.Pause().Dispose();
+            Assert.Equal((1, 1), (OnDisk("money"), OnDisk("cars")));
+
+            Directory.Delete(folder.Path, recursive: true);
+            using var other = new DataFolder(folder.Path);
+            File.WriteAllText(StorePath, """{ "money": 7 }""");
+            Buy(world, 3);
+            world.World.Pause().Dispose();
+            Assert.Contains("another run holds", Assert.Single(world.TakeErrors()), StringComparison.OrdinalIgnoreCase);
+            Assert.Equal(
+                "Your latest progress could not be saved: another game now holds the data folder. Nothing of your progress is kept on disk.",
+                Services.Get<DataFolder>().SayWhatIsUnsaved());
+            world.World.Quit();
+            Assert.Equal("""{ "money": 7 }""", File.ReadAllText(StorePath));
+        }
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_save_that_is_a_link_is_written_where_it_points_and_stays_a_link(bool relative, bool isMovedThere)
+    {
+        var synced = Directory.CreateDirectory(folder["synced"]).FullName;
+        if (isMovedThere)
         {
-            using var writer = WritingProcess.Start(folder.Path);
-            var saved = int.Parse(writer.StandardOutput.ReadLine()!);
-            try
-            {
-                if (deletesTheLockFile)
-                    File.Delete(folder["lock"]);
-
-                Assert.Throws<DataFolderInUseException>(() => Open());
-
-                // The temporary file is written, flushed and swapped in within about 30 ms.
-                if (inTheSwap)
-                    SpinWait.SpinUntil(() => File.Exists(StorePath + ".tmp"), TimeSpan.FromSeconds(5));
-
-                Thread.Sleep(random.Next(inTheSwap ? 30 : 40));
-            }
-            finally
-            {
-                writer.Kill();
-                writer.WaitForExit();
-            }
-
-            var previous = JsonNode.Parse(File.ReadAllText(folder[KeyValueStore.PreviousFileName]))!;
-            Assert.Equal(WritingProcess.Receipt((int)previous["money"]!), (string)previous["receipt"]!);
-            using var world = Open();
-            Assert.True(Store.GetInt("money") >= saved);
-            Assert.InRange((int)previous["money"]!, 0, Store.GetInt("money"));
-            Assert.Equal(WritingProcess.Receipt(Store.GetInt("money")), Store.GetString("receipt"));
-            Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+            Save(1);
+            File.Move(StorePath, Path.Combine(synced, "save.json"));
         }
+
+        File.CreateSymbolicLink(StorePath, relative ? Path.Combine("synced", "save.json") : Path.Combine(synced, "save.json"));
+        using (var world = Open())
+        {
+            Assert.Equal(isMovedThere ? 1 : 0, Store.GetInt("money"));
+            Buy(world, 2);
+        }
+
+        Save(3);
+        Assert.NotNull(new FileInfo(StorePath).LinkTarget);
+        Assert.Equal((3, 3), (OnDisk("money"), OnDisk("money", Path.Combine("synced", "save.json"))));
+        Assert.Equal(2, OnDisk("money", KeyValueStore.PreviousFileName));
+        Assert.Equal(["save.json"], Directory.GetFiles(synced).Select(Path.GetFileName));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*unreadable*"));
+    }
+
+    [Fact]
+    public void A_link_into_a_missing_folder_is_told_and_left_as_it_is()
+    {
+        File.CreateSymbolicLink(StorePath, Path.Combine(folder["unmounted"], "save.json"));
+        using (var world = Open())
+        {
+            Buy(world, 1);
+            world.World.Pause().Dispose();
+            Assert.Single(world.TakeErrors());
+            Assert.Equal(
+                $"Your latest progress could not be saved: store.json links to {folder["unmounted"]}/save.json, whose folder is missing. " +
+                "Nothing of your progress is kept on disk.",
+                Services.Get<DataFolder>().SayWhatIsUnsaved());
+        }
+
+        Assert.Equal(Path.Combine(folder["unmounted"], "save.json"), new FileInfo(StorePath).LinkTarget);
+    }
+
+    [Theory]
+    [InlineData(new[] { "settings.json" }, "Your progress is saved, but settings.json could not be: the disk is full.")]
+    [InlineData(new[] { "settings.json", "reminders.json" }, "Your progress is saved, but reminders.json and settings.json could not be: the disk is full.")]
+    [InlineData(new[] { "settings.json", "store.json" },
+        "Your latest progress could not be saved: the disk is full. What was saved before is kept. Nor could settings.json.")]
+    [InlineData(new[] { "store.json" }, "Your latest progress could not be saved: the disk is full. What was saved before is kept.")]
+    public void Each_file_that_could_not_be_saved_is_named_as_the_game_ends_and_a_save_that_was_is_said_to_be(
+        string[] failing, string said)
+    {
+        Save(1);
+        var disk = new FaultyDisk { Refuses = path => failing.Contains(Path.GetFileNameWithoutExtension(path)) };
+        using var world = Open(disk);
+        var data = Services.Get<DataFolder>();
+        data.Write("settings.json", "2");
+        data.Write("reminders.json", "2");
+        Buy(world, 2);
+        world.World.Quit();
+
+        // As the game ends, once the folder is let go.
+        Assert.Equal(failing.Length, world.TakeErrors().Count);
+        Assert.Equal(said, data.SayWhatIsUnsaved());
+        Assert.Equal(failing.Order(), data.Unsaved.Keys.Order());
+        Assert.Equal(failing.Contains("store.json") ? 1 : 2, OnDisk("money"));
     }
 
     [Fact]
@@ -286,7 +451,9 @@ public sealed class StoreTests : IDisposable
         world.Step();
     }
 
-    private TestWorld Open(IDisk? disk = null) => new(host => host with { SetUp = () => DataFolder.Provide(folder.Path, disk) });
+    private static TestWorld Open(string path, IDisk? disk = null) => new(host => host with { SetUp = () => DataFolder.Provide(path, disk) });
+
+    private TestWorld Open(IDisk? disk = null) => Open(folder.Path, disk);
 
     private void Save(int number)
     {

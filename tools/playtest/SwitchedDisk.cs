@@ -1,6 +1,9 @@
 namespace Forecourt.Workbench;
 
-/// <summary>The real disk, which can be made full: then every step that would write fails, as a full disk does.</summary>
+/// <summary>
+/// The real disk, which can be made full: then every step that would write fails, as a full disk does. It can also be
+/// made full for some files alone, by their names.
+/// </summary>
 public sealed class SwitchedDisk : IDisk
 {
     // What the system reports for a full disk.
@@ -10,11 +13,16 @@ public sealed class SwitchedDisk : IDisk
 
     public bool IsFull { get; set; }
 
+    /// <summary>The files whose writing fails, as on a full disk, while the rest are written.</summary>
+    public HashSet<string> IsFullFor { get; } = [];
+
     public bool Exists(string path) => real.Exists(path);
 
     public string Read(string path) => real.Read(path);
 
-    public void WriteAndFlush(string path, string text) => Unless(() => real.WriteAndFlush(path, text));
+    // Each file is written first under its name and ".tmp".
+    public void WriteAndFlush(string path, string text) =>
+        Unless(() => real.WriteAndFlush(path, text), IsFullFor.Contains(Path.GetFileNameWithoutExtension(path)));
 
     public void Move(string from, string to) => Unless(() => real.Move(from, to));
 
@@ -22,9 +30,9 @@ public sealed class SwitchedDisk : IDisk
 
     public void FlushFolder(string path) => Unless(() => real.FlushFolder(path));
 
-    private void Unless(Action write)
+    private void Unless(Action write, bool isFullForTheFile = false)
     {
-        if (IsFull)
+        if (IsFull || isFullForTheFile)
             throw new IOException("No space left on device", NoSpace);
 
         write();

@@ -25,6 +25,18 @@ public static class Photographer
         return renderer;
     });
 
+    /// <summary>
+    /// Draws the meshes of the last frame's view by the cheapest path that there is, and waits until its last pixel is
+    /// there: see <see cref="Renderer.DrawPlainly"/>.
+    /// </summary>
+    public static void DrawPlainly() => Equipment.Value.Window.Borrow(static () =>
+    {
+        var (window, renderer) = Equipment.Value;
+        renderer.DrawPlainly();
+        window.Gl.Finish();
+        return renderer;
+    });
+
     /// <summary>Writes a PNG of the <see cref="Display"/>'s size.</summary>
     public static void Save(string path)
     {

@@ -45,9 +45,13 @@ public sealed class Gpu(GL gl)
         Count(count);
     }
 
-    internal unsafe void DrawIndices(int first, int count)
+    /// <param name="areShort">Whether the bound indices are of 16 bits, not 32.</param>
+    internal unsafe void DrawIndices(int first, int count, bool areShort)
     {
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+        var (type, size) = areShort
+            ? (DrawElementsType.UnsignedShort, sizeof(ushort))
+            : (DrawElementsType.UnsignedInt, sizeof(int));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, type, (void*)(first * size));
         Count(count);
     }
 

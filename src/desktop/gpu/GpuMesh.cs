@@ -10,6 +10,9 @@ internal sealed class GpuMesh : IDisposable
     private readonly uint array;
     private readonly uint[] buffers = new uint[2];
 
+    // Where a mesh has few enough corners, its indices take half the room.
+    private readonly bool areShort;
+
     public GpuMesh(Gpu gpu, Mesh mesh)
         : this(gpu, mesh.Vertices, Sorted(mesh, out var parts)) => Parts = parts;
 
@@ -23,7 +26,7 @@ internal sealed class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[0]);
         Upload(vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, buffers[1]);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        Upload(indices, areShort = vertices.Length <= ushort.MaxValue + 1);
 
         // Position, normal, colour, gloss with glow, and uv; the bone lies between the last two.
         var (stride, offsets) = ((uint)sizeof(PackedVertex), PackedVertex.Offsets);
@@ -43,8 +46,8 @@ internal sealed class GpuMesh : IDisposable
         gl.VertexAttribIPointer(BoneAttribute, 1, VertexAttribIType.UnsignedShort, stride, (void*)(offsets[3] + 2));
     }
 
-    // Into one array kept for the purpose, as the copy of a large mesh would otherwise lie in the managed heap until the
-    // next full collection.
+    // Into arrays kept for the purpose, as the copy of a large mesh would otherwise lie in the managed heap until the next
+    // full collection.
     private static PackedVertex[] packed = [];
 
     private void Upload(Vertex[] vertices)
@@ -58,13 +61,33 @@ internal sealed class GpuMesh : IDisposable
         gpu.Gl.BufferData<PackedVertex>(BufferTargetARB.ArrayBuffer, packed.AsSpan(0, vertices.Length), BufferUsageARB.StaticDraw);
     }
 
+    private static ushort[] shortIndices = [];
+
+    private void Upload(int[] indices, bool asShort)
+    {
+        if (!asShort)
+        {
+            gpu.Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            return;
+        }
+
+        if (shortIndices.Length < indices.Length)
+            shortIndices = new ushort[int.Max(indices.Length, 2 * shortIndices.Length)];
+
+        for (var i = 0; i < indices.Length; i++)
+            shortIndices[i] = (ushort)indices[i];
+
+        gpu.Gl.BufferData<ushort>(
+            BufferTargetARB.ElementArrayBuffer, shortIndices.AsSpan(0, indices.Length), BufferUsageARB.StaticDraw);
+    }
+
     /// <summary>The runs that make up each part of the mesh.</summary>
     public TriangleRun[][] Parts { get; } = [];
 
     public void Draw(in TriangleRun run)
     {
         gpu.Gl.BindVertexArray(array);
-        gpu.DrawIndices(run.First, run.Count);
+        gpu.DrawIndices(run.First, run.Count, areShort);
     }
 
     private static int[] Sorted(Mesh mesh, out TriangleRun[][] parts)

@@ -6,17 +6,8 @@ namespace Forecourt.Desktop;
 /// <summary>Draws lit meshes: <see cref="Gather"/> them, then the solid ones, then the transparent ones.</summary>
 internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCache<Sprite, GpuTexture> tiles, StillMeshes stills)
 {
-    // A figure lower than this on screen, in pixels, is drawn matt: crowds are costly, and their gloss is in tiny things.
-    private const float LeastGlossyFigure = 200;
-
     // A building that the camera is inside may fill the view, and drawing it twice would then cost a frame.
     private const float FaintGhost = 0.15f;
-
-    // Of the view: a hole whose rim may show wider than this is drawn in one go, among the transparent things.
-    private const float LargestRim = 0.25f;
-
-    // A share of a hole's depth, against rounding.
-    private const float DepthTolerance = 0.01f;
 
     // In pixels: what a far mesh may leave out.
     private const float LargestLostDetail = 3;
@@ -26,8 +17,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private readonly List<Piece> solid = [];
     private readonly List<Piece> transparent = [];
-    private readonly Dictionary<int, ShaderProgram> programs = [];
-    private readonly HashSet<ShaderProgram> prepared = [];
+    private readonly MeshPrograms programs = new(gpu.Gl);
     private readonly Matrix4x4[] poses = new Matrix4x4[Posing.MostBones];
     private (StillMeshes.Patch Patch, int Version, Task<MergedMesh> Work)? merging;
     private Viewpoint view;
@@ -35,40 +25,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     private Lighting lighting = null!;
     private ShadowMap? shadows;
 
-    // Every feature costs time for each pixel, so each combination gets a program of its own.
-    [Flags]
-    private enum Features
-    {
-        Jointed = 1,
-        Textured = 2,
-        Glossy = 4,
-        Holed = 8,
-
-        /// <summary>Does not look into the shadow map.</summary>
-        Sunlit = 16,
-
-        /// <summary>Looks into it more than once, for softer edges.</summary>
-        Softened = 32,
-    }
-
-    // Which of a holed thing a draw shows. Told by a setting, not a program of its own: each program costs memory.
-    private enum HolePart
-    {
-        All,
-
-        /// <summary>Of a solid thing, what is whole, drawn after the other solid things.</summary>
-        Whole,
-
-        /// <summary>Of the same, the rim of the hole, drawn among the transparent things.</summary>
-        Rim,
-    }
-
     public void Gather(List<MeshRenderer> renderers, Layers layers, in Viewpoint from, Lighting light, ShadowMap? shadowMap)
     {
         (view, lighting, shadows) = (from, light, shadowMap);
         solid.Clear();
         transparent.Clear();
-        prepared.Clear();
+        programs.BeginView();
 
         // Only the view that fills the window draws merges: see UpdateStills.
         var mergesStills = shadowMap is not null;
@@ -94,12 +56,10 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
                 if (material.Texture is { } texture)
                     _ = tiles[texture];
 
-                // A solid thing with a small hole is drawn in two: what is whole after the other solid things, and the rim
-                // of the hole among the transparent ones, over all that is behind. The renderer's threads then fill in the
-                // whole of it while this one readies the transparent things, not after them.
-                var isCut = IsCut(material, box);
+                // A solid thing with a small hole is drawn in two: see Holes.
+                var isCut = Holes.IsCut(material, box, view);
                 var isSolid = IsSolid(material, renderer.Opacity);
-                var rim = isSolid && isCut ? RimOf(material, box) : null;
+                var rim = isSolid && isCut ? Holes.RimOf(material, box, view) : null;
                 if (isSolid && (!isCut || rim is not null))
                     solid.Add(new Piece(renderer, part, isCut ? float.MaxValue : farthest, solid.Count, isCut, Rim: rim));
                 if ((!isSolid || isCut) && rim is not { IsEmpty: true })
@@ -115,6 +75,31 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     public int? DrawSolid(int from, int triangles) => Draw(solid, blends: false, from, triangles);
 
     public void DrawTransparent() => Draw(transparent, blends: true, from: 0, triangles: int.MaxValue);
+
+    /// <summary>
+    /// Draws what was gathered by the cheapest path that there is, as a measure of the least that its triangles can cost:
+    /// each piece once, in the usual order, with the plainest program, white, and nothing blended or cut.
+    /// </summary>
+    public void DrawPlainly()
+    {
+        var gl = gpu.Gl;
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+
+        // The rim of a solid thing's hole is the same part again.
+        transparent.RemoveAll(static piece => piece.Rim is not null);
+        foreach (var pieces in new[] { solid, transparent })
+        {
+            pieces.Sort(static (a, b) => (Rank(a), a.Order, a.Index).CompareTo((Rank(b), b.Order, b.Index)));
+            foreach (var piece in pieces)
+                DrawPlainly(piece);
+
+            pieces.Clear();
+        }
+    }
 
     /// <summary>Turns textures drawn ahead into tiles, unless they are there already, and disposes of the bitmaps.</summary>
     public void AddTiles(IReadOnlyDictionary<Sprite, SKBitmap[]> drawn)
@@ -178,17 +163,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private static bool IsSolid(Material material, float opacity) => material.Blend == Blend.Opaque && opacity == 1;
 
-    private static bool HasHole(Material material) => material.SeeThrough && material.GetFloat("_CutoutSize") > 0;
-
-    // A hole cuts only what is nearer than its depth, so a wall wholly beyond that is drawn as a solid one.
-    private bool IsCut(Material material, Bounds box) =>
-        HasHole(material) && view.NearestDepth(box) < material.GetFloat("_CutoutDepth") * (1 + DepthTolerance);
-
     // Floors first: they cover much of the view with few triangles, so a software renderer fills them in on its own
     // threads while this one readies the rest. What stands on them then covers some of that work, which measured faster.
     private static int Rank(in Piece piece) => piece.Still is { Shown.IsFloor: true } ? 0 : 1;
-
-    private static Features JointsOf(MeshRenderer renderer) => renderer.Bones.Length > 0 ? Features.Jointed : 0;
 
     private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
 
@@ -224,11 +201,7 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private void Draw(MeshRenderer renderer, int part, float opacity, bool isCut, PixelBox? rim)
     {
-        var shown = rim is null ? HolePart.All : isBlending ? HolePart.Rim : HolePart.Whole;
-        gpu.Switch(EnableCap.ScissorTest, shown == HolePart.Rim);
-        if (rim is var (from, to) && shown == HolePart.Rim)
-            gpu.Gl.Scissor(from.X, from.Y, (uint)(to.X - from.X), (uint)(to.Y - from.Y));
-
+        var shown = Holes.Show(gpu, rim, isBlending);
         var mesh = meshes[MeshToShow(renderer)];
         foreach (var run in mesh.Parts[part])
         {
@@ -237,37 +210,10 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
-    // Where the rim of a hole may show, in pixels, if it shows on a small enough share of the view to draw apart. A software
-    // renderer passes quickly over the triangles that lie outside it. A hole widens towards the camera, and the nearest
-    // point of the box says how far it may.
-    private PixelBox? RimOf(Material material, Bounds box)
-    {
-        var nearest = view.NearestDepth(box);
-        if (nearest <= 0)
-            return null;
-
-        var hole = HoleOf(material);
-        var nearness = material.GetFloat("_CutoutDepth") / nearest;
-        var reach = hole.W + hole.Z * (float.Max(1, 0.25f * nearness * nearness * nearness) - 1) + 1;
-        var centre = hole.AsVector2();
-        var (from, to) = (Vector2.Max(centre - new Vector2(reach), Vector2.Zero),
-            Vector2.Min(centre + new Vector2(reach), new Vector2(view.Width, view.Height)));
-        var shown = new PixelBox(((int)from.X, (int)from.Y), ((int)float.Ceiling(to.X), (int)float.Ceiling(to.Y)));
-        return shown.Area <= view.Width * view.Height * LargestRim ? shown : null;
-    }
-
-    /// <summary>The centre of a hole, and the inner and outer radius of its rim, in pixels.</summary>
-    private Vector4 HoleOf(Material material)
-    {
-        // All three properties are in widths of the view, which keeps the hole round.
-        var (size, rim) = (material.GetFloat("_CutoutSize"), material.GetFloat("_FalloffSize") / 2);
-        return material.GetVector("_CutoutPos") with { Z = size - rim, W = size + rim } * view.Width;
-    }
-
     private void Draw(Still still)
     {
         var (merge, run, shown) = still;
-        var program = Use(FeaturesOf(run.IsSunlit, run.Material, shown, isCut: false, mayGloss: true));
+        var program = Use(MeshPrograms.For(run, shown));
         program.Set("poses", Matrix4x4.Identity);
         SetMaterial(program, run.Material, opacity: 1);
         gpu.Gl.FrontFace(FrontFaceDirection.CW);
@@ -275,18 +221,37 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         merge.Mesh.Draw(shown);
     }
 
+    private void DrawPlainly(in Piece piece)
+    {
+        var program = Use(MeshPrograms.Plain(piece.Renderer));
+        program.Set("tint", Colour.White);
+        program.Set("blending", new Vector2(0, 1));
+        if (piece.Still is var (merge, _, shown))
+        {
+            program.Set("poses", Matrix4x4.Identity);
+            gpu.Gl.FrontFace(FrontFaceDirection.CW);
+            merge.Mesh.Draw(shown);
+            return;
+        }
+
+        var renderer = piece.Renderer!;
+        program.Set("poses", renderer.Poses(poses));
+        gpu.Gl.FrontFace(renderer.Object.WorldMatrix.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        var mesh = meshes[MeshToShow(renderer)];
+        foreach (var run in mesh.Parts[piece.Part])
+            mesh.Draw(run);
+    }
+
     private void SetUp(MeshRenderer renderer, Material material, in TriangleRun run, float opacity, bool isCut, HolePart shown)
     {
-        var program = Use(opacity > 0 ? FeaturesOf(renderer, material, run, isCut) : Features.Sunlit | JointsOf(renderer));
+        var program = Use(opacity > 0
+            ? MeshPrograms.For(renderer, material, run, isCut, view, isWindowView: shadows is not null)
+            : MeshPrograms.Plain(renderer));
         program.Set("poses", renderer.Poses(poses));
         SetMaterial(program, material, opacity);
 
         if (isCut)
-        {
-            program.Set("hole", HoleOf(material));
-            program.Set("holeDepth", material.GetFloat("_CutoutDepth"));
-            program.Set("holePart", (float)shown);
-        }
+            Holes.Set(program, material, view, shown);
 
         var isMirrored = renderer.Object.WorldMatrix.GetDeterminant() < 0;
         gpu.Gl.FrontFace(isMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
@@ -305,18 +270,6 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
         }
     }
 
-    private Features FeaturesOf(MeshRenderer renderer, Material material, in TriangleRun run, bool isCut) =>
-        FeaturesOf(renderer.Shadow == Shadow.Beyond, material, run, isCut, mayGloss: !IsSmallFigure(renderer))
-        | JointsOf(renderer);
-
-    private static Features FeaturesOf(bool isSunlit, Material material, in TriangleRun run, bool isCut, bool mayGloss)
-    {
-        var shading = isSunlit ? Features.Sunlit
-            : run.IsFloor && material.Blend == Blend.Opaque && !isCut ? Features.Softened : 0;
-        return shading | (material.Texture is null ? 0 : Features.Textured)
-            | (run.IsGlossy && mayGloss ? Features.Glossy : 0) | (isCut ? Features.Holed : 0);
-    }
-
     // Studio pictures, which have no shadows, always get the fine mesh.
     private Mesh MeshToShow(MeshRenderer renderer) =>
         renderer.FarMesh is { } far && shadows is not null && IsFar(Vector3.Distance(renderer.Object.Position, view.Eye))
@@ -327,29 +280,14 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private static float Distance(Vector3 point, Bounds box) => Vector3.Distance(point, Vector3.Clamp(point, box.Min, box.Max));
 
-    private bool IsSmallFigure(MeshRenderer renderer)
+    private ShaderProgram Use(MeshPrograms.Features features)
     {
-        var distance = Vector3.Distance(renderer.Object.Position, view.Eye);
-        return renderer.Bones.Length > 0 && shadows is not null
-            && renderer.Mesh.Bounds.Size.Y * view.PixelsPerUnitAtOneUnit < LeastGlossyFigure * distance;
-    }
-
-    private ShaderProgram Use(Features features)
-    {
-        if (!programs.TryGetValue((int)features, out var program))
-            programs[(int)features] = program = Compile(features);
-
-        program.Use();
-        if (prepared.Add(program))
+        var program = programs.Use(features, out var isNewToView);
+        if (isNewToView)
             SetViewAndLight(program);
 
         return program;
     }
-
-    private ShaderProgram Compile(Features features) => new(
-        gpu.Gl,
-        "mesh",
-        [.. Enum.GetValues<Features>().Where(one => features.HasFlag(one)).Select(one => $"{one}".ToUpperInvariant())]);
 
     private void SetViewAndLight(ShaderProgram program)
     {
@@ -371,14 +309,6 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
     /// <param name="Renderer">Null for a merge of things that keep still.</param>
     private readonly record struct Piece(
         MeshRenderer? Renderer, int Part, float Order, int Index, bool IsCut, Still? Still = null, PixelBox? Rim = null);
-
-    /// <summary>A box of the view, in pixels from its lower left.</summary>
-    private readonly record struct PixelBox((int X, int Y) From, (int X, int Y) To)
-    {
-        public bool IsEmpty => From.X >= To.X || From.Y >= To.Y;
-
-        public long Area => IsEmpty ? 0 : (long)(To.X - From.X) * (To.Y - From.Y);
-    }
 
     /// <param name="Shown">Its fine or its far triangles.</param>
     private readonly record struct Still(GpuMerge Merge, MergedRun Run, TriangleRun Shown);

@@ -78,6 +78,19 @@ public sealed class Renderer
         return surface.Read();
     }
 
+    /// <summary>
+    /// Draws the meshes of the view that fills the window, as the last frame chose them, by the cheapest path that there
+    /// is, into a picture that is never shown: the least that this renderer can take over them. Only for measuring.
+    /// </summary>
+    public void DrawPlainly()
+    {
+        Gpu.BeginFrame();
+        if (Camera.All.FindLast(static camera => camera.Target is null) is { } main)
+            views.DrawPlainly(main, Display.Width, Display.Height);
+
+        Gpu.Gl.Flush();
+    }
+
     private static bool HidesTheView(PlacedGraphic item)
     {
         if (item is not { Alpha: >= 1, Clip: null, Graphic: Image { Sprite: null, Alpha: >= 1, Fill: >= 1 }, Matrix.M12: 0 })
@@ -87,15 +100,37 @@ public sealed class Renderer
         return shown.Contains(Vector2.One) && shown.Contains(Display.CanvasSize - Vector2.One);
     }
 
+    /// <summary>The whole order of a frame's drawing.</summary>
     private void Draw(uint target, bool isExact)
+    {
+        var began = Stopwatch.GetTimestamp();
+        BeginFrame(isExact);
+        var main = CollectScreen(isExact);
+
+        // The interface is laid out before the view, so that whatever it must rasterise, a model's picture or a new page of
+        // the atlas, is made while the graphics card is idle: a software renderer would wait for the view so far first.
+        AddScreen();
+        DrawCameraSprites();
+        DrawView(main, target);
+        DrawScreen(target);
+        EndFrame(began);
+    }
+
+    private void BeginFrame(bool isExact)
     {
         if (isExact)
             shadows.Hurry();
 
-        var began = Stopwatch.GetTimestamp();
         Gpu.BeginFrame();
         DropIdle();
+    }
 
+    /// <summary>
+    /// Gathers the interface in front of whatever covers the whole window, and gives the camera that fills the window, if
+    /// the view is to be drawn.
+    /// </summary>
+    private Camera? CollectScreen(bool isExact)
+    {
         Canvas.CollectScreen(placed);
         var cover = placed.FindLastIndex(HidesTheView);
         var main = Camera.All.FindLast(static camera => camera.Target is null);
@@ -109,28 +144,26 @@ public sealed class Renderer
         lastView.SetTarget(main);
         sprites.MayPutOff = !isExact && !isRehearsed;
         placed.RemoveRange(0, Math.Max(cover, 0));
+        return cover < 0 || isRehearsed ? main : null;
+    }
 
-        // The interface is laid out first, so that whatever it must rasterise, a model's picture or a new page of the atlas,
-        // is made while the graphics card is idle, and not after the view, for which a software renderer would wait.
-        AddScreen();
-        DrawCameraSprites();
-
-        var gl = Gpu.Gl;
-        if ((cover < 0 || isRehearsed) && main is not null)
+    private void DrawView(Camera? main, uint target)
+    {
+        if (main is not null)
         {
             views.Draw(main, target, Display.Width, Display.Height);
-        }
-        else
-        {
-            gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
-            gl.ClearColor(0, 0, 0, 1);
-            gl.Clear(ClearBufferMask.ColorBufferBit);
+            return;
         }
 
-        DrawScreen(target);
+        Gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        Gpu.Gl.ClearColor(0, 0, 0, 1);
+        Gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    // Last, once the frame is on its way: the renderer's own threads go on drawing it while a collection holds up the game.
+    private void EndFrame(long began)
+    {
         placed.Clear();
-
-        // Last, once the frame is on its way: the renderer's own threads go on drawing it while a collection holds up the game.
         Gpu.Gl.Flush();
         ManagedHeap.Tidy(isFrameLong: Stopwatch.GetElapsedTime(began).TotalMilliseconds > LongFrame);
     }

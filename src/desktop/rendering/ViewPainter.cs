@@ -28,6 +28,7 @@ internal sealed class ViewPainter(
     private readonly QuadBatch inAir = new(gpu, quadProgram);
     private readonly List<(Canvas Canvas, float Distance, int Index)> signs = [];
     private readonly List<PlacedGraphic> placed = [];
+    private Surface? plain;
 
     /// <summary>A view that fills the window is smoothed afterwards where samples are dear; a small picture never is.</summary>
     public GpuCache<(int Width, int Height, bool IsSmoothed), ViewSurface> Surfaces { get; } = new(
@@ -37,6 +38,7 @@ internal sealed class ViewPainter(
             ? new SmoothedSurface(gpu.Gl, kind.Width, kind.Height, smoothing)
             : new MultisampledSurface(gpu.Gl, kind.Width, kind.Height));
 
+    /// <summary>The whole order of a view's drawing.</summary>
     public void Draw(Camera camera, uint target, int width, int height)
     {
         var fillsWindow = camera.Target is null;
@@ -45,32 +47,74 @@ internal sealed class ViewPainter(
         var view = new Viewpoint(camera.View, camera.Projection, drawnWidth, drawnHeight);
         var lighting = Lighting.Current;
 
-        // First all that may have to rasterise a sprite, which can draw a model of its own.
-        effects.AddContactShadows(onGround, camera.Sees, view);
-        effects.AddRibbons(onGround, camera.Sees);
-        AddSigns(camera.Sees, view);
-        effects.AddParticles(inAir, camera.Sees, view);
+        AddQuads(camera.Sees, view);
         if (fillsWindow)
-        {
-            meshes.UpdateStills(MeshRenderer.All, camera.Sees);
-            shadows.Refresh(lighting, camera.Sees);
-        }
+            UpdateStillsAndShadows(camera.Sees, lighting);
 
         var surface = Surfaces[(drawnWidth, drawnHeight, isSmoothed)];
         surface.Begin(fillsWindow ? lighting.Horizon : default);
-        meshes.Gather(MeshRenderer.All, camera.Sees, view, lighting, fillsWindow ? shadows : null);
+        DrawSolid(camera.Sees, view, lighting, fillsWindow);
+        if (fillsWindow)
+            DrawSky(view, lighting);
+
+        DrawTransparent(view);
+        gpu.Gl.BindVertexArray(noVertices);
+        surface.ResolveInto(target, width, height);
+    }
+
+    /// <summary>
+    /// Draws the meshes of the view that fills the window, as the last frame chose them, by the cheapest path that there
+    /// is, with no sky, quads or smoothing, into a picture of its own: the least that they can take. Only for measuring.
+    /// </summary>
+    public void DrawPlainly(Camera camera, int width, int height)
+    {
+        var (drawnWidth, drawnHeight) = gpu.IsSoftware ? Reduced(width, height) : (width, height);
+        if (plain is null || (plain.Width, plain.Height) != (drawnWidth, drawnHeight))
+        {
+            plain?.Dispose();
+            plain = new Surface(gpu.Gl, drawnWidth, drawnHeight, withDepthAndStencil: true);
+        }
+
+        gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, plain.Framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)drawnWidth, (uint)drawnHeight);
+        gpu.Gl.DepthMask(true);
+        gpu.Gl.ClearColor(0, 0, 0, 1);
+        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        var view = new Viewpoint(camera.View, camera.Projection, drawnWidth, drawnHeight);
+        meshes.Gather(MeshRenderer.All, camera.Sees, view, Lighting.Current, shadows);
+        meshes.DrawPlainly();
+    }
+
+    // First all that may have to rasterise a sprite, which can draw a model of its own.
+    private void AddQuads(Layers layers, in Viewpoint view)
+    {
+        effects.AddContactShadows(onGround, layers, view);
+        effects.AddRibbons(onGround, layers);
+        AddSigns(layers, view);
+        effects.AddParticles(inAir, layers, view);
+    }
+
+    // Only for the view that fills the window, which alone draws merges and shadows.
+    private void UpdateStillsAndShadows(Layers layers, Lighting lighting)
+    {
+        meshes.UpdateStills(MeshRenderer.All, layers);
+        shadows.Refresh(lighting, layers);
+    }
+
+    private void DrawSolid(Layers layers, in Viewpoint view, Lighting lighting, bool fillsWindow)
+    {
+        meshes.Gather(MeshRenderer.All, layers, view, lighting, fillsWindow ? shadows : null);
         meshes.DrawSolid();
 
         // A software renderer then fills in the last of the solid triangles while the sky and the rest are readied.
         gpu.Flush();
-        if (fillsWindow)
-            DrawSky(view, lighting);
+    }
 
+    private void DrawTransparent(in Viewpoint view)
+    {
         onGround.Flush(view.ViewProjection, inWorld: true);
         meshes.DrawTransparent();
         inAir.Flush(view.ViewProjection, inWorld: true);
-        gpu.Gl.BindVertexArray(noVertices);
-        surface.ResolveInto(target, width, height);
     }
 
     private static (int Width, int Height) Reduced(int width, int height)

@@ -249,6 +249,7 @@ public sealed unsafe class GlWindow : IDisposable
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        DisplayErrors.Tolerate();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NoDisplayException($"{Title} needs a display, and found none ({SDL_GetError()}).");
     }

@@ -12,29 +12,41 @@ internal sealed class BackgroundWriter : IDisposable
     private static readonly TimeSpan RestAfterWrite = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan RestAfterFailure = TimeSpan.FromSeconds(1);
 
+    // How soon a folder that was replaced while nothing was being written is noticed.
+    private static readonly TimeSpan WatchEvery = TimeSpan.FromSeconds(1);
+
     private readonly ConcurrentDictionary<string, Action> pending = new();
-    private readonly HashSet<string> failing = [];
+    private readonly Dictionary<string, Action> written = [];
+    private readonly ConcurrentDictionary<string, Exception> troubles = new();
+    private readonly Action watch;
     private readonly Lock writing = new();
     private readonly AutoResetEvent queued = new(false);
+    private readonly AutoResetEvent watchDue = new(false);
     private readonly ManualResetEventSlim stopping = new();
     private readonly ManualResetEventSlim rested = new();
     private readonly WaitHandle[] restEnds;
+    private readonly WaitHandle[] idleEnds;
     private readonly ITimer restTimer;
+    private readonly ITimer watchTimer;
     private readonly Thread thread;
-    private volatile Exception? trouble;
+    private bool isQueuedAgain;
 
     /// <param name="clock">Times the rest after a failure, as the run's wall clock; a manual clock passes it at once.</param>
-    public BackgroundWriter(TimeProvider clock)
+    /// <param name="watch">Run on the writer's thread, under its lock, every second that nothing is written.</param>
+    public BackgroundWriter(TimeProvider clock, Action watch)
     {
+        this.watch = watch;
         restEnds = [stopping.WaitHandle, rested.WaitHandle];
+        idleEnds = [queued, watchDue];
         restTimer = clock.CreateTimer(
             static state => ((ManualResetEventSlim)state!).Set(), rested, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        watchTimer = clock.CreateTimer(static state => ((AutoResetEvent)state!).Set(), watchDue, WatchEvery, WatchEvery);
         thread = new Thread(Run) { Name = "Data folder writer", IsBackground = true };
         thread.Start();
     }
 
-    /// <summary>Why a file is not being saved, while any is not; null while every write succeeds.</summary>
-    public Exception? Trouble => trouble;
+    /// <summary>Each file that is not being saved, with the reason; empty while every write succeeds.</summary>
+    public IReadOnlyDictionary<string, Exception> Troubles => troubles;
 
     /// <summary>Never waits for the disk.</summary>
     public void Queue(string fileName, Action write)
@@ -43,19 +55,34 @@ internal sealed class BackgroundWriter : IDisposable
         queued.Set();
     }
 
+    /// <summary>
+    /// Writes once more what was last written of every file that has nothing newer on its way, as into a folder made anew.
+    /// Call it from a write or the watch.
+    /// </summary>
+    public void QueueAllAgain()
+    {
+        foreach (var (fileName, write) in written)
+            isQueuedAgain |= pending.TryAdd(fileName, write);
+    }
+
     /// <summary>Tries every pending write, on the calling thread. True if none failed.</summary>
     public bool Flush()
     {
         lock (writing)
         {
-            foreach (var write in pending.ToArray())
+            do
             {
-                // Removed only if it is still the newest.
-                if (TryWrite(write.Key, write.Value))
-                    pending.TryRemove(write);
+                isQueuedAgain = false;
+                foreach (var write in pending.ToArray())
+                {
+                    // Removed only if it is still the newest.
+                    if (TryWrite(write.Key, write.Value))
+                        pending.TryRemove(write);
+                }
             }
+            while (isQueuedAgain);
 
-            return failing.Count == 0;
+            return troubles.IsEmpty;
         }
     }
 
@@ -68,6 +95,7 @@ internal sealed class BackgroundWriter : IDisposable
         queued.Set();
         thread.Join();
         restTimer.Dispose();
+        watchTimer.Dispose();
         Flush();
     }
 
@@ -76,11 +104,33 @@ internal sealed class BackgroundWriter : IDisposable
         while (!stopping.IsSet)
         {
             if (pending.IsEmpty)
-                queued.WaitOne();
+            {
+                if (WaitHandle.WaitAny(idleEnds) == 1)
+                    Watch();
+            }
             else if (Flush())
+            {
                 stopping.Wait(RestAfterWrite);
+            }
             else
+            {
                 RestAfterFailing();
+            }
+        }
+    }
+
+    private void Watch()
+    {
+        lock (writing)
+        {
+            try
+            {
+                watch();
+            }
+            catch (Exception error)
+            {
+                Log.Warning($"The data folder cannot be watched: {error.Message}");
+            }
         }
     }
 
@@ -96,21 +146,18 @@ internal sealed class BackgroundWriter : IDisposable
         try
         {
             write();
-            if (failing.Remove(fileName))
-            {
+            written[fileName] = write;
+            if (troubles.TryRemove(fileName, out _))
                 Log.Info($"{fileName} is being saved again.");
-                if (failing.Count == 0)
-                    trouble = null;
-            }
 
             return true;
         }
         catch (Exception error)
         {
-            if (failing.Add(fileName))
+            if (troubles.TryAdd(fileName, error))
                 Log.Error($"{fileName} could not be saved, and will be tried again: {error.Message}", error);
-
-            trouble ??= error;
+            else
+                troubles[fileName] = error;
 
             return false;
         }

@@ -48,6 +48,23 @@ internal sealed class FolderHold : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the folder at the path is the one held: false once it has been deleted, or renamed, even if another has
+    /// been made in its place. On Windows the open lock file keeps the folder from being deleted or renamed.
+    /// </summary>
+    public bool IsAt(string path)
+    {
+        try
+        {
+            // Where the system cannot tell, the folder is taken to be the one held, so that saving goes on as before.
+            return folder is null || FileIdentity.Of(folder) is not { } held || FileIdentity.Of(path) == held;
+        }
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
+        {
+            return true;
+        }
+    }
+
     public void Dispose()
     {
         lockFile.Dispose();

@@ -24,7 +24,11 @@ public interface IDisk
     void FlushFolder(string path);
 }
 
-public sealed class RealDisk : IDisk
+/// <param name="stepTaken">
+/// Told the name of each step of a write once it is taken: "written", "moved", "linked", "backed up", "swapped" and
+/// "flushed". A test stops a process there, to kill it at a known moment.
+/// </param>
+public sealed class RealDisk(Action<string>? stepTaken = null) : IDisk
 {
     public bool Exists(string path) => Path.Exists(path);
 
@@ -35,6 +39,7 @@ public sealed class RealDisk : IDisk
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         file.Write(Encoding.UTF8.GetBytes(text));
         file.Flush(flushToDisk: true);
+        stepTaken?.Invoke("written");
     }
 
     public void Move(string from, string to)
@@ -43,6 +48,8 @@ public sealed class RealDisk : IDisk
             Directory.Move(from, to);
         else
             File.Move(from, to, overwrite: true);
+
+        stepTaken?.Invoke("moved");
     }
 
     public void Replace(string from, string to, string backup)
@@ -50,6 +57,7 @@ public sealed class RealDisk : IDisk
         if (OperatingSystem.IsWindows())
         {
             File.Replace(from, to, backup, ignoreMetadataErrors: true);
+            stepTaken?.Invoke("swapped");
             return;
         }
 
@@ -64,21 +72,28 @@ public sealed class RealDisk : IDisk
             RandomAccess.FlushToDisk(copy);
         }
 
+        stepTaken?.Invoke("linked");
         File.Move(nextBackup, backup, overwrite: true);
+        stepTaken?.Invoke("backed up");
         File.Move(from, to, overwrite: true);
+        stepTaken?.Invoke("swapped");
     }
 
     public void FlushFolder(string path)
     {
         // Windows offers no such step; its file system keeps a journal of names.
         if (OperatingSystem.IsWindows())
+        {
+            stepTaken?.Invoke("flushed");
             return;
+        }
 
         using var folder = new SafeFileHandle(Open(path, flags: 0), ownsHandle: true);
         if (folder.IsInvalid)
             throw new IOException($"{path} cannot be opened: {Marshal.GetLastPInvokeErrorMessage()}");
 
         RandomAccess.FlushToDisk(folder);
+        stepTaken?.Invoke("flushed");
     }
 
     // A second name for the same file: nothing is copied.

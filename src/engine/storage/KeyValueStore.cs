@@ -14,16 +14,20 @@ public enum StoreCopy
 /// </summary>
 public sealed class KeyValueStore
 {
-    public const string FileName = "store.json";
+    public const string FileName = DataFolder.ProgressFileName;
     public const string PreviousFileName = "store.previous.json";
 
+    private readonly DataFolder folder;
     private readonly StoreFile file;
+    private int timesFolderMade;
     private readonly Dictionary<string, object> previousValues;
     private Dictionary<string, object> own;
     private bool isChanged;
 
     public KeyValueStore(DataFolder folder)
     {
+        this.folder = folder;
+        timesFolderMade = folder.TimesMadeAgain;
         file = new StoreFile(folder);
         var (current, previous) = file.Read();
         previousValues = previous ?? [];
@@ -105,6 +109,10 @@ public sealed class KeyValueStore
     /// <summary>Hands the present state to the writer thread. The world does this at the end of every frame.</summary>
     public void Commit()
     {
+        // A folder made again holds nothing yet.
+        if (folder.TimesMadeAgain != timesFolderMade)
+            (timesFolderMade, isChanged) = (folder.TimesMadeAgain, true);
+
         if (isChanged)
             file.QueueWrite(new Dictionary<string, object>(values));
 

@@ -43,7 +43,7 @@ internal sealed class StoreFile(DataFolder folder)
     /// <summary>Sets a copy aside for good before the next write, whatever it holds. Call before the first write.</summary>
     public void SetAsideBeforeWriting(bool isCurrent) => Plan(isCurrent ? current : previous);
 
-    public void QueueWrite(Dictionary<string, object> values) => folder.Writer.Queue(KeyValueStore.FileName, () =>
+    public void QueueWrite(Dictionary<string, object> values) => folder.Queue(KeyValueStore.FileName, () =>
     {
         SetUnreadableAside();
         folder.WriteNow(current, JsonSerializer.Serialize(values, Format), previous);
@@ -61,7 +61,8 @@ internal sealed class StoreFile(DataFolder folder)
     {
         try
         {
-            if (!folder.Disk.Exists(path))
+            // A link to nothing, such as a save linked into a synced folder that has not been written yet, is no copy.
+            if (!folder.Disk.Exists(path) || DataFolder.LinksToNothing(path))
                 return null;
 
             using var document = JsonDocument.Parse(folder.Disk.Read(path));

@@ -17,8 +17,8 @@ public sealed class SaveNotice : Component
     public UiRect good = null!;
 
     private float shownFor;
-    private bool isToldOfTrouble;
-
+    private HashSet<string> toldUnsaved = [];
+    private int timesFolderMade;
 
     /// <summary>The message on show, if any.</summary>
     public string? Showing => panel.Active ? message.Value : null;
@@ -53,16 +53,40 @@ public sealed class SaveNotice : Component
         good.Active = isGood;
     }
 
-    // Told once when saving stops, and once when it starts again.
+    // Each file is told of once when it stops being saved, and once when it is saved again; the folder once each time it
+    // is made again.
     private void WatchTheFolder()
     {
-        var trouble = Services.Find<DataFolder>()?.SavingTrouble;
-        if (trouble is not null && !isToldOfTrouble)
-            Tell($"Progress is not being saved: {DataFolder.Explain(trouble)}. The game keeps trying.");
-        else if (trouble is null && isToldOfTrouble)
-            Tell("Progress is saved again.", isGood: true);
+        if (Services.Find<DataFolder>() is not { } folder)
+            return;
 
-        isToldOfTrouble = trouble is not null;
+        if (folder.TimesMadeAgain != timesFolderMade)
+        {
+            timesFolderMade = folder.TimesMadeAgain;
+            Tell("The data folder was gone, so it is made again, and your progress is saved in it.");
+        }
+
+        // Nothing is made in steady play.
+        if (folder.Unsaved.Count == 0 && toldUnsaved.Count == 0)
+            return;
+
+        var unsaved = folder.Unsaved.ToArray();
+        var stopped = unsaved.Where(file => !toldUnsaved.Contains(file.Key)).ToList();
+        var resumed = toldUnsaved.Where(name => unsaved.All(file => file.Key != name)).ToList();
+        if (stopped.Count > 0)
+            Tell(Stopped(stopped.Select(file => file.Key).ToList(), stopped[0].Value));
+
+        if (resumed.Count > 0)
+            Tell($"{DataFolder.Name(resumed)} {(resumed.Count == 1 ? "is" : "are")} saved again.", isGood: true);
+
+        toldUnsaved = [.. unsaved.Select(file => file.Key)];
+    }
+
+    // Each file is named, so that trouble with one is not taken for trouble with another.
+    private static string Stopped(List<string> fileNames, Exception why)
+    {
+        var goesOn = why is DataFolderInUseException ? "" : " The game keeps trying.";
+        return $"{DataFolder.Name(fileNames)} {(fileNames.Count == 1 ? "is" : "are")} not being saved: {DataFolder.Explain(why)}.{goesOn}";
     }
 
     private sealed class Messages

@@ -13,6 +13,7 @@ internal sealed class HitchBench(Playtest game, Figures figures)
 
     private static readonly DateTimeOffset StartsAt = new PlaytestSetup().StartsAt;
 
+    private readonly List<(string Stage, DateTime From, DateTime To)> stages = [];
     private double worstUpdate;
     private double worstDrawing;
     private double worstFrame;
@@ -24,8 +25,13 @@ internal sealed class HitchBench(Playtest game, Figures figures)
     {
         var warming = new LogRecorder();
         WarmUp.Start(warming);
+        using var pauses = new CollectionPauses();
         using (var game = Playtest.Returning(BeforeTheLastUpgrade, LikeTheWindow(size)))
-            new HitchBench(game, figures).PlayOn();
+        {
+            var bench = new HitchBench(game, figures);
+            bench.PlayOn();
+            bench.ReportPauses(pauses);
+        }
 
         if (warming.TakeErrors() is [var fault, ..])
             throw new PlaytestException(fault.ToString());
@@ -90,7 +96,11 @@ internal sealed class HitchBench(Playtest game, Figures figures)
     private void Time(string stage, Action play, bool counts)
     {
         (worstUpdate, worstDrawing, worstFrame) = (0, 0, 0);
+        var began = DateTime.UtcNow;
         play();
+        if (counts)
+            stages.Add((stage, began, DateTime.UtcNow));
+
         Offers.SetCountdown();
         Console.WriteLine(
             $"{stage}: worst update {worstUpdate:0.0} ms, worst drawing {worstDrawing:0} ms, worst frame {worstFrame:0} ms");
@@ -100,6 +110,23 @@ internal sealed class HitchBench(Playtest game, Figures figures)
         figures.Add("worst_update_ms", worstUpdate);
         figures.Add("worst_drawing_ms", worstDrawing);
         figures.Add("worst_frame_ms", worstFrame);
+    }
+
+    // Every collection in play, as each stage holds up the game's threads while it collects.
+    private void ReportPauses(CollectionPauses pauses)
+    {
+        var all = pauses.Between(stages[0].From, stages[^1].To);
+        foreach (var (stage, from, to) in stages)
+        {
+            var held = all.FindAll(pause => pause.At >= from && pause.At < to);
+            var longest = held.Count == 0 ? default : held.MaxBy(pause => pause.Length);
+            Console.WriteLine(
+                $"{stage}: held up {held.Count} times to collect, {held.Count(pause => pause.Generation == 2)} of them for "
+                + $"the whole heap, at most for {longest.Length.TotalMilliseconds:0.0} ms (generation {longest.Generation})");
+        }
+
+        figures.Add("worst_gc_pause_ms", all.Count == 0 ? 0 : all.Max(pause => pause.Length.TotalMilliseconds));
+        figures.Add("gc_pause_ms_in_play", all.Sum(pause => pause.Length.TotalMilliseconds));
     }
 
     private void FinishFrame()

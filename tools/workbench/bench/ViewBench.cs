@@ -32,10 +32,12 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         select Navigation.NearestWalkable(
             (Lot.Ground.Min + Lot.Ground.Size * new Vector2(x, z) / (PlacesAlongASide - 1)).OnGround());
 
-    private static double Draw()
+    private static double Draw() => Timed(Photographer.DrawFrame);
+
+    private static double Timed(Action draw)
     {
         var start = Stopwatch.GetTimestamp();
-        Photographer.DrawFrame();
+        draw();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
@@ -61,8 +63,13 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         // As the timed frames draw them: things that keep still are merged only after a while.
         var timed = views.OrderBy(view => view.Milliseconds).TakeLast(SlowestTimed).Union([mostDraws, mostTriangles])
             .ToDictionary(view => view, Time);
-        figures.Add("draws", timed[mostDraws].Draws);
-        figures.Add("triangles", timed[mostTriangles].Triangles);
+        figures.Add("draws", timed[mostDraws].Drawn.Draws);
+        figures.Add("triangles", timed[mostTriangles].Drawn.Triangles);
+
+        // The busiest view against the same triangles drawn as cheaply as this renderer can.
+        var (_, frame, floor) = timed[mostTriangles];
+        figures.Add("floor_ms", floor);
+        figures.Add("frame_to_floor", frame / floor);
     }
 
     /// <summary>From the best view so far, steps and turns for as long as that shows more.</summary>
@@ -86,9 +93,9 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         return new View(place, yaw, Draw(), Photographer.Gpu.InView);
     }
 
-    private Drawn Time(View view)
+    private Timing Time(View view)
     {
-        List<double> updates = [], frames = [], work = [], serial = [];
+        List<double> updates = [], frames = [], work = [], serial = [], floors = [], floorSerial = [];
         using var process = Process.GetCurrentProcess();
         for (var i = 0; i < TimedFrames; i++)
         {
@@ -100,11 +107,23 @@ internal sealed class ViewBench(Playtest game, Figures figures)
             serial.Add(updates[^1] + ThreadTime.Milliseconds() - ownBefore);
         }
 
-        var ownWork = Figures.Median(serial);
+        // The same triangles, as the last of those frames chose them, by the cheapest path that the renderer has.
+        var drawn = Photographer.Gpu.InView;
+        for (var i = 0; i < TimedFrames; i++)
+        {
+            var ownBefore = ThreadTime.Milliseconds();
+            floors.Add(Timed(Photographer.DrawPlainly));
+            floorSerial.Add(ThreadTime.Milliseconds() - ownBefore);
+        }
+
+        var plain = Photographer.Gpu.InView;
+        var (ownWork, frame, floor) = (Figures.Median(serial), Figures.Median(frames), Figures.Median(floors));
+        var floorOwnWork = Figures.Median(floorSerial);
         Console.WriteLine(
-            $"at {view.Place.XZ():0.0} facing {view.Yaw}: {Photographer.Gpu.InView}, {Figures.Median(frames):0.0} ms, "
+            $"at {view.Place.XZ():0.0} facing {view.Yaw}: {drawn}, {frame:0.0} ms, "
+            + $"floor {floor:0.0} ms for {plain.Triangles} of them (the frame {frame / floor:0.00} times that), "
             + $"{Figures.Median(work):0} ms of processor time"
-            + (double.IsNaN(ownWork) ? "" : $", {ownWork:0.0} ms of it on this thread"));
+            + (double.IsNaN(ownWork) ? "" : $", {ownWork:0.0} ms of it on this thread, {floorOwnWork:0.0} ms for the floor"));
         figures.Add("frame_ms", Figures.Median(frames));
         figures.Add("update_ms", Figures.Median(updates));
 
@@ -116,7 +135,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         // systems tell it.
         if (!double.IsNaN(ownWork))
             figures.Add("frame_main_cpu_ms", ownWork);
-        return Photographer.Gpu.InView;
+        return new Timing(drawn, frame, floor);
     }
 
     // Put there, not walked: there are hundreds of views. Each is a stay of its own, which sets no zone off, though views
@@ -161,6 +180,8 @@ internal sealed class ViewBench(Playtest game, Figures figures)
 
         return string.Join(", ", open);
     }
+
+    private readonly record struct Timing(Drawn Drawn, double Frame, double Floor);
 
     private readonly record struct View(Vector3 Place, float Yaw, double Milliseconds, Drawn Drawn);
 }
