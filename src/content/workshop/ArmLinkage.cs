@@ -14,7 +14,8 @@ internal sealed class ArmLinkage(
     private const float Hop = 0.45f;
     private const float LowestWork = 0.22f;
 
-    private static readonly Vector3 Parked = new(0.45f, 1.15f, -0.85f);
+    // Over its own turret, between the signs on either side, so that an arm at rest hides neither.
+    private static readonly Vector3 Parked = new(0.45f, 1.15f, 0);
 
     private Vector3 work = Parked;
     private float reach;

@@ -11,16 +11,20 @@ internal static class WorkshopBays
     // The camera looks back along the line, so what is seen behind the car stands before its station.
     private const float BeforeStation = 1.1f;
 
-    private static readonly Vector3 SignPlace = new(-1.15f, 1.62f, 0.06f);
+    // Each sign stands where its own arm does not reach while its window is open, nor the interface: the arms that weld
+    // the roof, the bonnet and a wing reach to the right of the car, so those signs hang left on the rack, where the
+    // body's is also seen whole while the car waits for the line to start; the arm that welds the boot reaches left.
+    private static readonly Vector3 OnRack = new(0.75f, 1.22f, 0.62f);
+    private static readonly Vector3 OnWall = new(-1.15f, 1.62f, 0.06f);
     private static readonly Colour[] Paints = [.. CarPaints.Types.Select(type => CarPaints.Material(type).Colour)];
 
     private static readonly Bay[] Bays =
     [
-        new("BODY", Sprites.Car, Colour.Hex(0x6FB1F5), BodyShop),
-        new("PAINT", Sprites.Paint, Colour.Hex(0xF7A8CF), PaintShop),
-        new("WHEELS", Sprites.Wheel, Colour.Hex(0x6FD9B0), WheelStore),
-        new("TAIL", Sprites.Tail, Colour.Hex(0xB79AF2), TailStore),
-        new("FINISH", Sprites.StarFull, Colour.Hex(0xFFD978), Finish),
+        new("BODY", Sprites.Car, Colour.Hex(0x6FB1F5), OnRack, BodyShop),
+        new("PAINT", Sprites.Paint, Colour.Hex(0xF7A8CF), OnRack, PaintShop),
+        new("WHEELS", Sprites.Wheel, Colour.Hex(0x6FD9B0), OnRack, WheelStore),
+        new("TAIL", Sprites.Tail, Colour.Hex(0xB79AF2), OnWall, TailStore),
+        new("FINISH", Sprites.StarFull, Colour.Hex(0xFFD978), OnWall, Finish),
     ];
 
     public static void AddTo(SceneObject parent)
@@ -33,18 +37,18 @@ internal static class WorkshopBays
     {
         var stand = bay.Model.Value.AddTo(parent, bay.Title,
             (WorkshopBuilding.WallX, 0, CarLine.StationZ(station) - BeforeStation), (0, 90, 0));
-        var sign = Canvas.InWorld(stand, "Sign", (900, 240), SignPlace + Vector3.UnitZ * 0.05f, worldUnitsPerUnit: 0.0014f);
+        var sign = Canvas.InWorld(stand, "Sign", (900, 240), bay.Sign + Vector3.UnitZ * 0.05f, worldUnitsPerUnit: 0.0014f);
         sign.LocalEuler = new Vector3(0, 180, 0);
         sign.Icon(bay.Icon, 200, at: (-310, 0));
         sign.Label(bay.Title, at: (110, 0), fontSize: 130, width: 600);
     }
 
-    private static Model Build(Colour colour, Action<ModelBuilder> furnish) => new ModelBuilder()
+    private static Model Build(Colour colour, Vector3 sign, Action<ModelBuilder> furnish) => new ModelBuilder()
         .Repeat(9, (Width / 9, 0, 0), (b, i) => b
             .Quad((Width / 9, 2.7f), (-Width * 4 / 9, 1.35f, 0.02f), colour.Mix(Colour.White, i % 2 * 0.12f).Glowing(0.4f)))
         .Box((Width, 0.1f, 0.1f), (0, 2.72f, 0.05f), Palette.Navy)
         .Floor((Width - 0.3f, 1.4f), (0, 0.008f, 0.7f), colour.Darker.Satin())
-        .RoundedBox((1.34f, 0.38f, 0.08f), SignPlace, Palette.Navy.Satin())
+        .RoundedBox((1.34f, 0.38f, 0.08f), sign, Palette.Navy.Satin())
         .Mirrored(side => side.Box((1.5f, 0.06f, 0.08f), (1.1f, 2.4f, 0.06f), Palette.WhiteLight))
         .At((-Width / 2, 0, 0), Gantry)
         .With(furnish)
@@ -108,8 +112,8 @@ internal static class WorkshopBays
         .Repeat(5, (0, 0.25f, 0), (square, y) => square
             .Quad((0.25f, 0.25f), (0.125f - Width / 2, 0.125f, 0.04f), (x + y) % 2 == 0 ? Palette.White : Palette.Ink)));
 
-    private sealed record Bay(string Title, Sprite Icon, Colour Colour, Action<ModelBuilder> Furnish)
+    private sealed record Bay(string Title, Sprite Icon, Colour Colour, Vector3 Sign, Action<ModelBuilder> Furnish)
     {
-        public Lazy<Model> Model { get; } = new(() => Build(Colour, Furnish));
+        public Lazy<Model> Model { get; } = new(() => Build(Colour, Sign, Furnish));
     }
 }

@@ -54,6 +54,9 @@ internal static class PromptTour
 
         game.Wait(0.5f);
         tour.Picture(game, "prompt-saved-again");
+
+        // A file that failed while the disk was full may still be on its way to failing once more: its word comes first.
+        Services.Get<DataFolder>().Flush();
         game.Log.TakeErrors();
         game.ExpectsErrors = false;
     }
