@@ -12,9 +12,20 @@ internal sealed class GivesWayToAds(Fader fader) : Component
 
     protected override void AfterFrame()
     {
-        var box = ((UiRect)Object).WorldRect;
-        var isCovered = InlineAd.All.Any(ad => ad.Object is UiRect { IsActiveInScene: true } shown && shown.WorldRect.Overlaps(box));
+        var isCovered = IsCovered(((UiRect)Object).WorldRect);
         fader.Alpha = Math.Clamp(fader.Alpha + (isCovered ? -1 : 1) * FadesPerSecond * Time.DeltaOf(Clock.Real), 0, 1);
+    }
+
+    // A plain loop, as this runs every frame and a query would allocate each time.
+    private static bool IsCovered(Rect box)
+    {
+        foreach (var ad in InlineAd.All)
+        {
+            if (ad.Object is UiRect { IsActiveInScene: true } shown && shown.WorldRect.Overlaps(box))
+                return true;
+        }
+
+        return false;
     }
 }
 
