@@ -21,7 +21,7 @@ public sealed class Choice
     public Choice(bool repeats = false) => this.repeats = repeats;
 
     /// <summary>Whether a video of this choice has been asked for and has not yet closed.</summary>
-    public bool IsWaitingForVideo => video is { IsOpen: true };
+    private bool IsWaitingForVideo => video is { IsOpen: true };
 
     /// <summary>Whether a tap may decide now.</summary>
     public bool IsOpen => !IsWaitingForVideo && madeInFrame != Time.Frame && !(isMade && !repeats);
