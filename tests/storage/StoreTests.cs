@@ -424,6 +424,7 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(said, data.SayWhatIsUnsaved());
         Assert.Equal(failing.Order(), data.Unsaved.Keys.Order());
         Assert.Equal(failing.Contains("store.json") ? 1 : 2, OnDisk("money"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
     }
 
     [Fact]

@@ -170,11 +170,20 @@ public sealed class DataFolder : IDisposable
         target = WhereItPoints(target);
         backup = backup is null ? null : WhereItPoints(backup);
         var temporary = target + ".tmp";
-        Disk.WriteAndFlush(temporary, text);
-        if (backup is not null && Disk.Exists(target))
-            Disk.Replace(temporary, target, backup);
-        else
-            Disk.Move(temporary, target);
+        try
+        {
+            Disk.WriteAndFlush(temporary, text);
+            if (backup is not null && Disk.Exists(target))
+                Disk.Replace(temporary, target, backup);
+            else
+                Disk.Move(temporary, target);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // A full disk leaves an empty file behind, which would only puzzle whoever looks in the folder.
+            Forget(temporary);
+            throw;
+        }
 
         foreach (var folder in new[] { target, backup ?? target }.Select(Path.GetDirectoryName).Distinct())
             Disk.FlushFolder(folder!);
@@ -306,13 +315,31 @@ public sealed class DataFolder : IDisposable
     private void ProveWritable()
     {
         var probe = PathOf("probe.tmp");
-        using (var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
+            using var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             file.WriteByte(0);
             file.Flush(flushToDisk: true);
         }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Forget(probe);
+            throw;
+        }
 
         File.Delete(probe);
+    }
+
+    // What may be left of a write that failed. A folder that cannot be written may keep it, and that is no further trouble.
+    private static void Forget(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+        }
     }
 
     private enum Trouble
