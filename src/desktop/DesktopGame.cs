@@ -70,6 +70,7 @@ internal static class DesktopGame
         };
         var world = new World(Launch.Configure(host, options.Launch));
         var folder = Services.Get<DataFolder>();
+        log.Follow(folder);
         var code = 0;
         try
         {

@@ -61,6 +61,12 @@ public sealed class DataFolder : IDisposable
     /// <summary>Each file that is not being saved, with the reason; empty while every write succeeds.</summary>
     public IReadOnlyDictionary<string, Exception> Unsaved => Writer.Troubles;
 
+    /// <summary>
+    /// Told on the writer's thread each time the folder is made again, or held again in its new place, before anything is
+    /// written into it.
+    /// </summary>
+    public event Action? MadeAgain;
+
     /// <summary>How often the folder has been made again, or held again in its new place, since the run began.</summary>
     public int TimesMadeAgain => Volatile.Read(ref timesMadeAgain);
 
@@ -289,6 +295,7 @@ public sealed class DataFolder : IDisposable
 
         gone.Dispose();
         Interlocked.Increment(ref timesMadeAgain);
+        Log.Guard(MadeAgain);
         Log.Warning($"The data folder {path} was gone. It is held again, and everything is written anew.");
         Writer.QueueAllAgain();
     }

@@ -13,7 +13,7 @@ public sealed class LocalFeedbackBox(DataFolder folder) : IFeedbackBox
 
     public void Keep(int stars, string text)
     {
-        using var file = new EventFile(folder.PathOf(FileName));
+        using var file = new EventFile(folder, FileName);
         file.Append("event", "feedback", [new Parameter("stars", stars), new Parameter("text", text)]);
     }
 }
