@@ -22,7 +22,12 @@ internal sealed class EventFile : IDisposable
         lines.Follow(folder);
     }
 
-    public void Append(string kind, string name, IEnumerable<Parameter> parameters)
+    public void Append(string kind, string name, IEnumerable<Parameter> parameters) => lines.Append(Line(clock, kind, name, parameters));
+
+    public void Dispose() => lines.Dispose();
+
+    /// <summary>One line of such a file, without its end.</summary>
+    public static string Line(TimeProvider clock, string kind, string name, IEnumerable<Parameter> parameters)
     {
         var values = new JsonObject();
         foreach (var parameter in parameters)
@@ -35,8 +40,6 @@ internal sealed class EventFile : IDisposable
             };
         }
 
-        lines.Append(new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString(Format));
+        return new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString(Format);
     }
-
-    public void Dispose() => lines.Dispose();
 }
