@@ -466,6 +466,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_log_on_a_full_disk_drops_its_lines_and_never_fails_the_game()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "The system has no full device.");
+        foreach (var inBackground in new[] { false, true })
+        {
+            using var lines = new LineFile("/dev/full", inBackground);
+            lines.Append(new string('x', 10_000));
+        }
+    }
+
+    [Fact]
     public void The_log_stays_within_bounds_and_keeps_its_newest_lines()
     {
         using (var log = new LogFile(folder.Path, "forecourt"))

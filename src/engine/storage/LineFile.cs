@@ -53,7 +53,7 @@ public sealed class LineFile : IDisposable
         {
             followed?.MadeAgain -= Reopen;
             isDisposed = true;
-            logger.Dispose();
+            Close(logger);
         }
     }
 
@@ -68,7 +68,19 @@ public sealed class LineFile : IDisposable
             (gone, logger) = (logger, Open());
         }
 
-        gone.Dispose();
+        Close(gone);
+    }
+
+    // What is still queued is written as the file closes; on a full disk it is dropped like any other line.
+    private static void Close(Logger logger)
+    {
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception error) when (DataFolder.IsDiskTrouble(error))
+        {
+        }
     }
 
     private Logger Open()
