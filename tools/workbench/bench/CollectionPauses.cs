@@ -12,15 +12,22 @@ internal sealed class CollectionPauses : EventListener
     private const EventKeywords Collections = (EventKeywords)0x1;
     private const int WholeHeap = 2;
 
+    // The runtime's names for why a collection started, and for one that holds the threads for all of its work.
+    private const int Induced = 1, InducedNotForced = 7;
+    private const int NotInBackground = 0;
+
     // Events come in on a thread of their own, a little after they happen.
     private static readonly TimeSpan Lag = TimeSpan.FromSeconds(1);
 
     // Set up before the constructor's body runs, as the base constructor already reports the runtime's source.
     private readonly Lock gate = new();
     private readonly List<Pause> pauses = [];
-    private (DateTime At, int Generation)? stopped;
+    private (DateTime At, int Generation, bool Blocking, bool Asked)? stopped;
 
-    /// <summary>Each pause, with when it began and the generation that the collection went through.</summary>
+    /// <summary>
+    /// Each pause, with when it began, the generation that the collection went through, whether it held the threads for
+    /// all of its work (as one of the whole heap that compacts does) and whether the game asked for it.
+    /// </summary>
     public List<Pause> Between(DateTime from, DateTime to)
     {
         Thread.Sleep(Lag);
@@ -43,18 +50,24 @@ internal sealed class CollectionPauses : EventListener
             switch (told.EventName)
             {
                 case "GCSuspendEEBegin_V1":
-                    stopped = (told.TimeStamp.ToUniversalTime(), -1);
+                    stopped = (told.TimeStamp.ToUniversalTime(), -1, false, false);
                     break;
-                case "GCStart_V2" when stopped is var (at, deepest):
-                    stopped = (at, Math.Max(deepest, Convert.ToInt32(told.Payload![1])));
+                case "GCStart_V2" when stopped is var (at, deepest, blocking, asked):
+                    var generation = Convert.ToInt32(told.Payload![1]);
+                    stopped = generation < deepest
+                        ? stopped
+                        : (at, generation, Convert.ToInt32(told.Payload[3]) == NotInBackground,
+                            Convert.ToInt32(told.Payload[2]) is Induced or InducedNotForced);
                     break;
-                case "GCRestartEEEnd_V1" when stopped is var (at, deepest):
-                    pauses.Add(new Pause(at, told.TimeStamp.ToUniversalTime() - at, deepest < 0 ? WholeHeap : deepest));
+                case "GCRestartEEEnd_V1" when stopped is var (at, deepest, blocking, asked):
+                    pauses.Add(deepest < 0
+                        ? new Pause(at, told.TimeStamp.ToUniversalTime() - at, WholeHeap, false, false)
+                        : new Pause(at, told.TimeStamp.ToUniversalTime() - at, deepest, blocking, asked));
                     stopped = null;
                     break;
             }
         }
     }
 
-    public readonly record struct Pause(DateTime At, TimeSpan Length, int Generation);
+    public readonly record struct Pause(DateTime At, TimeSpan Length, int Generation, bool Blocking, bool Asked);
 }

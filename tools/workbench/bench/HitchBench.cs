@@ -125,6 +125,15 @@ internal sealed class HitchBench(Playtest game, Figures figures)
                 + $"the whole heap, at most for {longest.Length.TotalMilliseconds:0.0} ms (generation {longest.Generation})");
         }
 
+        var inBackground = all.FindAll(pause => pause.Generation == 2 && !pause.Blocking);
+        Console.WriteLine(
+            $"collections of the whole heap in the background held up the game {inBackground.Count} times, at most for "
+            + $"{Longest(inBackground):0.0} ms, {inBackground.Sum(pause => pause.Length.TotalMilliseconds):0} ms in all");
+        foreach (var pause in all.FindAll(pause => pause.Generation == 2 && pause.Blocking))
+            Console.WriteLine(
+                $"the whole heap held up the game for all of a collection, {(pause.Asked ? "asked for by the game" : "of the runtime's choosing")}, "
+                + $"for {pause.Length.TotalMilliseconds:0.0} ms");
+
         figures.Add("worst_gc_pause_ms", Longest(all));
         figures.Add("worst_young_gc_pause_ms", Longest(all.FindAll(pause => pause.Generation < 2)));
         figures.Add("gc_pause_ms_in_play", all.Sum(pause => pause.Length.TotalMilliseconds));
