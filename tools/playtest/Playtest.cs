@@ -199,7 +199,15 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
 
+        // Disposed while errors were expected, it is most likely ending on an earlier failure, which this throw replaces.
+        var wasExpecting = ExpectsErrors;
         ExpectsErrors = false;
+        if (wasExpecting && Log.HasErrors)
+        {
+            throw new PlaytestException(
+                $"The playtest ended while it expected errors, as when a step fails, and left: {string.Join('\n', Log.TakeErrors())}");
+        }
+
         CheckLog();
     }
 
