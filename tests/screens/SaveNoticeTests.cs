@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Forecourt.Tests;
@@ -21,7 +20,7 @@ public sealed class SaveNoticeTests
             Services.Get<DataFolder>().Flush();
         }
 
-        game.WaitUntil(() => shown.Count > 0, timeout: 120);
+        game.WaitUntilWritten(() => shown.Count > 0, timeout: 120);
         game.Wait(3 * SaveNotice.SecondsShown);
         Assert.True(shown.SequenceEqual([stopped]), string.Join("\n", shown));
         Assert.Contains("No space left on device", game.Log.TakeErrors()[0].Message);
@@ -29,9 +28,7 @@ public sealed class SaveNoticeTests
 
         game.Disk.IsFullFor.Clear();
         Services.Get<DataFolder>().Flush();
-        var trying = Stopwatch.StartNew();
-        while (shown.Count < 2 && trying.Elapsed < TimeSpan.FromSeconds(20))
-            game.Step();
+        game.WaitUntil(() => shown.Count >= 2, timeout: SaveNotice.SecondsShown);
 
         game.Wait(2 * SaveNotice.SecondsShown);
         Assert.True(shown[1..].SequenceEqual([resumed]), string.Join("\n", shown));
@@ -51,7 +48,7 @@ public sealed class SaveNoticeTests
         else
             Directory.Delete(game.Folder, recursive: true);
 
-        game.WaitUntil(() => shown.Count > 0, timeout: 120);
+        game.WaitUntilWritten(() => shown.Count > 0, timeout: 120);
         game.Wait(2 * SaveNotice.SecondsShown);
         Assert.Equal(["The data folder was gone, so it is made again, and your progress is saved in it."], shown);
         Assert.Equal(InStore, OnDisk(game));

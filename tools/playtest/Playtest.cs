@@ -87,6 +87,22 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         }
     }
 
+    /// <summary>
+    /// Waits as <see cref="WaitUntil"/> does, but writes what the game has queued for the disk before each look, on this
+    /// thread. The writer's own thread goes at the pace of the machine, which a loaded one slows far below that of the
+    /// game's clock: a wait for what a write does then ends when the write is done, not when game time has run out.
+    /// </summary>
+    public void WaitUntilWritten(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitUntil(
+            () =>
+            {
+                Services.Get<DataFolder>().Flush();
+                return condition();
+            },
+            timeout,
+            what);
+
     /// <summary>Waits until a component of a kind is running, such as a screen that opens.</summary>
     public T WaitFor<T>(float timeout = 30)
         where T : Component
@@ -183,7 +199,15 @@ public sealed partial class Playtest : IDisposable, IAudioOutput
         if (Directory.Exists(Folder))
             Directory.Delete(Folder, recursive: true);
 
+        // Disposed while errors were expected, it is most likely ending on an earlier failure, which this throw replaces.
+        var wasExpecting = ExpectsErrors;
         ExpectsErrors = false;
+        if (wasExpecting && Log.HasErrors)
+        {
+            throw new PlaytestException(
+                $"The playtest ended while it expected errors, as when a step fails, and left: {string.Join('\n', Log.TakeErrors())}");
+        }
+
         CheckLog();
     }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json;
 
 namespace Forecourt.Workbench;
@@ -34,11 +33,15 @@ internal static class PromptTour
     private static void PlaySaveNotice(Tour tour)
     {
         using var game = tour.AtHome();
+        var folder = Services.Get<DataFolder>();
+
+        // What the start-up queued, such as the reminders, is written first, so that the save alone fails and is told alone.
+        folder.Flush();
         game.ExpectsErrors = true;
         game.Disk.IsFull = true;
         try
         {
-            game.WaitUntil(() => game.Texts().Any(text => text.StartsWith("Progress is not", StringComparison.Ordinal)), 120);
+            game.WaitUntilWritten(() => game.Texts().Any(text => text.StartsWith("Progress is not", StringComparison.Ordinal)), 120);
             game.Wait(0.5f);
             tour.Picture(game, "prompt-save-notice");
         }
@@ -47,16 +50,11 @@ internal static class PromptTour
             game.Disk.IsFull = false;
         }
 
-        // The disk is tried again after a second of real time.
-        var trying = Stopwatch.StartNew();
-        while (!game.Texts().Contains("Progress is saved again.") && trying.Elapsed < TimeSpan.FromSeconds(30))
-            game.Step();
-
+        // Written at once, without the writer's rest after a failure; the notice follows when the one before it is done.
+        game.WaitUntilWritten(() => game.Texts().Contains("Progress is saved again."), 2 * SaveNotice.SecondsShown);
         game.Wait(0.5f);
         tour.Picture(game, "prompt-saved-again");
-
-        // A file that failed while the disk was full may still be on its way to failing once more: its word comes first.
-        Services.Get<DataFolder>().Flush();
+        folder.Flush();
         game.Log.TakeErrors();
         game.ExpectsErrors = false;
     }
