@@ -13,6 +13,9 @@ public sealed class Renderer
     // that compacts the heap takes 15 to 37 ms, and would then make one of the slowest frames slower still.
     private const double LongFrame = 25;
 
+    // Once a second at 30 frames a second.
+    private const int FramesBetweenGivingBack = 30;
+
     // A graphic scaled up further than this is rasterised twice as finely; a swelling button is not.
     private const float NoticeableScale = 1.4f;
 
@@ -166,6 +169,8 @@ public sealed class Renderer
         placed.Clear();
         Gpu.Gl.Flush();
         ManagedHeap.Tidy(isFrameLong: Stopwatch.GetElapsedTime(began).TotalMilliseconds > LongFrame);
+        if (Gpu.Frame % FramesBetweenGivingBack == 0)
+            NativeHeap.GiveBack();
     }
 
     private void DropIdle()
