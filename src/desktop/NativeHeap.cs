@@ -41,20 +41,23 @@ internal static class NativeHeap
 
     /// <summary>
     /// Gives back to the system the pages that lie wholly free inside the heap, wherever they are: the heap by itself gives
-    /// back only what is free at its top, and what the renderer's threads free in between stays in the working set.
+    /// back only what is free at its top, and what the renderer's threads free in between stays in the working set. A pass
+    /// takes a few milliseconds, so call it on a worker.
     /// </summary>
-    internal static void GiveBack()
+    /// <returns>Whether there were pages to give back.</returns>
+    internal static bool GiveBack()
     {
         if (!canTrim)
-            return;
+            return false;
 
         try
         {
-            _ = Trim(0);
+            return Trim(0) != 0;
         }
         catch (EntryPointNotFoundException)
         {
             canTrim = false;
+            return false;
         }
     }
 

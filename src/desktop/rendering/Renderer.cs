@@ -9,11 +9,16 @@ public sealed class Renderer
 {
     private const int IdleAssetFrames = 3600;
 
+    // A thing merged with its patch draws no mesh of its own, and the renderer's copy of its mesh would otherwise stay for
+    // two minutes. A mesh is made again in 0.2 ms on average, 1.6 ms for the largest, where a texture may take a tenth of a
+    // second.
+    private const int IdleMeshFrames = 300;
+
     // In milliseconds: a frame that has drawn for longer leaves a collection of the whole heap to a later one. A collection
     // that compacts the heap takes 15 to 37 ms, and would then make one of the slowest frames slower still.
     private const double LongFrame = 25;
 
-    // Once a second at 30 frames a second.
+    // Once a second at 30 frames a second. A pass over the C heap took 4 to 10 ms, so it is made on a worker.
     private const int FramesBetweenGivingBack = 30;
 
     // A graphic scaled up further than this is rasterised twice as finely; a swelling button is not.
@@ -30,11 +35,12 @@ public sealed class Renderer
     private readonly List<PlacedGraphic> placed = [];
     private readonly WeakReference<Camera?> lastView = new(null);
     private (int Width, int Height) lastSize;
+    private Task givingBack = Task.CompletedTask;
 
     public Renderer(GL gl)
     {
         Gpu = new Gpu(gl);
-        meshes = new(Gpu, IdleAssetFrames, mesh => new GpuMesh(Gpu, mesh));
+        meshes = new(Gpu, IdleMeshFrames, mesh => new GpuMesh(Gpu, mesh));
         tiles = new(Gpu, IdleAssetFrames, sprite => GpuTexture.From(gl, SvgRasteriser.DrawTile(sprite), tiles: true));
         var stills = new StillMeshes();
         shadows = new ShadowMap(Gpu, meshes, stills);
@@ -169,8 +175,8 @@ public sealed class Renderer
         placed.Clear();
         Gpu.Gl.Flush();
         ManagedHeap.Tidy(isFrameLong: Stopwatch.GetElapsedTime(began).TotalMilliseconds > LongFrame);
-        if (Gpu.Frame % FramesBetweenGivingBack == 0)
-            NativeHeap.GiveBack();
+        if (Gpu.Frame % FramesBetweenGivingBack == 0 && givingBack.IsCompleted)
+            givingBack = BackgroundWork.Start(NativeHeap.GiveBack);
     }
 
     private void DropIdle()
