@@ -70,6 +70,7 @@ internal static class DesktopGame
         };
         var world = new World(Launch.Configure(host, options.Launch));
         var folder = Services.Get<DataFolder>();
+        log.Follow(folder);
         var code = 0;
         try
         {
@@ -83,8 +84,9 @@ internal static class DesktopGame
             code = Stopped;
         }
 
+        // Written with the save, so that a place that cannot be kept is told of like any other file.
+        window.Place.Write(folder);
         world.Quit();
-        KeepWindow(window, options.Launch.DataFolder, log);
         if (folder.SayWhatIsUnsaved() is { } unsaved)
         {
             Alert.Show(CannotSave, unsaved, window);
@@ -112,18 +114,6 @@ internal static class DesktopGame
             log.Write(LogLevel.Warning, problem, null);
 
         return kept is null ? GlWindow.Open(Options.UsualSize, options.IsFullscreen) : GlWindow.Reopen(kept, options.IsFullscreen);
-    }
-
-    private static void KeepWindow(GlWindow window, string folder, LogFile log)
-    {
-        try
-        {
-            window.Place.Write(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            log.Write(LogLevel.Warning, $"The window's place cannot be kept for next time: {error.Message}", null);
-        }
     }
 
     private static void Loop(World world, GlWindow window, Mixer? mixer, CancellationToken signalled)

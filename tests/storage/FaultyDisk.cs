@@ -11,7 +11,7 @@ internal sealed class FaultyDisk : IDisk
     /// <summary>Given the number of the step, from 0.</summary>
     public Func<int, bool> Fails { get; set; } = _ => false;
 
-    /// <summary>Given the path of a temporary file, whether writing it fails, as a full disk would.</summary>
+    /// <summary>Given the path of a temporary file, whether writing it fails, as on a full disk.</summary>
     public Func<string, bool> Refuses { get; set; } = _ => false;
 
     public bool Exists(string path) => real.Exists(path);
@@ -20,8 +20,12 @@ internal sealed class FaultyDisk : IDisk
 
     public void WriteAndFlush(string path, string text)
     {
+        // As a full disk does, the file is made but nothing goes into it.
         if (Refuses(path))
+        {
+            real.WriteAndFlush(path, "");
             throw new IOException("No space left on device", DiskFull);
+        }
 
         Step();
         real.WriteAndFlush(path, text[..(text.Length / 2)]);

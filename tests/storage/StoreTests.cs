@@ -424,6 +424,56 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(said, data.SayWhatIsUnsaved());
         Assert.Equal(failing.Order(), data.Unsaved.Keys.Order());
         Assert.Equal(failing.Contains("store.json") ? 1 : 2, OnDisk("money"));
+        Assert.Empty(Directory.GetFiles(folder.Path, "*.tmp"));
+    }
+
+    [Fact]
+    public void The_log_goes_on_in_a_folder_made_again_but_never_in_one_that_another_run_holds()
+    {
+        var logged = Path.Combine(folder["logs"], "forecourt.log");
+        using var world = Open();
+        using (var log = new LogFile(folder.Path, "forecourt"))
+        {
+            log.Follow(Services.Get<DataFolder>());
+            WriteAndWait(log, "first");
+            Directory.Delete(folder.Path, recursive: true);
+            Buy(world, 1);
+            world.World.Pause().Dispose();
+            log.Write(LogLevel.Info, "made again", null);
+        }
+
+        Assert.Matches("^[^\n]* made again\n$", File.ReadAllText(logged));
+        using (var log = new LogFile(folder.Path, "forecourt"))
+        {
+            log.Follow(Services.Get<DataFolder>());
+            WriteAndWait(log, "second");
+            Directory.Delete(folder.Path, recursive: true);
+            using var other = new DataFolder(folder.Path);
+            Buy(world, 2);
+            world.World.Pause().Dispose();
+            log.Write(LogLevel.Info, "in the other's folder", null);
+            world.World.Quit();
+        }
+
+        Assert.Contains("another run holds", Assert.Single(world.TakeErrors()), StringComparison.OrdinalIgnoreCase);
+        Assert.False(File.Exists(logged));
+
+        void WriteAndWait(LogFile log, string line)
+        {
+            log.Write(LogLevel.Info, line, null);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(logged) && File.ReadAllText(logged).Contains(line), TimeSpan.FromSeconds(10)));
+        }
+    }
+
+    [Fact]
+    public void A_log_on_a_full_disk_drops_its_lines_and_never_fails_the_game()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "The system has no full device.");
+        foreach (var inBackground in new[] { false, true })
+        {
+            using var lines = new LineFile("/dev/full", inBackground);
+            lines.Append(new string('x', 10_000));
+        }
     }
 
     [Fact]

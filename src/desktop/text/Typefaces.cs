@@ -6,13 +6,16 @@ using SkiaSharp;
 namespace Forecourt.Desktop;
 
 /// <summary>The Inter typeface, taken from the assembly that its package ships.</summary>
-internal static class Typefaces
+public static class Typefaces
 {
     private static readonly Lazy<byte[]> File = new(Load);
     private static readonly Lazy<SKTypeface> Skia = new(() => SKTypeface.FromData(SKData.CreateCopy(File.Value)));
     private static readonly Lazy<(HarfBuzzSharp.Font Font, int UnitsPerEm, Face Face, byte[] File)> Shaping = new(OpenForShaping);
 
     public static SKTypeface Bold => Skia.Value;
+
+    /// <summary>The font file itself, as the package ships it.</summary>
+    public static ReadOnlySpan<byte> FontFile => File.Value;
 
     /// <summary>For shaping text, in units of <see cref="UnitsPerEm"/>. It may be shared between threads.</summary>
     public static HarfBuzzSharp.Font ShapingFont => Shaping.Value.Font;

@@ -40,23 +40,8 @@ public sealed record WindowPlace(int X, int Y, int Width, int Height, bool IsFul
         return null;
     }
 
-    /// <summary>Writes the file whole or leaves the one before.</summary>
-    public void Write(string folder)
-    {
-        var path = Path.Combine(folder, FileName);
-        var written = $"{path}.new";
-        try
-        {
-            File.WriteAllText(written, JsonSerializer.Serialize(this, Format));
-            File.Move(written, path, overwrite: true);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            // A full disk leaves an empty file behind, which would only puzzle whoever looks in the folder.
-            File.Delete(written);
-            throw;
-        }
-    }
+    /// <summary>Writes the file whole or leaves the one before, as the data folder writes every file it keeps.</summary>
+    public void Write(DataFolder folder) => folder.Write(FileName, JsonSerializer.Serialize(this, Format));
 
     /// <summary>Whether enough of its top edge lies on one of the screens for the player to take hold of it.</summary>
     public bool IsOnAnyScreen(IEnumerable<(int X, int Y, int Width, int Height)> screens) => screens.Any(screen =>

@@ -61,6 +61,12 @@ public sealed class DataFolder : IDisposable
     /// <summary>Each file that is not being saved, with the reason; empty while every write succeeds.</summary>
     public IReadOnlyDictionary<string, Exception> Unsaved => Writer.Troubles;
 
+    /// <summary>
+    /// Told on the writer's thread each time the folder is made again, or held again in its new place, before anything is
+    /// written into it.
+    /// </summary>
+    public event Action? MadeAgain;
+
     /// <summary>How often the folder has been made again, or held again in its new place, since the run began.</summary>
     public int TimesMadeAgain => Volatile.Read(ref timesMadeAgain);
 
@@ -170,11 +176,20 @@ public sealed class DataFolder : IDisposable
         target = WhereItPoints(target);
         backup = backup is null ? null : WhereItPoints(backup);
         var temporary = target + ".tmp";
-        Disk.WriteAndFlush(temporary, text);
-        if (backup is not null && Disk.Exists(target))
-            Disk.Replace(temporary, target, backup);
-        else
-            Disk.Move(temporary, target);
+        try
+        {
+            Disk.WriteAndFlush(temporary, text);
+            if (backup is not null && Disk.Exists(target))
+                Disk.Replace(temporary, target, backup);
+            else
+                Disk.Move(temporary, target);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            // A full disk leaves an empty file behind, which would only puzzle whoever looks in the folder.
+            Forget(temporary);
+            throw;
+        }
 
         foreach (var folder in new[] { target, backup ?? target }.Select(Path.GetDirectoryName).Distinct())
             Disk.FlushFolder(folder!);
@@ -280,6 +295,7 @@ public sealed class DataFolder : IDisposable
 
         gone.Dispose();
         Interlocked.Increment(ref timesMadeAgain);
+        Log.Guard(MadeAgain);
         Log.Warning($"The data folder {path} was gone. It is held again, and everything is written anew.");
         Writer.QueueAllAgain();
     }
@@ -306,13 +322,31 @@ public sealed class DataFolder : IDisposable
     private void ProveWritable()
     {
         var probe = PathOf("probe.tmp");
-        using (var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        try
         {
+            using var file = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
             file.WriteByte(0);
             file.Flush(flushToDisk: true);
         }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+            Forget(probe);
+            throw;
+        }
 
         File.Delete(probe);
+    }
+
+    // What may be left of a write that failed. A folder that cannot be written may keep it, and that is no further trouble.
+    private static void Forget(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception error) when (IsDiskTrouble(error))
+        {
+        }
     }
 
     private enum Trouble

@@ -10,6 +10,9 @@ public sealed class LogFile(string dataFolder, string name, LogLevel threshold =
 
     public LogLevel Threshold => threshold;
 
+    /// <inheritdoc cref="LineFile.Follow"/>
+    public void Follow(DataFolder folder) => lines.Follow(folder);
+
     public void Write(LogLevel level, string message, Exception? error) => lines.Append(Log.Quote(
         $"{Stamp:yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message}{(error is null ? "" : $"\n{error}")}",
         MostCharactersPerLine));

@@ -5,17 +5,29 @@ using System.Text.Json.Nodes;
 namespace Forecourt.Platform;
 
 /// <summary>A bounded file of lines such as <c>{"time":"…","event":"name","parameters":{…}}</c>. Safe on any thread.</summary>
-internal sealed class EventFile(string path) : IDisposable
+internal sealed class EventFile : IDisposable
 {
     // Letters beyond ASCII are written as they are, so that the file reads as it was typed.
     private static readonly JsonSerializerOptions Format = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly TimeProvider clock = World.Current.Host.Clock;
 
-    // A headless run writes at once, so that it can read back what it has just reported.
-    private readonly LineFile lines = new(path, inBackground: !World.Current.Host.IsHeadless);
+    private readonly LineFile lines;
 
-    public void Append(string kind, string name, IEnumerable<Parameter> parameters)
+    /// <summary>A file of the data folder, which follows it when it is made again.</summary>
+    public EventFile(DataFolder folder, string fileName)
+    {
+        // A headless run writes at once, so that it can read back what it has just reported.
+        lines = new(folder.PathOf(fileName), inBackground: !World.Current.Host.IsHeadless);
+        lines.Follow(folder);
+    }
+
+    public void Append(string kind, string name, IEnumerable<Parameter> parameters) => lines.Append(Line(clock, kind, name, parameters));
+
+    public void Dispose() => lines.Dispose();
+
+    /// <summary>One line of such a file, without its end.</summary>
+    public static string Line(TimeProvider clock, string kind, string name, IEnumerable<Parameter> parameters)
     {
         var values = new JsonObject();
         foreach (var parameter in parameters)
@@ -28,8 +40,6 @@ internal sealed class EventFile(string path) : IDisposable
             };
         }
 
-        lines.Append(new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString(Format));
+        return new JsonObject { ["time"] = clock.GetUtcNow(), [kind] = name, ["parameters"] = values }.ToJsonString(Format);
     }
-
-    public void Dispose() => lines.Dispose();
 }

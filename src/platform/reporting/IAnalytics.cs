@@ -44,7 +44,7 @@ public sealed class LocalAnalytics(DataFolder folder) : IAnalytics, IDisposable
 {
     public const string FileName = "analytics.jsonl";
 
-    private readonly EventFile file = new(folder.PathOf(FileName));
+    private readonly EventFile file = new(folder, FileName);
 
     public void LogEvent(string name, IReadOnlyList<Parameter> parameters) => file.Append("event", name, parameters);
 

@@ -34,7 +34,7 @@ public sealed class LocalAttribution(DataFolder folder) : IAttribution, IDisposa
 {
     public const string FileName = "attribution.jsonl";
 
-    private readonly EventFile file = new(folder.PathOf(FileName));
+    private readonly EventFile file = new(folder, FileName);
     private volatile bool writesDebugLog;
 
     public void Start(string devKey, bool isDebug)

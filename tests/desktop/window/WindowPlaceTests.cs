@@ -24,22 +24,29 @@ public sealed class WindowPlaceTests
         using var folder = new TempFolder();
         var place = new WindowPlace(-300, 40, 1600, 900, IsFullscreen: true, IsMaximised: false);
 
-        place.Write(folder.Path);
-        place.Write(folder.Path);
+        using (var data = new DataFolder(folder.Path))
+        {
+            place.Write(data);
+            place.Write(data);
+        }
 
         Assert.Equal(place, WindowPlace.Read(folder.Path, out var problem));
         Assert.Null(problem);
-        Assert.Equal([WindowPlace.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+        Assert.Equal(["lock", WindowPlace.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName).Order());
     }
 
     [Fact]
-    public void A_place_that_cannot_be_written_leaves_nothing_half_written()
+    public void A_place_that_cannot_be_written_is_told_as_the_game_ends_and_leaves_nothing_half_written()
     {
         using var folder = new TempFolder();
         Directory.CreateDirectory(folder[WindowPlace.FileName]);
 
-        Assert.ThrowsAny<IOException>(() => new WindowPlace(10, 10, 900, 600, false, false).Write(folder.Path));
-        Assert.Empty(Directory.GetFiles(folder.Path));
+        using var data = new DataFolder(folder.Path);
+        new WindowPlace(10, 10, 900, 600, false, false).Write(data);
+        data.Dispose();
+
+        Assert.StartsWith($"Your progress is saved, but {WindowPlace.FileName} could not be: ", data.SayWhatIsUnsaved());
+        Assert.Equal(["lock"], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
     }
 
     [Theory]

@@ -63,10 +63,33 @@ public sealed class RatingTests : IDisposable
         game.Wait(0.3f);
 
         Assert.Equal((1, false, 0), (Time.Scale, Rating.IsEnable(), opened.Count));
+        Services.Get<DataFolder>().Flush();
         var line = Assert.Single(File.ReadAllLines(Path.Combine(game.Folder, LocalFeedbackBox.FileName)));
         Assert.Contains("café", line, StringComparison.Ordinal);
         var kept = System.Text.Json.Nodes.JsonNode.Parse(line)!["parameters"]!;
         Assert.Equal((2, "More \"vans\", café"), ((int)kept["stars"]!, (string?)kept["text"]));
+    }
+
+    [Fact]
+    public void Feedback_that_the_disk_cannot_take_is_told_and_written_once_it_can()
+    {
+        var file = Path.Combine(game.Folder, LocalFeedbackBox.FileName);
+        game.ExpectsErrors = true;
+        game.Disk.IsFullFor.Add(LocalFeedbackBox.FileName);
+        game.Tap("Waiting");
+        game.Tap("Star1");
+        game.Wait(0.3f);
+        game.Tap("Message");
+        game.Type("Bigger stands");
+        game.Tap("Submit");
+        Services.Get<DataFolder>().Flush();
+
+        Assert.Equal("Your progress is saved, but feedback.jsonl could not be: the disk is full.", Services.Get<DataFolder>().SayWhatIsUnsaved());
+        Assert.False(File.Exists(file));
+        game.Disk.IsFullFor.Clear();
+        Services.Get<DataFolder>().Flush();
+        Assert.Contains("Bigger stands", Assert.Single(File.ReadAllLines(file)), StringComparison.Ordinal);
+        Assert.Contains("No space left on device", Assert.Single(game.Log.TakeErrors()).Message);
     }
 
     private sealed class RecordingBrowser(List<Uri> opened) : IBrowser

@@ -125,9 +125,13 @@ internal sealed class HitchBench(Playtest game, Figures figures)
                 + $"the whole heap, at most for {longest.Length.TotalMilliseconds:0.0} ms (generation {longest.Generation})");
         }
 
-        figures.Add("worst_gc_pause_ms", all.Count == 0 ? 0 : all.Max(pause => pause.Length.TotalMilliseconds));
+        figures.Add("worst_gc_pause_ms", Longest(all));
+        figures.Add("worst_young_gc_pause_ms", Longest(all.FindAll(pause => pause.Generation < 2)));
         figures.Add("gc_pause_ms_in_play", all.Sum(pause => pause.Length.TotalMilliseconds));
     }
+
+    private static double Longest(List<CollectionPauses.Pause> pauses) =>
+        pauses.Count == 0 ? 0 : pauses.Max(pause => pause.Length.TotalMilliseconds);
 
     private void FinishFrame()
     {

@@ -12,6 +12,7 @@ internal static class PackageCommand
         Prepare(),
         CheckMachO(),
         NameExe(),
+        TypefaceNotice(),
     };
 
     private static Command IconPngs()
@@ -131,6 +132,29 @@ internal static class PackageCommand
             }
 
             File.WriteAllBytes(file.FullName, bytes);
+            return 0;
+        });
+        return command;
+    }
+
+    private static Command TypefaceNotice()
+    {
+        var command = new Command("typeface-notice", "Prints the copyright and the licence that the game's typeface names in its own file.");
+        command.SetAction(_ =>
+        {
+            var font = Typefaces.FontFile;
+            var (copyright, licence) = (FontNames.Read(font, FontNames.Copyright), FontNames.Read(font, FontNames.Licence));
+            if (copyright is null || licence is null)
+            {
+                Console.Error.WriteLine("FAILED: the typeface names no copyright or no licence.");
+                return 1;
+            }
+
+            Console.WriteLine(copyright);
+            Console.WriteLine(licence);
+            if (FontNames.Read(font, FontNames.LicenceAddress) is { } address && !licence.Contains(address, StringComparison.Ordinal))
+                Console.WriteLine(address);
+
             return 0;
         });
         return command;
