@@ -9,11 +9,6 @@ public sealed class Renderer
 {
     private const int IdleAssetFrames = 3600;
 
-    // A thing merged with its patch draws no mesh of its own, and the renderer's copy of its mesh would otherwise stay for
-    // two minutes. A mesh is made again in 0.2 ms on average, 1.6 ms for the largest, where a texture may take a tenth of a
-    // second.
-    private const int IdleMeshFrames = 300;
-
     // In milliseconds: a frame that has drawn for longer leaves a collection of the whole heap to a later one. A collection
     // that compacts the heap takes 15 to 37 ms, and would then make one of the slowest frames slower still.
     private const double LongFrame = 25;
@@ -40,7 +35,7 @@ public sealed class Renderer
     public Renderer(GL gl)
     {
         Gpu = new Gpu(gl);
-        meshes = new(Gpu, IdleMeshFrames, mesh => new GpuMesh(Gpu, mesh));
+        meshes = new(Gpu, IdleAssetFrames, mesh => new GpuMesh(Gpu, mesh));
         tiles = new(Gpu, IdleAssetFrames, sprite => GpuTexture.From(gl, SvgRasteriser.DrawTile(sprite), tiles: true));
         var stills = new StillMeshes();
         shadows = new ShadowMap(Gpu, meshes, stills);
