@@ -95,7 +95,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
 
     private Timing Time(View view)
     {
-        List<double> updates = [], frames = [], work = [], serial = [], floors = [], floorSerial = [];
+        List<double> updates = [], frames = [], work = [], serial = [], floors = [], floorSerial = [], floorWork = [];
         using var process = Process.GetCurrentProcess();
         for (var i = 0; i < TimedFrames; i++)
         {
@@ -111,9 +111,10 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         var drawn = Photographer.Gpu.InView;
         for (var i = 0; i < TimedFrames; i++)
         {
-            var ownBefore = ThreadTime.Milliseconds();
+            var (before, ownBefore) = (process.TotalProcessorTime, ThreadTime.Milliseconds());
             floors.Add(Timed(Photographer.DrawPlainly));
             floorSerial.Add(ThreadTime.Milliseconds() - ownBefore);
+            floorWork.Add((process.TotalProcessorTime - before).TotalMilliseconds);
         }
 
         var plain = Photographer.Gpu.InView;
@@ -122,7 +123,7 @@ internal sealed class ViewBench(Playtest game, Figures figures)
         Console.WriteLine(
             $"at {view.Place.XZ():0.0} facing {view.Yaw}: {drawn}, {frame:0.0} ms, "
             + $"floor {floor:0.0} ms for {plain.Triangles} of them (the frame {frame / floor:0.00} times that), "
-            + $"{Figures.Median(work):0} ms of processor time"
+            + $"{Figures.Median(work):0} ms of processor time ({Figures.Median(floorWork):0} for the floor)"
             + (double.IsNaN(ownWork) ? "" : $", {ownWork:0.0} ms of it on this thread, {floorOwnWork:0.0} ms for the floor"));
         figures.Add("frame_ms", Figures.Median(frames));
         figures.Add("update_ms", Figures.Median(updates));
