@@ -163,10 +163,9 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
 
     private static bool IsSolid(Material material, float opacity) => material.Blend == Blend.Opaque && opacity == 1;
 
-    // Floors last: they cover much of the view, and a software renderer then shades only the part of them that shows,
-    // not what stands on them too. The renderer is told to begin every so many triangles, so its threads have work early
-    // without them.
-    private static int Rank(in Piece piece) => piece.Still is { Shown.IsFloor: true } ? 1 : 0;
+    // Floors first: they cover much of the view with few triangles, so a software renderer fills them in on its own
+    // threads while this one readies the rest. What stands on them then covers some of that work, which measured faster.
+    private static int Rank(in Piece piece) => piece.Still is { Shown.IsFloor: true } ? 0 : 1;
 
     private static Vector3 Linear(Colour colour) => new(colour.R * colour.R, colour.G * colour.G, colour.B * colour.B);
 
