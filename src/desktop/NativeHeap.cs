@@ -18,8 +18,6 @@ internal static class NativeHeap
     private const int Arenas = 2;
     private const int LargeBlock = 1 << 20;
 
-    private static bool canTrim = OperatingSystem.IsLinux();
-
     // Before anything else in the game runs, and before the renderer starts its threads.
     [ModuleInitializer]
     internal static void KeepSmall()
@@ -38,31 +36,6 @@ internal static class NativeHeap
             // Another C library, which has heaps of its own kind: nothing to set.
         }
     }
-
-    /// <summary>
-    /// Gives back to the system the pages that lie wholly free inside the heap, wherever they are: the heap by itself gives
-    /// back only what is free at its top, and what the renderer's threads free in between stays in the working set. A pass
-    /// takes a few milliseconds, so call it on a worker.
-    /// </summary>
-    /// <returns>Whether there were pages to give back.</returns>
-    internal static bool GiveBack()
-    {
-        if (!canTrim)
-            return false;
-
-        try
-        {
-            return Trim(0) != 0;
-        }
-        catch (EntryPointNotFoundException)
-        {
-            canTrim = false;
-            return false;
-        }
-    }
-
-    [DllImport("libc", EntryPoint = "malloc_trim")]
-    private static extern int Trim(nuint keptAtTheTop);
 
     [DllImport("libc", EntryPoint = "mallopt")]
     private static extern int SetOption(int option, int value);

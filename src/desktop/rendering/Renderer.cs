@@ -13,9 +13,6 @@ public sealed class Renderer
     // that compacts the heap takes 15 to 37 ms, and would then make one of the slowest frames slower still.
     private const double LongFrame = 25;
 
-    // Once a second at 30 frames a second. A pass over the C heap took 4 to 10 ms, so it is made on a worker.
-    private const int FramesBetweenGivingBack = 30;
-
     // A graphic scaled up further than this is rasterised twice as finely; a swelling button is not.
     private const float NoticeableScale = 1.4f;
 
@@ -30,7 +27,6 @@ public sealed class Renderer
     private readonly List<PlacedGraphic> placed = [];
     private readonly WeakReference<Camera?> lastView = new(null);
     private (int Width, int Height) lastSize;
-    private Task givingBack = Task.CompletedTask;
 
     public Renderer(GL gl)
     {
@@ -170,8 +166,6 @@ public sealed class Renderer
         placed.Clear();
         Gpu.Gl.Flush();
         ManagedHeap.Tidy(isFrameLong: Stopwatch.GetElapsedTime(began).TotalMilliseconds > LongFrame);
-        if (Gpu.Frame % FramesBetweenGivingBack == 0 && givingBack.IsCompleted)
-            givingBack = BackgroundWork.Start(NativeHeap.GiveBack);
     }
 
     private void DropIdle()
