@@ -118,7 +118,7 @@ internal sealed class CollectionPauses : EventListener
 
     /// <param name="Reason">Why the runtime stopped the threads (<see cref="Why"/>).</param>
     /// <param name="Stopping">How long the threads took to stop.</param>
-    /// <param name="Marking">From their stop to the last of the collection's marking while they were stopped.</param>
+    /// <param name="Marking">From the threads' stop to the end of the last marking that the collection did while they were stopped.</param>
     /// <param name="MarkedFromOld">Bytes kept alive only by older objects written to point at them.</param>
     /// <param name="Sizes">The young and old generations' sizes after the collection, and what it kept.</param>
     public readonly record struct Pause(

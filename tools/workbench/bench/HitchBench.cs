@@ -164,7 +164,7 @@ internal sealed class HitchBench(Playtest game, Figures figures)
             : pause.Generation < 0 ? "the end of a background collection"
             : $"a collection of generation {pause.Generation}{(pause.Blocking ? "" : " in the background")}";
         var marking = pause.Marking > TimeSpan.Zero
-            ? $", marking until {pause.Marking.TotalMilliseconds:0.0} ms, {pause.MarkedFromOld / megabyte:0.0} MB of it reached from old objects"
+            ? $", marking {pause.Marking.TotalMilliseconds:0.0} ms, {pause.MarkedFromOld / megabyte:0.0} MB of it reached from old objects"
             : "";
         var sizes = pause.Sizes is var (young, old, kept)
             ? $"; it kept {kept / megabyte:0.0} MB, and left {young / megabyte:0.0} MB young and {old / megabyte:0.0} MB old"
