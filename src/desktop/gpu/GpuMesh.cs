@@ -17,7 +17,7 @@ internal sealed class GpuMesh : IDisposable
         : this(gpu, mesh.Vertices, Sorted(mesh, out var parts)) => Parts = parts;
 
     /// <summary>A mesh that is drawn by runs of its indices, given as they are.</summary>
-    public unsafe GpuMesh(Gpu gpu, Vertex[] vertices, int[] indices)
+    public unsafe GpuMesh(Gpu gpu, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         this.gpu = gpu;
         var gl = gpu.Gl;
@@ -50,7 +50,7 @@ internal sealed class GpuMesh : IDisposable
     // full collection.
     private static PackedVertex[] packed = [];
 
-    private void Upload(Vertex[] vertices)
+    private void Upload(ReadOnlySpan<Vertex> vertices)
     {
         if (packed.Length < vertices.Length)
             packed = new PackedVertex[int.Max(vertices.Length, 2 * packed.Length)];
@@ -63,7 +63,7 @@ internal sealed class GpuMesh : IDisposable
 
     private static ushort[] shortIndices = [];
 
-    private void Upload(int[] indices, bool asShort)
+    private void Upload(ReadOnlySpan<int> indices, bool asShort)
     {
         if (!asShort)
         {

@@ -127,8 +127,12 @@ internal sealed class MeshPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, GpuCa
             merging = null;
             if (work.IsFaulted)
                 GiveUp(patch, version, work.Exception.InnerException!);
-            else if (work.Result is var merged && patch.Version == merged.Version)
-                patch.Keep(new GpuMerge(new GpuMesh(gpu, merged.Vertices, merged.Indices), merged.Runs), merged.Version);
+            else
+            {
+                using var merged = work.Result;
+                if (patch.Version == merged.Version)
+                    patch.Keep(new GpuMerge(new GpuMesh(gpu, merged.VertexSpan, merged.IndexSpan), merged.Runs), merged.Version);
+            }
         }
 
         if (merging is null && stills.Unmerged() is { } next)

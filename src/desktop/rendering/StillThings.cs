@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Forecourt.Desktop;
 
 // The half of the merges that a worker runs: it reads only what StillMeshes.Patch.Copy gave it, on the main thread.
@@ -8,12 +10,17 @@ public sealed record StillThing(Mesh Mesh, Mesh? FarMesh, Matrix4x4 World, Mater
 /// <summary>The things of a patch as they were at one <see cref="StillMeshes.Patch.Version"/>.</summary>
 public sealed class StillThings(int version, StillThing[] things)
 {
+    // A merge's working lists, from which the renderer reads its corners and indices, are kept for the next one. Made
+    // afresh, they grew by doubling and were copied out into arrays that lived until the main thread took them, a frame or
+    // more, long enough to reach the oldest generation. Arrays of corners were then 20 to 65 MB of what each of several
+    // screens of play allocated, and with the lists kept, the collections in play were a third fewer.
+    private static Scratch? spare;
+
     /// <summary>The things' triangles in the world, with a run for each material and kind of triangle.</summary>
     public MergedMesh Merge()
     {
-        List<Vertex> vertices = [];
-        Dictionary<RunKind, Gathered> runs = [];
-        List<int> sorted = [];
+        var scratch = Interlocked.Exchange(ref spare, null) ?? new Scratch();
+        var (vertices, runs, sorted) = (scratch.Vertices, scratch.Runs, scratch.Sorted);
         foreach (var thing in things)
         {
             Add(thing, thing.Mesh, toNear: true, toFar: thing.FarMesh is null);
@@ -21,7 +28,8 @@ public sealed class StillThings(int version, StillThing[] things)
                 Add(thing, far, toNear: false, toFar: true);
         }
 
-        List<int> indices = [];
+        var indices = scratch.Indices;
+        indices.Clear();
         List<MergedRun> made = [];
         foreach (var (kind, run) in runs)
         {
@@ -37,7 +45,7 @@ public sealed class StillThings(int version, StillThing[] things)
             made.Add(new MergedRun(kind.Material, kind.IsSunlit, kind.Casts, near, far, run.Box, run.Places ?? default));
         }
 
-        return new MergedMesh(version, [.. vertices], [.. indices], [.. made]);
+        return new MergedMesh(version, vertices, indices, [.. made], scratch);
 
         void Add(StillThing thing, Mesh mesh, bool toNear, bool toFar)
         {
@@ -45,8 +53,7 @@ public sealed class StillThings(int version, StillThing[] things)
             var isMirrored = world.GetDeterminant() < 0;
             var axes = new Vector3(world.X.AsVector3().LengthSquared(), world.Y.AsVector3().LengthSquared(),
                 world.Z.AsVector3().LengthSquared());
-            var moved = new int[mesh.Vertices.Length];
-            Array.Fill(moved, -1);
+            var moved = scratch.Moved(mesh.Vertices.Length);
             for (var part = 0; part < mesh.Parts.Length; part++)
             {
                 var material = thing.Materials[Math.Min(part, thing.Materials.Length - 1)];
@@ -55,7 +62,7 @@ public sealed class StillThings(int version, StillThing[] things)
                     var kind = new RunKind(
                         material, run.IsGlossy, run.IsFloor, thing.Shadow == Shadow.Beyond, thing.Shadow == Shadow.Fixed);
                     if (!runs.TryGetValue(kind, out var gathered))
-                        runs[kind] = gathered = new Gathered(box);
+                        runs[kind] = gathered = scratch.Gathered(box);
 
                     gathered.Box = gathered.Box.Union(box);
                     if (thing.FarMesh is not null)
@@ -72,10 +79,10 @@ public sealed class StillThings(int version, StillThing[] things)
                             (b, c) = (c, b);
 
                         if (toNear)
-                            gathered.Near.AddRange([a, b, c]);
+                            Append(gathered.Near, a, b, c);
 
                         if (toFar)
-                            gathered.Far.AddRange([a, b, c]);
+                            Append(gathered.Far, a, b, c);
                     }
                 }
 
@@ -102,9 +109,74 @@ public sealed class StillThings(int version, StillThing[] things)
         }
     }
 
-    private readonly record struct RunKind(Material Material, bool IsGlossy, bool IsFloor, bool IsSunlit, bool Casts);
+    // One by one: a list of the three, as AddRange takes, was allocated for each triangle.
+    private static void Append(List<int> indices, int a, int b, int c)
+    {
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
+    }
 
-    private sealed class Gathered(Bounds box)
+    /// <summary>Gives a merge's lists back for the next, once nothing reads them.</summary>
+    internal static void GiveBack(Scratch scratch)
+    {
+        scratch.Clear();
+        spare = scratch;
+    }
+
+    internal sealed class Scratch
+    {
+        private readonly List<Gathered> unused = [];
+        private int[] moved = [];
+
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<int> Indices { get; } = [];
+
+        public List<int> Sorted { get; } = [];
+
+        public Dictionary<RunKind, Gathered> Runs { get; } = [];
+
+        /// <summary>Room for a mesh's corners, none of them moved yet.</summary>
+        public int[] Moved(int count)
+        {
+            if (moved.Length < count)
+                moved = new int[int.Max(count, 2 * moved.Length)];
+
+            moved.AsSpan(0, count).Fill(-1);
+            return moved;
+        }
+
+        public Gathered Gathered(Bounds box)
+        {
+            if (unused.Count == 0)
+                return new Gathered(box);
+
+            var gathered = unused[^1];
+            unused.RemoveAt(unused.Count - 1);
+            (gathered.Box, gathered.Places) = (box, null);
+            return gathered;
+        }
+
+        public void Clear()
+        {
+            foreach (var gathered in Runs.Values)
+            {
+                gathered.Near.Clear();
+                gathered.Far.Clear();
+                unused.Add(gathered);
+            }
+
+            Runs.Clear();
+            Vertices.Clear();
+            Indices.Clear();
+            Sorted.Clear();
+        }
+    }
+
+    internal readonly record struct RunKind(Material Material, bool IsGlossy, bool IsFloor, bool IsSunlit, bool Casts);
+
+    internal sealed class Gathered(Bounds box)
     {
         public Bounds Box { get; set; } = box;
 
@@ -118,7 +190,34 @@ public sealed class StillThings(int version, StillThing[] things)
 
 /// <summary>Triangles of many things, in the world's space.</summary>
 /// <param name="Version">That of the patch whose things they are.</param>
-public sealed record MergedMesh(int Version, Vertex[] Vertices, int[] Indices, MergedRun[] Runs);
+/// <remarks>Its lists are lent: once they have been read, <see cref="Dispose"/> gives them to the next merge.</remarks>
+public sealed class MergedMesh : IDisposable
+{
+    private StillThings.Scratch? lent;
+
+    internal MergedMesh(int version, List<Vertex> vertices, List<int> indices, MergedRun[] runs, StillThings.Scratch lent)
+    {
+        (Version, Vertices, Indices, Runs, this.lent) = (version, vertices, indices, runs, lent);
+    }
+
+    public int Version { get; }
+
+    public IReadOnlyList<Vertex> Vertices { get; }
+
+    public IReadOnlyList<int> Indices { get; }
+
+    public MergedRun[] Runs { get; }
+
+    internal ReadOnlySpan<Vertex> VertexSpan => CollectionsMarshal.AsSpan((List<Vertex>)Vertices);
+
+    internal ReadOnlySpan<int> IndexSpan => CollectionsMarshal.AsSpan((List<int>)Indices);
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref lent, null) is { } scratch)
+            StillThings.GiveBack(scratch);
+    }
+}
 
 /// <param name="Far">
 /// The same, with the far meshes of the things that have one, if any has. It is shown where the nearest of them is far

@@ -77,7 +77,7 @@ public class StillMeshesTests
         var expected = all.SelectMany(
             renderer => Triangles(renderer.Mesh.Vertices, renderer.Mesh.Parts[0], renderer.Object.WorldMatrix));
         var found = merged.SelectMany(merge => merge.Runs.SelectMany(
-            run => Triangles(merge.Vertices, merge.Indices[run.Near.First..][..run.Near.Count], Matrix4x4.Identity)));
+            run => Triangles([.. merge.Vertices], [.. merge.Indices.Skip(run.Near.First).Take(run.Near.Count)], Matrix4x4.Identity)));
         Assert.Equal(Rounded(expected), Rounded(found));
     }
 
@@ -94,6 +94,38 @@ public class StillMeshesTests
         var run = Assert.Single(merge.Runs);
         Assert.Equal(car.Mesh.TriangleCount + box.Mesh.TriangleCount, run.Near.Count / 3);
         Assert.Equal(car.FarMesh!.TriangleCount + box.Mesh.TriangleCount, run.Far!.Value.Count / 3);
+    }
+
+    [Fact]
+    public void A_merge_made_with_the_lists_that_an_earlier_one_gave_back_has_only_its_own_triangles()
+    {
+        var detailed = new ModelBuilder().Sphere(0.5f, (0, 0.5f, 0), Palette.White)
+            .Using(new Material(), b => b.Box((1, 1, 1), (1, 0.5f, 0), Palette.White)).Build().WithFarMesh();
+        var car = new SceneObject("car") { LocalPosition = new Vector3(30, 0, 0) }.Add(detailed.NewRenderer());
+        List<MeshRenderer> all = [car, Shown("plain", (1, 0, 0)), Shown("turned", (31, 0, 2))];
+        Settle(all);
+        var patches = stills.Patches.ToList();
+        Assert.Equal(2, patches.Count);
+
+        // Each merge gets the lists of the one before, which had other things in it.
+        var (one, other) = (Read(patches[0]), Read(patches[1]));
+        Assert.Equal(one, Read(patches[0]));
+        Assert.Equal(other, Read(patches[1]));
+        Assert.NotEqual(one, other);
+
+        // Copied out before the merge gives its lists back, as the renderer reads them before then.
+        static List<string> Read(StillMeshes.Patch patch)
+        {
+            using var merge = patch.Copy().Merge();
+            Assert.All(merge.Runs, run => Assert.True(run.Near.Count > 0, "A run of the merge before was left in"));
+            return
+            [
+                $"{merge.Vertices.Count} corners, {merge.Indices.Count} indices",
+                .. merge.Runs.SelectMany(run => new[] { run.Near }.Concat(run.Far is { } far ? [far] : []).Select(shown =>
+                    $"{run.Material.IsFixed} {shown.Count}: " + string.Join(
+                        "; ", Rounded(Triangles([.. merge.Vertices], merge.Indices.Skip(shown.First).Take(shown.Count), Matrix4x4.Identity))))),
+            ];
+        }
     }
 
     [Fact]

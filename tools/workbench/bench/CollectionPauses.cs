@@ -3,9 +3,10 @@ using System.Diagnostics.Tracing;
 namespace Forecourt.Workbench;
 
 /// <summary>
-/// Hears the runtime tell of each collection of the managed heap, and keeps how long each held up the game's threads:
-/// from the moment that they are asked to stop to the moment that they go on. A background collection of the whole heap
-/// holds them up twice, at its start and near its end, and a compacting one once, for all of its work.
+/// Hears the runtime tell of each time that it stops the game's threads, and keeps how long each held them up: from the
+/// moment that they are asked to stop to the moment that they go on, with why they were stopped. A background collection
+/// of the whole heap holds them up twice, at its start and near its end, and a compacting one once, for all of its work.
+/// The runtime also stops them for reasons of its own that collect nothing, which are kept apart by their reason.
 /// </summary>
 internal sealed class CollectionPauses : EventListener
 {
@@ -22,7 +23,27 @@ internal sealed class CollectionPauses : EventListener
     // Set up before the constructor's body runs, as the base constructor already reports the runtime's source.
     private readonly Lock gate = new();
     private readonly List<Pause> pauses = [];
-    private (DateTime At, int Generation, bool Blocking, bool Asked)? stopped;
+    private Pause? stopped;
+    private DateTime stoppedAt;
+    private readonly List<(DateTime At, int Kind, long Bytes)> marks = [];
+    private (long Young, long Old, long Promoted)? sizes;
+
+    // The runtime's numbers for why it stopped the threads, for a collection and near the end of a background one.
+    private const int ForACollection = 1, ForTheEndOfOne = 6;
+
+    /// <summary>Why the runtime stopped the threads, by the numbers that it gives.</summary>
+    public static string Why(int reason) => reason switch
+    {
+        0 => "other",
+        ForACollection => "collection",
+        2 => "shutdown of a domain",
+        3 => "code pitching",
+        4 => "shutdown",
+        5 => "debugger",
+        ForTheEndOfOne => "end of a background collection",
+        7 => "debugger sweep",
+        _ => $"reason {reason}",
+    };
 
     /// <summary>
     /// Each pause, with when it began, the generation that the collection went through, whether it held the threads for
@@ -45,29 +66,77 @@ internal sealed class CollectionPauses : EventListener
     {
         lock (gate)
         {
+            var at = told.TimeStamp.ToUniversalTime();
             // A collection starts once the threads have stopped, and names its generation then. The pause of a
             // background collection that it asks for near its end starts none.
             switch (told.EventName)
             {
                 case "GCSuspendEEBegin_V1":
-                    stopped = (told.TimeStamp.ToUniversalTime(), -1, false, false);
+                    stopped = new Pause(at, default, -1, false, false, Convert.ToInt32(Field(told, "Reason")));
+                    (stoppedAt, sizes) = (at, null);
+                    marks.Clear();
                     break;
-                case "GCStart_V2" when stopped is var (at, deepest, blocking, asked):
-                    var generation = Convert.ToInt32(told.Payload![1]);
-                    stopped = generation < deepest
-                        ? stopped
-                        : (at, generation, Convert.ToInt32(told.Payload[3]) == NotInBackground,
-                            Convert.ToInt32(told.Payload[2]) is Induced or InducedNotForced);
+                case "GCSuspendEEEnd_V1" when stopped is { } pause:
+                    stopped = pause with { Stopping = at - stoppedAt };
                     break;
-                case "GCRestartEEEnd_V1" when stopped is var (at, deepest, blocking, asked):
-                    pauses.Add(deepest < 0
-                        ? new Pause(at, told.TimeStamp.ToUniversalTime() - at, WholeHeap, false, false)
-                        : new Pause(at, told.TimeStamp.ToUniversalTime() - at, deepest, blocking, asked));
+                case "GCStart_V2" when stopped is { } pause:
+                    var generation = Convert.ToInt32(Field(told, "Depth"));
+                    if (generation >= pause.Generation)
+                        stopped = pause with
+                        {
+                            Generation = generation,
+                            Blocking = Convert.ToInt32(Field(told, "Type")) == NotInBackground,
+                            Asked = Convert.ToInt32(Field(told, "Reason")) is Induced or InducedNotForced,
+                        };
+                    break;
+                case "GCMarkWithType" when stopped is not null:
+                    marks.Add((at, Convert.ToInt32(Field(told, "Type")), Convert.ToInt64(Field(told, "Bytes"))));
+                    break;
+                case "GCHeapStats_V2" when stopped is not null:
+                    sizes = (Convert.ToInt64(Field(told, "GenerationSize0")) + Convert.ToInt64(Field(told, "GenerationSize1")),
+                        Convert.ToInt64(Field(told, "GenerationSize2")),
+                        Convert.ToInt64(Field(told, "TotalPromotedSize0")) + Convert.ToInt64(Field(told, "TotalPromotedSize1"))
+                        + Convert.ToInt64(Field(told, "TotalPromotedSize2")));
+                    break;
+                case "GCRestartEEEnd_V1" when stopped is { } pause:
+                    var marked = marks.Count == 0 ? TimeSpan.Zero : marks[^1].At - stoppedAt - pause.Stopping;
+                    pauses.Add(pause with
+                    {
+                        Length = at - stoppedAt,
+                        Generation = pause.Generation,
+                        Marking = marked,
+                        MarkedFromOld = marks.Where(mark => mark.Kind == 3).Sum(mark => mark.Bytes),
+                        Sizes = sizes,
+                    });
                     stopped = null;
                     break;
             }
         }
     }
 
-    public readonly record struct Pause(DateTime At, TimeSpan Length, int Generation, bool Blocking, bool Asked);
+    private static object? Field(EventWrittenEventArgs told, string name) => told.Payload![told.PayloadNames!.IndexOf(name)];
+
+    /// <param name="Reason">Why the runtime stopped the threads (<see cref="Why"/>).</param>
+    /// <param name="Stopping">How long the threads took to stop.</param>
+    /// <param name="Marking">From the threads' stop to the end of the last marking that the collection did while they were stopped.</param>
+    /// <param name="MarkedFromOld">Bytes kept alive only by older objects written to point at them.</param>
+    /// <param name="Sizes">The young and old generations' sizes after the collection, and what it kept.</param>
+    public readonly record struct Pause(
+        DateTime At,
+        TimeSpan Length,
+        int Generation,
+        bool Blocking,
+        bool Asked,
+        int Reason,
+        TimeSpan Stopping = default,
+        TimeSpan Marking = default,
+        long MarkedFromOld = 0,
+        (long Young, long Old, long Promoted)? Sizes = null)
+    {
+        /// <summary>Whether the threads were stopped for a collection, at its start or near the end of one in the background.</summary>
+        public bool ForCollection => Reason is ForACollection or ForTheEndOfOne;
+
+        /// <summary>The generation of the deepest collection that the stop served; that of the whole heap at the end of one.</summary>
+        public int Served => Generation < 0 ? WholeHeap : Generation;
+    }
 }

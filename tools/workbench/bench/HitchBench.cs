@@ -11,6 +11,9 @@ internal sealed class HitchBench(Playtest game, Figures figures)
     private const int LastShowroomButOne = 2;
     private const int Fortune = 5_000_000;
 
+    // Each time that the runtime stopped the game for at least this long is told of with what it did meanwhile.
+    private const double LongStop = 4;
+
     private static readonly DateTimeOffset StartsAt = new PlaytestSetup().StartsAt;
 
     private readonly List<(string Stage, DateTime From, DateTime To)> stages = [];
@@ -112,31 +115,62 @@ internal sealed class HitchBench(Playtest game, Figures figures)
         figures.Add("worst_frame_ms", worstFrame);
     }
 
-    // Every collection in play, as each stage holds up the game's threads while it collects.
+    // Every collection in play, as each stage holds up the game's threads while it collects, and apart from them every
+    // other time that the runtime stopped the threads, which holds up the game as much.
     private void ReportPauses(CollectionPauses pauses)
     {
-        var all = pauses.Between(stages[0].From, stages[^1].To);
+        var stops = pauses.Between(stages[0].From, stages[^1].To);
+        var all = stops.FindAll(pause => pause.ForCollection);
+        var others = stops.FindAll(pause => !pause.ForCollection);
         foreach (var (stage, from, to) in stages)
         {
             var held = all.FindAll(pause => pause.At >= from && pause.At < to);
             var longest = held.Count == 0 ? default : held.MaxBy(pause => pause.Length);
             Console.WriteLine(
-                $"{stage}: held up {held.Count} times to collect, {held.Count(pause => pause.Generation == 2)} of them for "
-                + $"the whole heap, at most for {longest.Length.TotalMilliseconds:0.0} ms (generation {longest.Generation})");
+                $"{stage}: held up {held.Count} times to collect, {held.Count(pause => pause.Served == 2)} of them for "
+                + $"the whole heap, at most for {longest.Length.TotalMilliseconds:0.0} ms (generation {longest.Served})");
         }
 
-        var inBackground = all.FindAll(pause => pause.Generation == 2 && !pause.Blocking);
+        var inBackground = all.FindAll(pause => pause.Served == 2 && !pause.Blocking);
         Console.WriteLine(
             $"collections of the whole heap in the background held up the game {inBackground.Count} times, at most for "
             + $"{Longest(inBackground):0.0} ms, {inBackground.Sum(pause => pause.Length.TotalMilliseconds):0} ms in all");
-        foreach (var pause in all.FindAll(pause => pause.Generation == 2 && pause.Blocking))
+        foreach (var pause in all.FindAll(pause => pause.Served == 2 && pause.Blocking))
             Console.WriteLine(
                 $"the whole heap held up the game for all of a collection, {(pause.Asked ? "asked for by the game" : "of the runtime's choosing")}, "
                 + $"for {pause.Length.TotalMilliseconds:0.0} ms");
 
+        foreach (var pause in stops.FindAll(pause => pause.Length.TotalMilliseconds >= LongStop))
+            Console.WriteLine($"stopped at {Stage(pause)} for {Describe(pause)}");
+
+        foreach (var why in others.GroupBy(pause => pause.Reason))
+            Console.WriteLine(
+                $"the runtime stopped the game {why.Count()} times for no collection ({CollectionPauses.Why(why.Key)}), "
+                + $"at most for {Longest([.. why]):0.0} ms, {why.Sum(pause => pause.Length.TotalMilliseconds):0} ms in all");
+
         figures.Add("worst_gc_pause_ms", Longest(all));
-        figures.Add("worst_young_gc_pause_ms", Longest(all.FindAll(pause => pause.Generation < 2)));
+        figures.Add("worst_young_gc_pause_ms", Longest(all.FindAll(pause => pause.Served < 2)));
         figures.Add("gc_pause_ms_in_play", all.Sum(pause => pause.Length.TotalMilliseconds));
+        figures.Add("worst_other_stop_ms", Longest(others));
+    }
+
+    private string Stage(CollectionPauses.Pause pause) =>
+        stages.FindLast(stage => pause.At >= stage.From && pause.At < stage.To).Stage ?? "?";
+
+    private static string Describe(CollectionPauses.Pause pause)
+    {
+        const double megabyte = Figures.BytesPerMegabyte;
+        var what = !pause.ForCollection ? CollectionPauses.Why(pause.Reason)
+            : pause.Generation < 0 ? "the end of a background collection"
+            : $"a collection of generation {pause.Generation}{(pause.Blocking ? "" : " in the background")}";
+        var marking = pause.Marking > TimeSpan.Zero
+            ? $", marking {pause.Marking.TotalMilliseconds:0.0} ms, {pause.MarkedFromOld / megabyte:0.0} MB of it reached from old objects"
+            : "";
+        var sizes = pause.Sizes is var (young, old, kept)
+            ? $"; it kept {kept / megabyte:0.0} MB, and left {young / megabyte:0.0} MB young and {old / megabyte:0.0} MB old"
+            : "";
+        return $"{what}, {pause.Length.TotalMilliseconds:0.0} ms: stopping the threads took {pause.Stopping.TotalMilliseconds:0.0} ms"
+            + marking + sizes;
     }
 
     private static double Longest(List<CollectionPauses.Pause> pauses) =>
