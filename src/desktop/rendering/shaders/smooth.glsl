@@ -42,19 +42,16 @@ float brightnessOnEdge(ivec2 at, ivec2 across, ivec2 along, float distance, ivec
     return 0.5 * mix(here, next, distance - whole);
 }
 
-// Where a walk along the edge first finds the mix changed, and by how much; the last step if none did. The walk stops
-// there: a software renderer shades pixels in groups and leaves a loop once every pixel of the group has, and most
-// edges in a busy view end within a few pixels.
+// Where a walk along the edge first finds the mix changed, and by how much. Every step is taken, and the nearest that
+// found a change is kept: a software renderer would take the longest walk of any pixel it shades together anyway.
 void walk(ivec2 at, ivec2 across, ivec2 along, float edge, float enough, ivec2 last, out float to, out float delta) {
-    // Never more than Steps, by a bound that the compiler cannot count: it would write out every step and take them all.
-    int steps = texel.x > 0.0 ? Steps : 0;
-    to = Reach[0];
-    delta = 0.0;
-    for (int i = 0; i < steps; i++) {
-        to = Reach[i];
-        delta = brightnessOnEdge(at, across, along, to, last) - edge;
-        if (abs(delta) >= enough)
-            break;
+    to = Reach[Steps - 1];
+    delta = brightnessOnEdge(at, across, along, Reach[Steps - 1], last) - edge;
+    for (int i = Steps - 2; i >= 0; i--) {
+        float here = brightnessOnEdge(at, across, along, Reach[i], last) - edge;
+        bool changed = abs(here) >= enough;
+        to = changed ? Reach[i] : to;
+        delta = changed ? here : delta;
     }
 }
 
