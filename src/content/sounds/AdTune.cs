@@ -8,8 +8,7 @@ internal static class AdTune
 {
     private const string Riff = "E5 . A5 . C#6 - B5 A5 | F#5 . A5 . B5 - G#5 E5";
 
-    // It plays only under a video.
-    public static SoundClip Clip { get; } = Song.Once("ad-tune", tempo: 144, bars: 3, swing: 0.5f, Write, isHeldWhileSilent: false);
+    public static SoundClip Clip { get; } = Song.Once("ad-tune", tempo: 144, bars: 3, swing: 0.5f, Write);
 
     private static void Write(Song song)
     {

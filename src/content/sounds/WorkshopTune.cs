@@ -18,9 +18,7 @@ internal static class WorkshopTune
         C5 E5 G5 C5 E5 G5 E5 G5 | D5 F#5 A5 D5 F#5 A5 F#5 A5 | B5 . F#5 B5 . F#5 E5 F#5 | B5 A5 F#5 D#5 B4 . . .
         """;
 
-    // It plays only while a car is built, and its 7.5 MB are made again on a worker in a fraction of a second.
-    public static SoundClip Clip { get; } =
-        Song.Loop("workshop-music", tempo: 135, bars: 24, swing: 0.5f, Write, isHeldWhileSilent: false);
+    public static SoundClip Clip { get; } = Song.Loop("workshop-music", tempo: 135, bars: 24, swing: 0.5f, Write);
 
     private static void Write(Song song)
     {

@@ -11,7 +11,7 @@ public sealed class Mixer : IAudioOutput
     // Above this level the mix is bent, ever harder, so that it never passes 1.
     private const float Knee = 0.8f;
 
-    private readonly ConcurrentQueue<(Voice Voice, short[] Samples)> arrivals = new();
+    private readonly ConcurrentQueue<Voice> arrivals = new();
 
     // Clips whose samples could not be made: each is reported once, and plays as silence after that.
     private readonly ConcurrentDictionary<SoundClip, bool> unplayable = new();
@@ -28,8 +28,8 @@ public sealed class Mixer : IAudioOutput
     /// <summary>A clip whose samples are not made yet starts when they are: no frame and no other sound waits for it.</summary>
     public void Play(Voice voice)
     {
-        if (voice.Clip.SamplesIfReady is { } samples)
-            arrivals.Enqueue((voice, samples));
+        if (voice.Clip.IsReady)
+            arrivals.Enqueue(voice);
         else if (!unplayable.ContainsKey(voice.Clip))
             BackgroundWork.Start(() => BackgroundWork.Guarded(() => SynthesiseAndPlay(voice), error => Unplayable(voice, error)));
     }
@@ -37,19 +37,14 @@ public sealed class Mixer : IAudioOutput
     /// <summary>Fills a buffer with what comes next, left and right in turn.</summary>
     public void Mix(Span<float> output)
     {
-        while (arrivals.TryDequeue(out var arrival))
-            playing.Add(new Playing(arrival.Voice, arrival.Samples, LevelOf(arrival.Voice)));
+        while (arrivals.TryDequeue(out var voice))
+            playing.Add(new Playing(voice, LevelOf(voice)));
 
         output.Clear();
         for (var i = playing.Count - 1; i >= 0; i--)
         {
-            if (playing[i].AddTo(output, LevelOf(playing[i].Voice)))
-                continue;
-
-            var clip = playing[i].Voice.Clip;
-            playing.RemoveAt(i);
-            if (!clip.IsHeldWhileSilent && !playing.Exists(other => other.Voice.Clip == clip))
-                clip.Release();
+            if (!playing[i].AddTo(output, LevelOf(playing[i].Voice)))
+                playing.RemoveAt(i);
         }
 
         foreach (ref var sample in output)
@@ -69,12 +64,13 @@ public sealed class Mixer : IAudioOutput
 
     private void SynthesiseAndPlay(Voice voice)
     {
-        arrivals.Enqueue((voice, voice.Clip.Samples));
+        _ = voice.Clip.Samples;
+        arrivals.Enqueue(voice);
     }
 
-    // Holds the samples of its own, as a clip that is not held may give up its own meanwhile.
-    private sealed class Playing(Voice voice, short[] samples, float gain)
+    private sealed class Playing(Voice voice, float gain)
     {
+        private readonly short[] samples = voice.Clip.Samples;
         private int position;
 
         public Voice Voice => voice;

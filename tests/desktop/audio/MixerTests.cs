@@ -70,32 +70,6 @@ public class MixerTests
         Assert.Equal([0.5f], Left(1));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_clip_that_is_not_held_is_given_up_once_nothing_plays_it_and_made_again_when_played(bool isHeld)
-    {
-        var made = 0;
-        var clip = SoundClip.Quantised("music", 1, () => [(short)(++made * 4096), 0], isHeld);
-        var first = new Voice(clip, loops: true);
-        mixer.Play(first);
-        BackgroundWork.WaitForWorkers();
-        var overlapping = new Voice(clip, loops: false);
-        mixer.Play(overlapping);
-        Assert.Equal([0.25f], Left(1));
-
-        first.IsStopped = true;
-        Left(Frames);
-        Assert.True(clip.IsReady);
-        Left(Frames);
-
-        Assert.Equal(isHeld, clip.IsReady);
-        mixer.Play(new Voice(clip, loops: true));
-        BackgroundWork.WaitForWorkers();
-        Assert.Equal([isHeld ? 0.125f : 0.25f], Left(1));
-        Assert.Equal(isHeld ? 1 : 2, made);
-    }
-
     [Fact]
     public void A_clip_whose_making_touches_the_run_is_reported_once_and_the_rest_plays_on()
     {

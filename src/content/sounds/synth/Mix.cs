@@ -21,14 +21,12 @@ internal sealed class Mix : IDisposable
     }
 
     /// <param name="loudness">The RMS level of the clip's loudest moment, as far as its peaks allow.</param>
-    /// <param name="isHeldWhileSilent">See <see cref="SoundClip.IsHeldWhileSilent"/>.</param>
-    public static SoundClip Once(string name, float seconds, float loudness, Action<Mix> record, bool isHeldWhileSilent = true) =>
-        Clip(name, seconds, loudness, record, loops: false, isHeldWhileSilent);
+    public static SoundClip Once(string name, float seconds, float loudness, Action<Mix> record) =>
+        Clip(name, seconds, loudness, record, loops: false);
 
     /// <inheritdoc cref="Once"/>
-    /// <param name="isHeldWhileSilent">See <see cref="SoundClip.IsHeldWhileSilent"/>.</param>
-    public static SoundClip Loop(string name, float seconds, float loudness, Action<Mix> record, bool isHeldWhileSilent = true) =>
-        Clip(name, seconds, loudness, record, loops: true, isHeldWhileSilent);
+    public static SoundClip Loop(string name, float seconds, float loudness, Action<Mix> record) =>
+        Clip(name, seconds, loudness, record, loops: true);
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
     public Mix Add(float[] sound, float at = 0, float level = 1, float pan = 0, float reverb = 0.2f) =>
@@ -70,18 +68,15 @@ internal sealed class Mix : IDisposable
     public void Play(Part part, int pitch, float at, float seconds, float force = 1) =>
         Add(part.Note(pitch, seconds), at, part.Level * force, part.PanOf(pitch), part.Reverb);
 
-    private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops, bool isHeldWhileSilent) =>
+    private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops) =>
         SoundClip.Quantised(name, seconds, () =>
         {
             using var mix = new Mix(seconds, loops);
             record(mix);
             mix.AddReverb();
-
-            // A third of what the mix holds, given back before the samples are quantised beside the rest.
-            mix.toReverb.Dispose();
             mix.Master(loudness);
             return SoundClip.Quantise(mix.samples.Span);
-        }, isHeldWhileSilent);
+        });
 
     public void Dispose()
     {

@@ -19,14 +19,13 @@ internal sealed class Song
     private Song(Mix mix, float beatSeconds, float swing) => (this.mix, this.beatSeconds, this.swing) = (mix, beatSeconds, swing);
 
     /// <param name="swing">Where in its beat the off-beat falls: 0.5 is straight, 0.67 a full shuffle.</param>
-    /// <param name="isHeldWhileSilent">See <see cref="SoundClip.IsHeldWhileSilent"/>.</param>
-    public static SoundClip Loop(string name, int tempo, int bars, float swing, Action<Song> write, bool isHeldWhileSilent = true) =>
-        Mix.Loop(name, bars * BeatsPerBar * 60f / tempo, Loudness, Recording(name, tempo, bars, swing, write), isHeldWhileSilent);
+    public static SoundClip Loop(string name, int tempo, int bars, float swing, Action<Song> write) =>
+        Mix.Loop(name, bars * BeatsPerBar * 60f / tempo, Loudness, Recording(name, tempo, bars, swing, write));
 
     /// <summary>A piece that is played through once, and dies away at its end.</summary>
     /// <inheritdoc cref="Loop"/>
-    public static SoundClip Once(string name, int tempo, int bars, float swing, Action<Song> write, bool isHeldWhileSilent = true) =>
-        Mix.Once(name, bars * BeatsPerBar * 60f / tempo, Loudness, Recording(name, tempo, bars, swing, write), isHeldWhileSilent);
+    public static SoundClip Once(string name, int tempo, int bars, float swing, Action<Song> write) =>
+        Mix.Once(name, bars * BeatsPerBar * 60f / tempo, Loudness, Recording(name, tempo, bars, swing, write));
 
     private static Action<Mix> Recording(string name, int tempo, int bars, float swing, Action<Song> write) => mix =>
     {
