@@ -81,6 +81,12 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
         painter.AddTiles(tiles);
         tiles.Clear();
         var size = FilmSize(width, height);
+
+        // The pictures that an upgrade's screens show come one after another, each of a size of its own: a film kept
+        // idle while the next one was set up lifted the peak in play by what it takes, 6 MB there.
+        if (!films.Holds(size))
+            films.DropIdle(eagerly: true);
+
         var view = new Viewpoint(camera, lens, size.Width, size.Height);
         var lighting = new Lighting { SunEuler = new Vector3(LampPitch, sprite.ViewEuler.Y + LampYaw, 0), Haze = (1e6f, 2e6f) };
 
