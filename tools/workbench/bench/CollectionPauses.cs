@@ -31,6 +31,9 @@ internal sealed class CollectionPauses : EventListener
     // The runtime's numbers for why it stopped the threads, for a collection and near the end of a background one.
     private const int ForACollection = 1, ForTheEndOfOne = 6;
 
+    // The runtime's number for the marking of what older objects were written to point at.
+    private const int FromOlderObjects = 3;
+
     /// <summary>Why the runtime stopped the threads, by the numbers that it gives.</summary>
     public static string Why(int reason) => reason switch
     {
@@ -103,9 +106,8 @@ internal sealed class CollectionPauses : EventListener
                     pauses.Add(pause with
                     {
                         Length = at - stoppedAt,
-                        Generation = pause.Generation,
                         Marking = marked,
-                        MarkedFromOld = marks.Where(mark => mark.Kind == 3).Sum(mark => mark.Bytes),
+                        MarkedFromOld = marks.Where(mark => mark.Kind == FromOlderObjects).Sum(mark => mark.Bytes),
                         Sizes = sizes,
                     });
                     stopped = null;
