@@ -38,6 +38,38 @@ public class ModelBuilderTests
         Assert.InRange(volume / Solids[name].Volume, 0.98f, 1.01f);
     }
 
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_solid_comes_out_the_same_after_a_larger_model_in_two_materials(string name)
+    {
+        // Builders hand their working lists on, so each must start from nothing, whatever the one before left.
+        var first = new ModelBuilder().With(Solids[name].Draw).Build();
+        new ModelBuilder()
+            .Sphere(1, default, Palette.White, segments: 64)
+            .Using(ModelBuilder.Transparent, b => b.Torus(2, 0.5f, default, Palette.Red, segments: 64, sides: 32))
+            .Build();
+
+        var again = new ModelBuilder().With(Solids[name].Draw).Build();
+
+        AssertSame(first, again);
+    }
+
+    [Fact]
+    public void A_builder_that_draws_on_after_a_build_keeps_what_it_had()
+    {
+        var builder = new ModelBuilder().Box((1, 1, 1), default, Palette.Red);
+        var box = builder.Build();
+        var corners = box.Mesh.Vertices.ToArray();
+        new ModelBuilder().Sphere(1, default, Palette.White, segments: 64).Build();
+
+        var both = builder.Using(ModelBuilder.Transparent, b => b.Sphere(0.5f, (2, 0, 0), Palette.White)).Build();
+
+        AssertSame(new ModelBuilder().Box((1, 1, 1), default, Palette.Red)
+            .Using(ModelBuilder.Transparent, b => b.Sphere(0.5f, (2, 0, 0), Palette.White)).Build(), both);
+        Assert.Equal(corners, box.Mesh.Vertices);
+        Assert.Single(box.Mesh.Parts);
+    }
+
     [Fact]
     public void A_far_mesh_is_much_lighter_and_keeps_the_shape()
     {
@@ -120,5 +152,12 @@ public class ModelBuilderTests
         var topRight = corners.Single(corner => corner.Uv == Vector2.One);
         Assert.True(Vector3.Distance(topRight.Position, new Vector3(-1, 1, 0)) < 0.001f);
         Assert.True(topRight.Normal.Z > 0.999f);
+    }
+
+    private static void AssertSame(Model expected, Model actual)
+    {
+        Assert.Equal(expected.Mesh.Vertices, actual.Mesh.Vertices);
+        Assert.Equal(expected.Mesh.Parts, actual.Mesh.Parts);
+        Assert.Equal(expected.Materials, actual.Materials);
     }
 }

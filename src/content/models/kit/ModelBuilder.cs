@@ -6,8 +6,12 @@ public sealed partial class ModelBuilder
     /// <summary>A material for panes: the alpha of the surface's colour says how much shows.</summary>
     public static readonly Material Transparent = new() { Blend = Blend.Alpha };
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<(Material Material, List<int> Indices)> parts = [];
+    // Models are built by the hundred while a screen opens, and lists made afresh for each grew by doubling: the working
+    // lists of a model that is built go to the next builder.
+    private static Lists? spare;
+
+    private Lists? lists = Interlocked.Exchange(ref spare, null) ?? new Lists();
+    private Model? built;
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Material material = Material.Plain;
     private int bone;
@@ -88,8 +92,24 @@ public sealed partial class ModelBuilder
         return this;
     }
 
-    public Model Build() => new(
-        new Mesh([.. vertices], [.. parts.Select(part => part.Indices.ToArray())]), [.. parts.Select(part => part.Material)]);
+    /// <summary>The model so far. The builder may go on drawing after it, for another.</summary>
+    public Model Build()
+    {
+        var lists = Work;
+        var (vertices, parts) = (lists.Vertices, lists.Parts);
+        var (indices, materials) = (new int[parts.Count][], new Material[parts.Count]);
+        for (var i = 0; i < parts.Count; i++)
+            (indices[i], materials[i]) = ([.. parts[i].Indices], parts[i].Material);
+
+        built = new Model(new Mesh([.. vertices], indices), materials);
+        lists.Clear();
+        spare = lists;
+        this.lists = null;
+        return built;
+    }
+
+    // A builder that draws on after it was built starts from what it built.
+    private Lists Work => lists ??= Lists.Holding(built!);
 
     private static Matrix4x4 Pose(Vector3 position, Vector3 euler) =>
         Matrix4x4.CreateFromQuaternion(Rotations.Euler(euler)) * Matrix4x4.CreateTranslation(position);
@@ -107,9 +127,11 @@ public sealed partial class ModelBuilder
     {
         Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
+        var vertices = Work.Vertices;
         var first = vertices.Count;
-        foreach (var vertex in added)
+        for (var i = 0; i < added.Count; i++)
         {
+            var vertex = added[i];
             vertices.Add(vertex with
             {
                 Position = Vector3.Transform(vertex.Position, placement),
@@ -126,13 +148,56 @@ public sealed partial class ModelBuilder
         if (indices.Count == 0)
             return;
 
-        var part = parts.Find(part => part.Material == of).Indices;
-        if (part is null)
-            parts.Add((of, part = []));
+        var part = Work.IndicesOf(of);
 
         // A mirror turns triangles inside out unless two corners change places.
         var (second, third) = placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         for (var i = 0; i < indices.Count; i += 3)
             part.AddRange(first + indices[i], first + indices[i + second], first + indices[i + third]);
+    }
+
+    private sealed class Lists
+    {
+        private readonly Stack<List<int>> unused = [];
+
+        public List<Vertex> Vertices { get; } = [];
+
+        /// <summary>In the order of first use.</summary>
+        public List<(Material Material, List<int> Indices)> Parts { get; } = [];
+
+        public static Lists Holding(Model model)
+        {
+            var lists = Interlocked.Exchange(ref spare, null) ?? new Lists();
+            lists.Vertices.AddRange(model.Mesh.Vertices);
+            foreach (var (indices, material) in model.Mesh.Parts.Zip(model.Materials))
+                lists.IndicesOf(material).AddRange(indices);
+
+            return lists;
+        }
+
+        public List<int> IndicesOf(Material material)
+        {
+            foreach (var part in Parts)
+            {
+                if (part.Material == material)
+                    return part.Indices;
+            }
+
+            var indices = unused.TryPop(out var kept) ? kept : [];
+            Parts.Add((material, indices));
+            return indices;
+        }
+
+        public void Clear()
+        {
+            Vertices.Clear();
+            foreach (var (_, indices) in Parts)
+            {
+                indices.Clear();
+                unused.Push(indices);
+            }
+
+            Parts.Clear();
+        }
     }
 }
