@@ -8,12 +8,25 @@ public sealed class Facets
     private const float WeldsPerUnit = 20000;
     private const float SmallestArea = 1e-10f;
 
+    private static Work? spare;
+
     private readonly List<Face> faces = [];
 
     /// <summary>Adds a convex face, whose front is where Cross(b - a, c - a) points. One without area is left out.</summary>
-    public void Add(Surface surface, params Vector3[] corners)
+    public void Add(Surface surface, params ReadOnlySpan<Vector3> corners)
     {
-        Vector3[] distinct = [.. corners.Where((corner, i) => Weld(corner) != Weld(corners[(i + 1) % corners.Length]))];
+        var count = 0;
+        for (var i = 0; i < corners.Length; i++)
+            count += IsDistinct(corners, i) ? 1 : 0;
+
+        var distinct = new Vector3[count];
+        count = 0;
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (IsDistinct(corners, i))
+                distinct[count++] = corners[i];
+        }
+
         var area = Vector3.Zero;
         for (var i = 2; i < distinct.Length; i++)
             area += Vector3.Cross(distinct[i - 1] - distinct[0], distinct[i] - distinct[0]);
@@ -56,37 +69,33 @@ public sealed class Facets
 
     public ModelBuilder AddTo(ModelBuilder builder, float crease = DefaultCrease)
     {
-        var meeting = faces.SelectMany(face => face.Corners, (face, corner) => (face, corner))
-            .ToLookup(pair => Weld(pair.corner), pair => pair.face);
-        var leastAlignment = MathF.Cos(float.DegreesToRadians(crease));
-        var (vertices, indices, known) = (new List<Vertex>(), new List<int>(), new Dictionary<Vertex, int>());
-
-        foreach (var face in faces)
+        // Shapes are added by the thousand while a screen opens, so the working lists are kept for the next one.
+        var work = Interlocked.Exchange(ref spare, null) ?? new Work();
+        try
         {
-            var corners = Array.ConvertAll(face.Corners, corner => IndexOf(face, corner));
-            for (var i = 2; i < corners.Length; i++)
-                indices.AddRange(corners[0], corners[i - 1], corners[i]);
-        }
-
-        return builder.Triangles(vertices, indices);
-
-        int IndexOf(Face face, Vector3 corner)
-        {
-            // Weighted by area, so that a broad face stays flat and its narrow bevel does the turning.
-            var normal = Vector3.Zero;
-            foreach (var other in meeting[Weld(corner)])
+            work.Meet(faces);
+            var leastAlignment = MathF.Cos(float.DegreesToRadians(crease));
+            foreach (var face in faces)
             {
-                if (Vector3.Dot(other.Normal, face.Normal) >= leastAlignment)
-                    normal += other.Area;
+                var corners = work.Corners;
+                corners.Clear();
+                foreach (var corner in face.Corners)
+                    corners.Add(work.IndexOf(face, corner, leastAlignment));
+
+                for (var i = 2; i < corners.Count; i++)
+                    work.Indices.AddRange(corners[0], corners[i - 1], corners[i]);
             }
 
-            var vertex = new Vertex(corner, Vector3.Normalize(normal), face.Surface.Colour, face.Surface.Gloss, face.Surface.Glow);
-            if (known.TryAdd(vertex, vertices.Count))
-                vertices.Add(vertex);
-
-            return known[vertex];
+            return builder.Triangles(work.Vertices, work.Indices);
+        }
+        finally
+        {
+            work.Clear();
+            spare = work;
         }
     }
+
+    private static bool IsDistinct(ReadOnlySpan<Vector3> corners, int i) => Weld(corners[i]) != Weld(corners[(i + 1) % corners.Length]);
 
     private static (int, int, int) Weld(Vector3 point)
     {
@@ -95,4 +104,69 @@ public sealed class Facets
     }
 
     private sealed record Face(Surface Surface, Vector3[] Corners, Vector3 Area, Vector3 Normal);
+
+    /// <summary>What <see cref="AddTo"/> works in: the faces that meet at each welded point, and the corners made.</summary>
+    private sealed class Work
+    {
+        // For each welded point, the first and last of the faces that meet there, which link on to the next in order.
+        private readonly Dictionary<(int, int, int), (int First, int Last)> meeting = [];
+        private readonly List<(Face Face, int Next)> links = [];
+        private readonly Dictionary<Vertex, int> known = [];
+
+        public List<Vertex> Vertices { get; } = [];
+
+        public List<int> Indices { get; } = [];
+
+        /// <summary>The numbers of one face's corners.</summary>
+        public List<int> Corners { get; } = [];
+
+        public void Meet(List<Face> faces)
+        {
+            foreach (var face in faces)
+            {
+                foreach (var corner in face.Corners)
+                {
+                    links.Add((face, -1));
+                    var weld = Weld(corner);
+                    if (meeting.TryGetValue(weld, out var ends))
+                    {
+                        links[ends.Last] = (links[ends.Last].Face, links.Count - 1);
+                        meeting[weld] = (ends.First, links.Count - 1);
+                    }
+                    else
+                    {
+                        meeting.Add(weld, (links.Count - 1, links.Count - 1));
+                    }
+                }
+            }
+        }
+
+        public int IndexOf(Face face, Vector3 corner, float leastAlignment)
+        {
+            // Weighted by area, so that a broad face stays flat and its narrow bevel does the turning.
+            var normal = Vector3.Zero;
+            for (var link = meeting[Weld(corner)].First; link >= 0; link = links[link].Next)
+            {
+                var other = links[link].Face;
+                if (Vector3.Dot(other.Normal, face.Normal) >= leastAlignment)
+                    normal += other.Area;
+            }
+
+            var vertex = new Vertex(corner, Vector3.Normalize(normal), face.Surface.Colour, face.Surface.Gloss, face.Surface.Glow);
+            if (known.TryAdd(vertex, Vertices.Count))
+                Vertices.Add(vertex);
+
+            return known[vertex];
+        }
+
+        public void Clear()
+        {
+            meeting.Clear();
+            links.Clear();
+            known.Clear();
+            Vertices.Clear();
+            Indices.Clear();
+            Corners.Clear();
+        }
+    }
 }
