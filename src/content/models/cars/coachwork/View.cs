@@ -52,25 +52,32 @@ internal static class Clipping
         if (inFront == 0 || inFront == face.Length)
             return inFront == 0 ? [] : face;
 
-        var kept = new List<Vertex>();
+        var crossings = 0;
+        for (var i = 0; i < face.Length; i++)
+            crossings += IsInFront(face, i, plane) != IsInFront(face, (i + 1) % face.Length, plane) ? 1 : 0;
+
+        var kept = new Vertex[inFront + crossings];
+        var count = 0;
         for (var i = 0; i < face.Length; i++)
         {
             var (from, to) = (face[i], face[(i + 1) % face.Length]);
             var (here, there) = (Plane.DotCoordinate(plane, from.Position), Plane.DotCoordinate(plane, to.Position));
             if (here > 0)
-                kept.Add(from);
+                kept[count++] = from;
 
             if (here > 0 != there > 0)
             {
                 var share = here / (here - there);
-                kept.Add(face[i] with
+                kept[count++] = face[i] with
                 {
                     Position = Vector3.Lerp(from.Position, to.Position, share),
                     Normal = Vector3.Lerp(from.Normal, to.Normal, share),
-                });
+                };
             }
         }
 
-        return [.. kept];
+        return kept;
     }
+
+    private static bool IsInFront(Vertex[] face, int i, Plane plane) => Plane.DotCoordinate(plane, face[i].Position) > 0;
 }
