@@ -20,14 +20,34 @@ public static class FarMeshes
         for (var i = 0; i < cells.Length; i++)
             sums[cells[i]] = sums.GetValueOrDefault(cells[i]) + new Vector4(mesh.Vertices[i].Position, 1);
 
-        Vertex[] moved = [.. mesh.Vertices.Select(Moved)];
-        var parts = Thinning.Of(moved, [.. mesh.Parts.Select(Thinned)], Grain, isSolid ?? [.. mesh.Parts.Select(_ => true)]);
+        var moved = new Vertex[mesh.Vertices.Length];
+        for (var i = 0; i < moved.Length; i++)
+            moved[i] = mesh.Vertices[i] with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W };
+
+        var parts = Thinning.Of(moved, Array.ConvertAll(mesh.Parts, Thinned), Grain, isSolid ?? [.. mesh.Parts.Select(_ => true)]);
         return new Mesh(moved, parts);
 
-        Vertex Moved(Vertex vertex, int i) => vertex with { Position = sums[cells[i]].AsVector3() / sums[cells[i]].W };
+        int[] Thinned(int[] part)
+        {
+            var kept = 0;
+            for (var i = 0; i < part.Length; i += 3)
+                kept += HasArea(part, i) ? 3 : 0;
 
-        int[] Thinned(int[] part) => [.. part.Chunk(3).Where(HasArea).SelectMany(triangle => triangle)];
+            var thinned = new int[kept];
+            kept = 0;
+            for (var i = 0; i < part.Length; i += 3)
+            {
+                if (HasArea(part, i))
+                {
+                    part.AsSpan(i, 3).CopyTo(thinned.AsSpan(kept));
+                    kept += 3;
+                }
+            }
 
-        bool HasArea(int[] t) => cells[t[0]] != cells[t[1]] && cells[t[1]] != cells[t[2]] && cells[t[2]] != cells[t[0]];
+            return thinned;
+        }
+
+        bool HasArea(int[] part, int i) =>
+            cells[part[i]] != cells[part[i + 1]] && cells[part[i + 1]] != cells[part[i + 2]] && cells[part[i + 2]] != cells[part[i]];
     }
 }
