@@ -125,7 +125,7 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
     {
         var subject = sprite.BuildSubject();
         var renderers = Shown(subject).ToList();
-        var points = sprite.Focus is { } focus ? Corners(focus, subject.WorldMatrix) : [.. renderers.SelectMany(Vertices)];
+        var points = sprite.Focus is { } focus ? Corners(focus, subject.WorldMatrix) : AllVertices(renderers);
         if (points.Count == 0)
             throw new InvalidOperationException("Its subject shows no mesh.");
 
@@ -136,14 +136,36 @@ internal sealed class Studio(Gpu gpu, MeshPainter painter)
             * Matrix4x4.CreateTranslation(0, 0, distance);
 
         var near = distance / 10;
-        var onNearPlane = points.ConvertAll(point => Vector3.Transform(point, view)).ConvertAll(seen => seen.XY() * near / seen.Z);
-        var outline = Rect.Between(onNearPlane.Aggregate(Vector2.Min), onNearPlane.Aggregate(Vector2.Max));
+        var (least, most) = (OnNearPlane(points[0]), OnNearPlane(points[0]));
+        for (var i = 1; i < points.Count; i++)
+        {
+            var seen = OnNearPlane(points[i]);
+            (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
+        }
+
+        var outline = Rect.Between(least, most);
         var half = sprite.Size * MathF.Max(outline.Width / sprite.Size.X, outline.Height / sprite.Size.Y) / ShareFilled / 2;
 
         // Shifted sideways, so that the outline lies in the middle.
         var projection = Matrix4x4.CreatePerspectiveLeftHanded(half.X * 2, half.Y * 2, near, distance * 4);
         (projection.M31, projection.M32) = (-outline.Centre.X / half.X, -outline.Centre.Y / half.Y);
         return new Sitting(renderers, view, projection, DrawTextures(renderers));
+
+        Vector2 OnNearPlane(Vector3 point)
+        {
+            var seen = Vector3.Transform(point, view);
+            return seen.XY() * near / seen.Z;
+        }
+    }
+
+    // A large model's corners, gathered into a list that grew as they came, were much of what taking its picture allocated.
+    private static List<Vector3> AllVertices(List<MeshRenderer> renderers)
+    {
+        var points = new List<Vector3>(renderers.Sum(renderer => renderer.Mesh.Vertices.Length));
+        foreach (var renderer in renderers)
+            points.AddRange(Vertices(renderer));
+
+        return points;
     }
 
     // Drawing a large texture can take longer than a frame, and would hold up the first picture of a new building.
