@@ -125,7 +125,11 @@ internal sealed record Shell(float Back, float Front, Xy[] Top)
     /// <summary>A smooth curve through the points, level beyond its ends.</summary>
     private static float Sample(Xy[] curve, float z)
     {
-        var next = Array.FindIndex(curve, point => point.X > z);
+        var next = 0;
+        while (next < curve.Length && !(curve[next].X > z))
+            next++;
+
+        next = next == curve.Length ? -1 : next;
         if (next <= 0)
             return curve[next == 0 ? 0 : ^1].Y;
 
