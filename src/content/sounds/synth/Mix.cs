@@ -13,6 +13,10 @@ internal sealed class Mix : IDisposable
     private readonly Tape toReverb;
     private readonly bool loops;
 
+    // A phrase plays the same note again and again, which is sounded once. Kept as arrays, the notes of a piece lived as
+    // long as its mixing, long enough to reach the oldest generation, and were most of what making music allocated there.
+    private readonly Dictionary<(Part Part, int Pitch, int Milliseconds), Tape> notes = [];
+
     private Mix(float seconds, bool loops)
     {
         toReverb = new Tape(Signal.Frames(seconds));
@@ -29,11 +33,11 @@ internal sealed class Mix : IDisposable
         Clip(name, seconds, loudness, record, loops: true);
 
     /// <param name="pan">From -1 (left) to 1 (right).</param>
-    public Mix Add(float[] sound, float at = 0, float level = 1, float pan = 0, float reverb = 0.2f) =>
+    public Mix Add(ReadOnlySpan<float> sound, float at = 0, float level = 1, float pan = 0, float reverb = 0.2f) =>
         Sweep(sound, at, level, (pan, pan), reverb);
 
     /// <summary>Adds a sound that travels from one side to the other.</summary>
-    public Mix Sweep(float[] sound, float at, float level, (float From, float To) pan, float reverb)
+    public Mix Sweep(ReadOnlySpan<float> sound, float at, float level, (float From, float To) pan, float reverb)
     {
         var gains = level * GainsAt(pan.From);
         var drift = (level * GainsAt(pan.To) - gains) / sound.Length;
@@ -66,7 +70,7 @@ internal sealed class Mix : IDisposable
     }
 
     public void Play(Part part, int pitch, float at, float seconds, float force = 1) =>
-        Add(part.Note(pitch, seconds), at, part.Level * force, part.PanOf(pitch), part.Reverb);
+        Add(Note(part, pitch, seconds), at, part.Level * force, part.PanOf(pitch), part.Reverb);
 
     private static SoundClip Clip(string name, float seconds, float loudness, Action<Mix> record, bool loops) =>
         SoundClip.Quantised(name, seconds, () =>
@@ -82,6 +86,23 @@ internal sealed class Mix : IDisposable
     {
         samples.Dispose();
         toReverb.Dispose();
+        foreach (var note in notes.Values)
+            note.Dispose();
+
+        notes.Clear();
+    }
+
+    private ReadOnlySpan<float> Note(Part part, int pitch, float seconds)
+    {
+        var key = (part, pitch, (int)MathF.Round(seconds * 1000));
+        if (!notes.TryGetValue(key, out var note))
+        {
+            var sounded = part.Note(pitch, seconds);
+            notes[key] = note = new Tape(sounded.Length);
+            sounded.CopyTo(note.Span);
+        }
+
+        return note.Span;
     }
 
     // Equally loud wherever it is placed.
