@@ -8,6 +8,7 @@ internal sealed class Mix : IDisposable
     private const float LoudnessWindowSeconds = 0.15f;
     private const float ReverbTailSeconds = 2;
     private const float FadeOutShare = 0.2f;
+    private const int NotesTapeLength = 1 << 20;
 
     private readonly Tape samples;
     private readonly Tape toReverb;
@@ -15,7 +16,11 @@ internal sealed class Mix : IDisposable
 
     // A phrase plays the same note again and again, which is sounded once. Kept as arrays, the notes of a piece lived as
     // long as its mixing, long enough to reach the oldest generation, and were most of what making music allocated there.
-    private readonly Dictionary<(Part Part, int Pitch, int Milliseconds), Tape> notes = [];
+    private readonly Dictionary<(Part Part, int Pitch, int Milliseconds), (int Tape, int Start, int Length)> notes = [];
+
+    // Notes share tapes too large for the C library to keep in its heap once they are given back.
+    private readonly List<Tape> notesTapes = [];
+    private int notesTapeUsed;
 
     private Mix(float seconds, bool loops)
     {
@@ -86,10 +91,11 @@ internal sealed class Mix : IDisposable
     {
         samples.Dispose();
         toReverb.Dispose();
-        foreach (var note in notes.Values)
-            note.Dispose();
+        foreach (var tape in notesTapes)
+            tape.Dispose();
 
         notes.Clear();
+        notesTapes.Clear();
     }
 
     private ReadOnlySpan<float> Note(Part part, int pitch, float seconds)
@@ -98,11 +104,18 @@ internal sealed class Mix : IDisposable
         if (!notes.TryGetValue(key, out var note))
         {
             var sounded = part.Note(pitch, seconds);
-            notes[key] = note = new Tape(sounded.Length);
-            sounded.CopyTo(note.Span);
+            if (notesTapes.Count == 0 || notesTapeUsed + sounded.Length > notesTapes[^1].Length)
+            {
+                notesTapes.Add(new Tape(Math.Max(NotesTapeLength, sounded.Length)));
+                notesTapeUsed = 0;
+            }
+
+            notes[key] = note = (notesTapes.Count - 1, notesTapeUsed, sounded.Length);
+            sounded.CopyTo(notesTapes[^1].Span[notesTapeUsed..]);
+            notesTapeUsed += sounded.Length;
         }
 
-        return note.Span;
+        return notesTapes[note.Tape].Span.Slice(note.Start, note.Length);
     }
 
     // Equally loud wherever it is placed.
