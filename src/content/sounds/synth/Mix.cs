@@ -93,9 +93,6 @@ internal sealed class Mix : IDisposable
         toReverb.Dispose();
         foreach (var tape in notesTapes)
             tape.Dispose();
-
-        notes.Clear();
-        notesTapes.Clear();
     }
 
     private ReadOnlySpan<float> Note(Part part, int pitch, float seconds)
